@@ -1,0 +1,20 @@
+namespace Wexmoor.Runtime;
+
+public static class AtomicFile
+{
+    /// <summary>
+    /// Writes by temporary file and rename, so that a crash leaves the old file or the new one and never a part.
+    /// Missing folders are created.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Wexmoor.Runtime;
+
+/// <summary>A store that lives as long as the object does, for headless runs and scratch profiles.</summary>
+public class MemoryPreferences : IPreferences
+{
+    protected Dictionary<string, string> Values { get; } = [];
+
+    public IReadOnlyDictionary<string, string> Entries => Values;
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        if (Values.TryGetValue(key, out var old) && old == value)
+            return;
+        Values[key] = value;
+        OnChanged();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (Values.Remove(key))
+            OnChanged();
+    }
+
+    public void DeleteAll()
+    {
+        Values.Clear();
+        OnChanged();
+    }
+
+    public virtual void Save() { }
+
+    protected virtual void OnChanged() { }
+}
