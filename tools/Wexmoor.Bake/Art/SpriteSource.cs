@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Wexmoor.Bake.Art;
+
+/// <summary>One sprite as plain SVG, after its template has run. Sizes and the nine-slice border are in interface units.</summary>
+public sealed record SpriteSource(string Name, string File, float Width, float Height, float Scale, float[]? Border, string Svg)
+{
+    const float DefaultScale = 2;
+
+    public SKSizeI PixelSize => SizeAt(Scale);
+
+    public static SpriteSource From(XElement svg, string file)
+    {
+        if (svg.Name.LocalName != "svg" || (string?)svg.Attribute("id") is not { Length: > 0 } name)
+            throw new BakeException(file, $"a top-level <{svg.Name.LocalName}> is not an <svg> with an id");
+
+        float[]? Numbers(string attribute, int count)
+        {
+            var numbers = ((string?)svg.Attribute(attribute))?.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : -1).ToArray();
+            return numbers is null || (numbers.Length == count && numbers.All(number => number >= 0)) ? numbers
+                : throw new BakeException(file, $"{attribute} of '{name}' must be {count} plain number(s)");
+        }
+
+        if (Numbers("width", 1) is not [> 0 and var width] || Numbers("height", 1) is not [> 0 and var height])
+            throw new BakeException(file, $"'{name}' needs a width and a height");
+        var (scale, border) = (Numbers("data-scale", 1)?[0] ?? DefaultScale, Numbers("data-border", 4));
+
+        // The sprite's name must not shadow an id inside the drawing.
+        svg.SetAttributeValue("id", null);
+        return new SpriteSource(name, file, width, height, scale, border, svg.ToString(SaveOptions.DisableFormatting));
+    }
+
+    /// <summary>Draws the sprite, with premultiplied alpha, at the given pixels per unit.</summary>
+    public SKBitmap Draw(float scale)
+    {
+        using var document = new SKSvg();
+        var size = SizeAt(scale);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(size.Width / Width, size.Height / Height);
+        try
+        {
+            canvas.DrawPicture(document.FromSvg(Svg));
+        }
+        catch (Exception fault)
+        {
+            throw new BakeException(File, $"'{Name}' cannot be drawn: {fault.Message}", fault);
+        }
+        return bitmap;
+    }
+
+    SKSizeI SizeAt(float scale) => new((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale));
+}
