@@ -12,7 +12,7 @@ static class ContactSheet
     {
         var pictures = paths.Select(Path.GetFullPath).SelectMany(Expand).ToList().AsParallel().AsOrdered()
             .Select(sprite => (sprite, bitmap: sprite.Draw(sprite.Scale < 2 ? Math.Min(zoom, sprite.Scale) : zoom))).ToList();
-        using var font = new SKFont(SKTypeface.Default, 11);
+        using var font = new SKFont(LabelTypeface(), 11);
         using var ink = new SKPaint { Color = background.Green > 150 ? SKColors.Black : SKColors.White, IsAntialias = true };
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(short.MaxValue, short.MaxValue));
@@ -38,6 +38,10 @@ static class ContactSheet
         using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(outFile, png.AsSpan());
     }
+
+    // Without fontconfig the default typeface is empty, so an installed one is asked for by name.
+    static SKTypeface LabelTypeface() => SKTypeface.FromFamilyName(
+        SKFontManager.Default.FontFamilies.FirstOrDefault(family => family is "DejaVu Sans" or "Quicksand" or "Arial"));
 
     static IEnumerable<SpriteSource> Expand(string path)
     {
