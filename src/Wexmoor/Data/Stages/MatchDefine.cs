@@ -1,0 +1,16 @@
+namespace Wexmoor.Data;
+
+/// <summary>The measures of the board. Cell (x, y) has the index x + 9y, counted from the top left.</summary>
+public static class MatchDefine
+{
+    public const int MaxX = 9;
+    public const int MaxY = 9;
+    public const int CellCount = MaxX * MaxY;
+    public const int MaxColor = 6;
+
+    /// <summary>The distance from one column to the next, in world units.</summary>
+    public const float BoardWidth = 0.72f;
+
+    /// <summary>The distance from one row to the next, in world units.</summary>
+    public const float BoardHeight = 0.72f;
+}
