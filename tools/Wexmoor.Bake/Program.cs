@@ -4,6 +4,7 @@ using Wexmoor.Bake.Art;
 
 var root = new RootCommand("Turns the game's art and sound sources into atlases and samples.")
 {
+    new BuildCommand(),
     new PreviewCommand(),
 };
 

@@ -6,6 +6,7 @@ namespace Wexmoor.Bake.Art;
 static class ContactSheet
 {
     const int RowWidth = 1800, Gap = 10, LabelHeight = 16;
+    const string LinuxFonts = "/usr/share/fonts";
 
     /// <summary>Sprites are shown at <paramref name="zoom"/> pixels per unit, but never sharper than they are baked.</summary>
     public static void Write(IEnumerable<string> paths, string outFile, float zoom, SKColor background)
@@ -39,9 +40,10 @@ static class ContactSheet
         File.WriteAllBytes(outFile, png.AsSpan());
     }
 
-    // Without fontconfig the default typeface is empty, so an installed one is asked for by name.
-    static SKTypeface LabelTypeface() => SKTypeface.FromFamilyName(
-        SKFontManager.Default.FontFamilies.FirstOrDefault(family => family is "DejaVu Sans" or "Quicksand" or "Arial"));
+    // On Linux our Skia is built without fontconfig, and its default typeface has no glyphs.
+    static SKTypeface LabelTypeface() => Directory.Exists(LinuxFonts)
+        && Directory.EnumerateFiles(LinuxFonts, "*Sans.ttf", SearchOption.AllDirectories).Min() is { } file
+            ? SKTypeface.FromFile(file) : SKTypeface.Default;
 
     static IEnumerable<SpriteSource> Expand(string path)
     {

@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+using SkiaSharp;
+using Wexmoor.Bake;
+using Wexmoor.Bake.Art;
+
+namespace Wexmoor.Tests.Bake;
+
+public sealed class AtlasBakerTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("wexmoor-atlas").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void A_template_gives_one_sprite_for_each_svg_element()
+    {
+        Source("_shared/palette.json", """[{ "name": "red", "base": "#ff0000" }, { "name": "blue", "base": "#0000ff" }]""");
+        Source("_shared/fill.svg", """<rect width="9" height="9" fill="{{ color | lighten: 0.2 }}"/>""");
+        Source("Ui/tiles.svg", """
+            {% for h in hues %}<svg id="{{ h.name }}" width="{{ 9 | over: 2 }}" height="4" data-border="1 1 2 1">
+            {% include '_shared/fill', color: h.base %}</svg>{% endfor %}
+            """);
+        Bake();
+
+        var blue = JsonNode.Parse(File.ReadAllText(Baked("atlas.json")))!["sprites"]!["blue"]!;
+        Assert.Equal("""{"page":0,"x":15,"y":2,"w":9,"h":8,"width":4.5,"height":4,"border":[1,1,2,1]}""", blue.ToJsonString());
+        Assert.Equal(new SKColor(0x33, 0x33, 0xff), Pixel("Ui0.png", 15, 2));
+    }
+
+    [Fact]
+    public void Edges_reach_into_the_padding_and_colour_into_clear_pixels()
+    {
+        Source("Ui/half.svg", """<svg id="half" width="4" height="4"><rect width="2" height="4" fill="#0f0" opacity="0.6"/></svg>""");
+        Bake();
+
+        Assert.Equal(new SKColor(0, 255, 0, 153), Pixel("Ui0.png", 0, 0));
+        Assert.Equal(new SKColor(0, 255, 0, 0), Pixel("Ui0.png", 6, 4));
+    }
+
+    [Fact]
+    public void Only_what_changed_is_drawn_again_and_stale_pages_go()
+    {
+        Source("Ui/a.svg", Square("a", "red"));
+        Source("Ui/b.svg", Square("b", "blue"));
+        Source("Map/c.svg", Square("c", "green"));
+        Bake();
+        Assert.Equal(0, Bake());
+
+        Source("Ui/a.svg", Square("a", "yellow"));
+        File.Delete(Path.Combine(root, "Art", "Map", "c.svg"));
+
+        Assert.Equal(2, Bake()); // the sprite and its page
+        Assert.Equal(SKColors.Yellow, Pixel("Ui0.png", 3, 3));
+        Assert.False(File.Exists(Baked("Map0.png")));
+    }
+
+    [Theory]
+    [InlineData("""<svg id="taken" width="4" height="4"/>""", "also drawn in")]
+    [InlineData("""<svg id="wide" width="1100" height="4"/>""", "data-scale")]
+    [InlineData("""<svg id="flat" width="4"/>""", "height")]
+    [InlineData("""<svg id="open" width="4" height="4"><g></svg>""", "<g></svg>")]
+    [InlineData("{% include 'missing' %}", "missing")]
+    [InlineData("{{ 'mauve' | darken: 0.5 }}", "mauve")]
+    public void A_faulty_source_is_named_with_its_fault(string source, string fault)
+    {
+        Source("Map/first.svg", Square("taken", "red"));
+        Source("Ui/faulty.svg", source);
+
+        var thrown = Assert.ThrowsAny<Exception>(() => Bake());
+
+        var message = Assert.IsType<BakeException>((thrown as AggregateException)?.InnerException ?? thrown).Message;
+        Assert.Contains("faulty.svg: error", message);
+        Assert.Contains(fault, message);
+    }
+
+    [Fact]
+    public void Packed_sprites_keep_their_padding_and_spill_onto_further_pages()
+    {
+        var sprites = Enumerable.Range(0, 200)
+            .Select(i => new SpriteSource($"s{i}", "", 20 + i * 37 % 300, 20 + i * 91 % 300, 1, null, "")).ToList();
+
+        var pages = PagePacker.Pack(sprites);
+
+        Assert.Equal(2, pages.Count);
+        Assert.Equal(sprites.Count, pages.Sum(page => page.Placements.Count));
+        Assert.All(pages, page =>
+        {
+            var areas = page.Placements.Select(at => SKRectI.Inflate(at.Area, PagePacker.Padding, PagePacker.Padding)).ToList();
+            Assert.All(areas, area => Assert.True(SKRectI.Create(PagePacker.MaxSide, PagePacker.MaxSide).Contains(area)));
+            Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+        });
+    }
+
+    static string Square(string name, string color) =>
+        $"""<svg id="{name}" width="4" height="4"><rect width="4" height="4" fill="{color}"/></svg>""";
+
+    void Source(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(root, "Art", path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+
+    /// <summary>Returns how many pictures had to be drawn.</summary>
+    int Bake()
+    {
+        var cache = new PictureCache(Path.Combine(root, "cache"));
+        AtlasBaker.Bake(Path.Combine(root, "Art"), Baked(""), cache);
+        return cache.Drawn;
+    }
+
+    string Baked(string file) => Path.Combine(root, "out", file);
+
+    SKColor Pixel(string page, int x, int y)
+    {
+        using var bitmap = SKBitmap.Decode(Baked(page), SKBitmap.DecodeBounds(Baked(page)).WithAlphaType(SKAlphaType.Unpremul));
+        return bitmap.GetPixel(x, y);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Wexmoor.Bake.Art;
+
+/// <summary>Turns each sheet folder of the art into atlas pages, and lists all sprites in <c>atlas.json</c>.</summary>
+public static class AtlasBaker
+{
+    const string IndexFile = "atlas.json";
+
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// <summary>Files whose content would not change are left untouched, and files of no page are removed.</summary>
+    public static void Bake(string sourceFolder, string outFolder, PictureCache cache)
+    {
+        var pages = ReadSprites(sourceFolder).GroupBy(sprite => SheetOf(sprite.File, sourceFolder)).AsParallel().AsOrdered()
+            .SelectMany(sheet => PagePacker.Pack(sheet).Select((page, index) => (File: $"{sheet.Key}{index}.png", Page: page)))
+            .ToList();
+
+        Directory.CreateDirectory(outFolder);
+        Parallel.ForEach(pages, entry => WriteIfChanged(Path.Combine(outFolder, entry.File), entry.Page.Png(cache)));
+        WriteIfChanged(Path.Combine(outFolder, IndexFile), IndexOf(pages));
+
+        foreach (var stale in Directory.GetFiles(outFolder).ExceptBy([IndexFile, .. pages.Select(entry => entry.File)], Path.GetFileName))
+            File.Delete(stale);
+        cache.KeepOnly(pages.SelectMany(entry => entry.Page.Placements.Select(at => at.Sprite.Svg).Append(entry.Page.Recipe)));
+    }
+
+    static List<SpriteSource> ReadSprites(string folder)
+    {
+        var sprites = ArtTemplates.FilesIn(folder).AsParallel().AsOrdered().SelectMany(new ArtTemplates(folder).Expand).ToList();
+        Dictionary<string, string> fileByName = [];
+        foreach (var sprite in sprites)
+        {
+            if (!fileByName.TryAdd(sprite.Name, sprite.File))
+                throw new BakeException(sprite.File, $"'{sprite.Name}' is also drawn in {fileByName[sprite.Name]}");
+        }
+        return sprites;
+    }
+
+    static string SheetOf(string file, string artFolder) =>
+        Path.GetRelativePath(artFolder, file).Split(Path.DirectorySeparatorChar) is [var sheet, _, ..] ? sheet
+            : throw new BakeException(file, "a template belongs in a sheet's folder");
+
+    static byte[] IndexOf(List<(string File, AtlasPage Page)> pages) => JsonSerializer.SerializeToUtf8Bytes(new
+    {
+        Pages = pages.Select(entry => new { entry.File, entry.Page.Width, entry.Page.Height }),
+        Sprites = pages.SelectMany((entry, page) => entry.Page.Placements.Select(at => KeyValuePair.Create(at.Sprite.Name, new
+        {
+            Page = page,
+            X = at.Area.Left,
+            Y = at.Area.Top,
+            W = at.Area.Width,
+            H = at.Area.Height,
+            at.Sprite.Width,
+            at.Sprite.Height,
+            at.Sprite.Border,
+        }))).ToDictionary(),
+    }, Json);
+
+    static void WriteIfChanged(string file, byte[] content)
+    {
+        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
+            File.WriteAllBytes(file, content);
+    }
+}
