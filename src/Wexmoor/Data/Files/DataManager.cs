@@ -1,0 +1,73 @@
+namespace Wexmoor.Data;
+
+/// <summary>
+/// Reads and writes the game's records. A loader gives null for a file that is missing and throws
+/// <see cref="InvalidDataException"/> for one that does not parse, unless it says otherwise.
+/// </summary>
+public static partial class DataManager
+{
+    const string Path_Stage = "Assets/Data/Stage/";
+    const string StageResources = "Data/Stage/";
+    const string WorldName = "World/WorldData";
+    const string StoreNewLine = "\n";
+
+    public static WorldData? LoadWorld() => LoadFromResource<WorldData>(StageResources + WorldName);
+
+    public static void SaveGame(WorldData world, int set) => SaveToFile(EditorFile(WorldName, set), world);
+
+    public static MysteryData? LoadMysteryData() => LoadFromResource<MysteryData>(StageResources + "Item/MysteryData");
+
+    /// <summary>Null also when the file does not parse.</summary>
+    public static S_TreeData? LoadSTreeData()
+    {
+        try
+        {
+            return LoadFromResource<S_TreeData>(StageResources + "Item/S_TreeData") ?? throw new FileNotFoundException();
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Error("S_TreeData.txt 파일이 존재하지 않습니다.");
+            return null;
+        }
+    }
+
+    /// <summary>Compact JSON, as backups and the server's messages hold it.</summary>
+    public static string Serialize(object record) => RecordWriter.Compact(record);
+
+    public static T Deserialize<T>(string json) where T : class, new() => RecordReader.Read<T>(json);
+
+    /// <summary>The file of a text resource such as "Table/Text".</summary>
+    public static string ResourceFile(string name) => Path.Combine(Host.ResourceFolder, name + ".txt");
+
+    public static T? LoadFromResource<T>(string name) where T : class, new() => LoadFromFile<T>(ResourceFile(name));
+
+    public static T? LoadFromFile<T>(string path) where T : class, new() =>
+        JFileMgr.File_Read_String(path) is { } text
+            ? Deserialize<T>(typeof(T) == typeof(Stage) ? StageCodec.UnContraction(text) : text)
+            : null;
+
+    public static void SaveToFile(string path, object record)
+    {
+        var json = RecordWriter.Pretty(record, RecordWriter.FileNewLine);
+        JFileMgr.File_Create_String(path, record is Stage ? StageCodec.Contraction(json) : json);
+    }
+
+    /// <summary>Null when nothing is stored under the key, and also when what is stored does not parse.</summary>
+    public static T? LoadFromPrefs<T>(string key) where T : class, new()
+    {
+        try
+        {
+            return SecurityPrefs.GetString(key) is { Length: > 0 } json ? Deserialize<T>(json) : null;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"error Load Data!!!!!!!!!!!!!!{key}{error.Message}");
+            return null;
+        }
+    }
+
+    public static void SaveToPrefs(string key, object record) => SecurityPrefs.SetString(key, RecordWriter.Pretty(record, StoreNewLine));
+
+    /// <summary>The editor keeps each data set in a folder of its own: set 0 in A, set 1 in B.</summary>
+    static string EditorFile(string name, int set) => Path.Combine(Host.DataFolder, $"{Path_Stage}{(char)('A' + set)}/{name}.txt");
+}

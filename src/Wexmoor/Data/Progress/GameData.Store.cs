@@ -1,0 +1,122 @@
+namespace Wexmoor.Data;
+
+// Loading from the store, and restoring a backup into it.
+public sealed partial class GameData
+{
+    /// <summary>Reads every field from the store.</summary>
+    /// <param name="isGoogleSave">For a cloud save: gathers the stars of all the world's stages from their records.</param>
+    public void LoadData_Prefs(bool isGoogleSave)
+    {
+        if (isGoogleSave)
+            GatherBestStars();
+        else
+            LoadBestStars();
+
+        MyItemCnt.Clear();
+        for (var index = 0; index < BoosterCount; index++)
+            MyItemCnt.Add(SecurityPrefs.GetInt(PrefKeys.Item(index)));
+        DisplayName = SecurityPrefs.GetString(PrefKeys.DisplayName);
+        sharechk = SecurityPrefs.GetInt(PrefKeys.Shared) == 1;
+        isUsedFacebookCoupon = SecurityPrefs.GetBool(PrefKeys.UsedSocialCoupon);
+        MirrorFields(new Mirror(toStore: false));
+    }
+
+    /// <summary>Reads the JSON of a cloud save or server backup. One that is damaged or makes no sense is logged and gives null.</summary>
+    public static GameData? FromBackup(string json)
+    {
+        try
+        {
+            var backup = DataManager.Deserialize<GameData>(json);
+            return backup.FindFault() is { } fault ? throw new InvalidDataException(fault) : backup;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The backup is refused: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Makes this the stored progress, after a restore through <see cref="FromBackup"/>.</summary>
+    public void SaveData_Prefs()
+    {
+        RestoreBestStars();
+        for (var index = 0; index < BoosterCount; index++)
+            SecurityPrefs.SetInt(PrefKeys.Item(index), MyItemCnt[index]);
+        if (DisplayName != "")
+            SecurityPrefs.SetString(PrefKeys.DisplayName, DisplayName);
+        SecurityPrefs.SetInt(PrefKeys.Shared, sharechk ? 1 : 0);
+        MirrorFields(new Mirror(toStore: true));
+        SecurityPrefs.Save();
+    }
+
+    string? FindFault()
+    {
+        if (MyItemCnt.Count != BoosterCount)
+            return $"it holds {MyItemCnt.Count} booster counts";
+        if (BestStartData.Any(digit => digit - '0' is < 0 or > MaxStars))
+            return $"it holds a star count outside 0 to {MaxStars}";
+        return CurrentStage < 0 ? "its frontier is negative" : null;
+    }
+
+    /// <summary>The fields that are stored as they are, with their keys and their values on a first start.</summary>
+    void MirrorFields(Mirror mirror)
+    {
+        mirror.Field(ref reservationGold, PrefKeys.StartingGift);
+        mirror.Field(ref MyGold, PrefKeys.Gold);
+        mirror.Field(ref MyStar, PrefKeys.Stars);
+        mirror.Field(ref CurrentPart, PrefKeys.CurrentPart);
+        mirror.Field(ref CurrentStage, PrefKeys.CurrentStage);
+        mirror.Field(ref NowMissionLevel, PrefKeys.MissionLevel);
+        mirror.Field(ref GamePlayFirst, PrefKeys.FirstPlay, initial: true);
+        mirror.Field(ref LoginChk, PrefKeys.Login);
+        mirror.Field(ref AdsFreeChk, PrefKeys.AdsFree);
+        mirror.Field(ref AdsFreeDisplayCnt, PrefKeys.AdsFreeOfferCount);
+        mirror.Field(ref FreeRewardnowindex, PrefKeys.FreeRewardIndex);
+        mirror.Field(ref RateRecodeChk, PrefKeys.Rated);
+        mirror.Field(ref RateRecodeIndex, PrefKeys.RateIndex, initial: 49);
+        mirror.Field(ref BeforeSuperSale, PrefKeys.BeforeSuperSale);
+        mirror.Field(ref AcvStageIndex, PrefKeys.AcvStageIndex);
+        mirror.Field(ref AcvStarIndex, PrefKeys.AcvStarIndex);
+        mirror.Field(ref AcvComboIndex, PrefKeys.AcvComboIndex);
+        mirror.Field(ref AcvScoreIndex, PrefKeys.AcvScoreIndex);
+        mirror.Field(ref MyBestScore, PrefKeys.BestScore);
+        mirror.Field(ref MyBestConsecutiveVictories, PrefKeys.BestConsecutiveVictories);
+        mirror.Field(ref isPVPTutorialCompleted, PrefKeys.PvpTutorialCompleted);
+        mirror.Field(ref isPVPCharacterUpdated, PrefKeys.PvpCharacterUpdated);
+        mirror.Field(ref EquipCharacterIndex, PrefKeys.EquipCharacterIndex);
+        mirror.Field(ref WinCount, PrefKeys.WinCount);
+        mirror.Field(ref PVPPlayCount, PrefKeys.PvpPlayCount);
+        mirror.Field(ref PVPStemina, PrefKeys.PvpStamina, initial: Config.stemina_initial_count);
+        mirror.Field(ref CharacterInventory, PrefKeys.CharacterInventory);
+        mirror.Field(ref Bg_Snd, PrefKeys.Music, initial: true);
+        mirror.Field(ref Effect_Snd, PrefKeys.Effects, initial: true);
+        mirror.Field(ref Notification, PrefKeys.Notification, initial: 1);
+        mirror.Field(ref HotTimeDay, PrefKeys.HotTimeDay);
+        for (var number = 1; number <= PackageCount; number++)
+            mirror.Field(ref PackageBought(number), PrefKeys.PackageBought(number));
+        for (var number = 1; number <= HotTimeCount; number++)
+            mirror.Field(ref HotTimeHour(number), PrefKeys.HotTimeHour(number));
+        for (var number = 1; number <= BoosterCount; number++)
+            mirror.Field(ref ItemTutorial(number), PrefKeys.ItemTutorial(number));
+    }
+
+    /// <summary>Copies fields to the store or from it, so that one list serves both ways.</summary>
+    readonly struct Mirror(bool toStore)
+    {
+        public void Field(ref int field, string key, int initial = 0) =>
+            Copy(ref field, key, initial, SecurityPrefs.GetInt, SecurityPrefs.SetInt);
+
+        public void Field(ref long field, string key) => Copy(ref field, key, 0, SecurityPrefs.GetLong, SecurityPrefs.SetLong);
+
+        public void Field(ref bool field, string key, bool initial = false) =>
+            Copy(ref field, key, initial, SecurityPrefs.GetBool, SecurityPrefs.SetBool);
+
+        void Copy<T>(ref T field, string key, T initial, Func<string, T, T> read, Action<string, T> write)
+        {
+            if (toStore)
+                write(key, field);
+            else
+                field = read(key, initial);
+        }
+    }
+}

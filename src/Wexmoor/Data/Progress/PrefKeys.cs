@@ -1,0 +1,76 @@
+namespace Wexmoor.Data;
+
+/// <summary>Every key of the store. Players' saves hold these spellings, slips included, so none can be mended.</summary>
+public static class PrefKeys
+{
+    // Mirrors of the fields of GameData.
+    public const string BestStars = "BestStartData";
+    public const string Gold = "MyGold";
+    public const string Stars = "MyStar";
+    public const string CurrentPart = "CurrenPart";
+    public const string CurrentStage = "CurrentStage";
+    public const string MissionLevel = "nowmissionlevel";
+    public const string FirstPlay = "GamePalyFirst";
+    public const string Login = "Login";
+    public const string DisplayName = "DisplayName";
+    public const string AdsFree = "addfreechk";
+    public const string AdsFreeOfferCount = "Addfreepopupcnt";
+    public const string FreeRewardIndex = "FreeRewardnowindex";
+    public const string Rated = "raterecodechk";
+    public const string RateIndex = "raterecodeIndex";
+
+    /// <summary>Stored as the number 1 or 0, not as a flag.</summary>
+    public const string Shared = "sharechk";
+    public const string BeforeSuperSale = "beforesupersale";
+    public const string AcvStageIndex = "AcvStageIndex";
+    public const string AcvStarIndex = "AcvStarIndex";
+    public const string AcvComboIndex = "AcvComboIndex";
+    public const string AcvScoreIndex = "AcvScoreIndex";
+    public const string BestScore = "GPGSmybestscore";
+    public const string BestConsecutiveVictories = "GPGSmybestconsecutivevictories";
+    public const string PvpTutorialCompleted = "isPVPTutorialCompleted";
+    public const string PvpCharacterUpdated = "isPVPCharacterUpdated";
+    public const string EquipCharacterIndex = "EquipCharacterIndex";
+    public const string CharacterInventory = "CharacterInventory";
+    public const string WinCount = "WinCount";
+    public const string PvpPlayCount = "PVPPlayCount";
+    public const string PvpStamina = "PVPStemina";
+    public const string Music = "isBGM";
+    public const string Effects = "isEffect";
+    public const string Notification = "notification";
+    public const string HotTimeDay = "HotTimeDay";
+    public const string UsedSocialCoupon = "isUsedFacebookCoupon";
+    public const string StartingGift = "ReservationGold";
+
+    // Encrypted too, but no part of GameData or of a backup. The times are tick counts.
+    public const string Age = "AGE";
+    public const string AgeAnswered = "AGEKEY";
+    public const string Language = "CurrenLanguage";
+    public const string FreeCoinTime = "FreeCoinTime";
+    public const string MissionTime = "MissionTime";
+    public const string GoldCheckTime = "GoldCheckTime";
+    public const string RatePopupStage = "RatePopupStage";
+    public const string SpecialPopupShown = "SpecialPopchk";
+    public const string UserId = "uuid";
+
+    // Dates, kept as plain text in the platform's store.
+    public const string AdsFreeDate = "AddFreeDate";
+    public const string SuperSaleDay = "SuperSaleDay";
+    public const string MissionDay = "MissionDay";
+    public const string DailyRewardDate = "dailyRewardDate";
+
+    /// <summary>The count of booster 0, 1 or 2.</summary>
+    public static string Item(int index) => $"MyItem{index}";
+
+    /// <summary>Whether package 1 to 8 was bought.</summary>
+    public static string PackageBought(int number) => $"Packageitem{number}buychk";
+
+    /// <summary>Whether hot-time window 1 to 3 has paid today.</summary>
+    public static string HotTimeHour(int number) => $"HotTimeHour{number}";
+
+    /// <summary>Whether booster 1 to 3 has been introduced.</summary>
+    public static string ItemTutorial(int number) => $"ItemTutorial{number}";
+
+    /// <summary>The <see cref="SSD"/> of a stage.</summary>
+    public static string StageRecord(int stage) => $"SSD_{stage}";
+}

@@ -1,0 +1,55 @@
+namespace Wexmoor.Data;
+
+// The layers that reach beyond their own cell.
+public sealed partial class StageCheck
+{
+    string? CheckLayers(int cell) => FirstOf(Layers(cell), layer => layer.paneltype switch
+    {
+        >= PanelType.Cake_A and <= PanelType.Cake_D => CheckCake(cell, layer.paneltype),
+        PanelType.Warp_In => CheckWarp(layer, partner: PanelType.Warp_Out),
+        PanelType.Warp_Out => CheckWarp(layer, partner: PanelType.Warp_In),
+        PanelType.JewelTree_A => CheckJewels(),
+        PanelType.Stele when layer.value == cell => CheckTablet(cell, (SteleType)layer.defence),
+        _ => null,
+    });
+
+    /// <summary>The quarters lie in reading order: A and B above C and D.</summary>
+    string? CheckCake(int cell, PanelType quarter)
+    {
+        var own = quarter - PanelType.Cake_A;
+        for (var other = 0; other < 4; other++)
+        {
+            if (!Has(Offset(cell, other % 2 - own % 2, other / 2 - own / 2), PanelType.Cake_A + other))
+                return $"the cake quarter {quarter} is without its {PanelType.Cake_A + other}";
+        }
+        return null;
+    }
+
+    string? CheckWarp(PanelData warp, PanelType partner) =>
+        stage.panels.Any(cell => cell.listinfo.Exists(layer => layer.paneltype == partner && layer.value == warp.value))
+            ? null
+            : $"the warp {warp.paneltype} {warp.value} has no partner";
+
+    string? CheckJewels()
+    {
+        if (stage.JewelTreeItem.Length < Stage.JewelCount || stage.JewelTreeItemColor.Length < Stage.JewelCount)
+            return $"the jewel tree has fewer than {Stage.JewelCount} blocks to throw";
+
+        return FirstOf(stage.JewelTreeItem.Zip(stage.JewelTreeItemColor).Take(Stage.JewelCount), jewel =>
+            jewel.First == ItemType.None ? "the jewel tree lacks a block to throw" : CheckBlock(jewel.First, jewel.Second));
+    }
+
+    static string? CheckTablet(int origin, SteleType shape)
+    {
+        var (width, height) = shape switch
+        {
+            SteleType.Stele_2X1 => (2, 1),
+            SteleType.Stele_1X2 => (1, 2),
+            SteleType.Stele_2X2 => (2, 2),
+            SteleType.Stele_3X2 => (3, 2),
+            SteleType.Stele_2X3 => (2, 3),
+            _ => (1, 1),
+        };
+        return Offset(origin, width - 1, height - 1) is null ? "the tablet reaches off the board" : null;
+    }
+}
