@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Wexmoor.Bake.Art;
+using Wexmoor.Bake.Sound;
 
 namespace Wexmoor.Bake;
 
@@ -20,5 +21,6 @@ sealed class BuildCommand : Command
         // Beside the output rather than in it, so that the output can be shipped whole.
         var cache = new PictureCache(Path.TrimEndingDirectorySeparator(output) + "-pictures");
         AtlasBaker.Bake(Path.Combine(resources, "Art"), Path.Combine(output, "Art"), cache);
+        SoundBaker.Bake(Path.Combine(resources, "Sound"), Path.Combine(output, "Sound"));
     }
 }

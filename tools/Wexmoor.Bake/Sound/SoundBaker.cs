@@ -10,11 +10,11 @@ public static class SoundBaker
 
     /// <summary>Bakes the sounds whose text, instruments or baker changed, and deletes those that are gone.</summary>
     /// <returns>How many sounds were baked anew.</returns>
-    /// <exception cref="InvalidDataException">A source is malformed; the message gives the file and line.</exception>
+    /// <exception cref="BakeException">A source is malformed; the message gives the file and line.</exception>
     public static int Bake(string sourceFolder, string outFolder)
     {
         var sheets = Sheet.ReadFolder(sourceFolder);
-        var instruments = sheets.Where(sheet => sheet.Kind == "instrument").ToList();
+        var instruments = sheets.Where(sheet => sheet.IsInstrument).ToList();
         var sounds = sheets.Except(instruments).ToList();
         var orchestra = new Orchestra(instruments);
 

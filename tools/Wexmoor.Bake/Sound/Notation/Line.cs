@@ -39,5 +39,5 @@ sealed class Line
             throw Error($"'{unknown}' is not one of {string.Join(", ", names)}");
     }
 
-    public InvalidDataException Error(string message) => new($"{place}: {message}");
+    public BakeException Error(string problem) => new(place, problem);
 }

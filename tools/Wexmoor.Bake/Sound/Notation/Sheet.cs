@@ -9,6 +9,8 @@ sealed class Sheet(Line heading)
 
     public string Kind => heading.Word(0);
 
+    public bool IsInstrument => Kind == "instrument";
+
     public string Name => heading.Word(1);
 
     public string Text => string.Join('\n', Body.Prepend(heading).Select(line => line.Text));
@@ -17,7 +19,8 @@ sealed class Sheet(Line heading)
     {
         var files = Directory.GetFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
         var sheets = files.SelectMany(ReadFile).ToList();
-        if (sheets.GroupBy(sheet => (sheet.Kind == "instrument", sheet.Name)).FirstOrDefault(same => same.Count() > 1) is { } twins)
+        var namesakes = sheets.GroupBy(sheet => (sheet.IsInstrument, sheet.Name));
+        if (namesakes.FirstOrDefault(group => group.Count() > 1) is { } twins)
             throw twins.Last().Heading.Error($"'{twins.Key.Name}' is defined twice");
         return sheets;
     }
