@@ -5,6 +5,14 @@ public static class Host
 {
     public static IPreferences Preferences { get; set; } = new MemoryPreferences();
 
+    public static IShell Shell { get; set; } = new SilentShell();
+
+    /// <summary>Where sound goes; null plays in silence.</summary>
+    public static Mixer? Speakers { get; set; }
+
+    /// <summary>Opens a font file.</summary>
+    public static Func<string, IFontFace>? FontLoader { get; set; }
+
     /// <summary>The calendar and wall clock, read through <see cref="Time.Now"/>.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 

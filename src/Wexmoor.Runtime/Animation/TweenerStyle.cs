@@ -1,0 +1,3 @@
+namespace Wexmoor.Runtime;
+
+public enum TweenerStyle { Once, Loop, PingPong }

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Wexmoor.Runtime;
+
+/// <summary>A baked sound: 16-bit samples at <see cref="Mixer.SampleRate"/>, read from disk when it is first heard.</summary>
+public sealed class AudioClip
+{
+    const int HeaderBytes = 44;
+    const int ChannelsOffset = 22;
+
+    static readonly Dictionary<string, AudioClip> Known = [];
+
+    readonly string path;
+    readonly WeakReference<short[]?> samples = new(null);
+
+    AudioClip(string name, string path)
+    {
+        (Name, this.path) = (name, path);
+        using var file = File.OpenHandle(path);
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        RandomAccess.Read(file, header, 0);
+        Channels = header[ChannelsOffset];
+        Frames = (int)((RandomAccess.GetLength(file) - HeaderBytes) / sizeof(short) / Channels);
+    }
+
+    public string Name { get; }
+
+    public float Seconds => (float)Frames / Mixer.SampleRate;
+
+    internal int Channels { get; }
+
+    internal int Frames { get; }
+
+    /// <summary>Every baked sound.</summary>
+    public static IEnumerable<AudioClip> All() =>
+        Directory.EnumerateFiles(Path.Combine(Host.ResourceFolder, "Baked", "Sound"), "*.wav").Order(StringComparer.Ordinal).Select(Open);
+
+    /// <summary>The samples stay in memory while a voice holds them, and for as long after as the collector leaves them.</summary>
+    internal short[] Load()
+    {
+        if (samples.TryGetTarget(out var loaded))
+            return loaded;
+        loaded = new short[Frames * Channels];
+        using var file = File.OpenHandle(path);
+        RandomAccess.Read(file, MemoryMarshal.AsBytes(loaded.AsSpan()), HeaderBytes);
+        samples.SetTarget(loaded);
+        return loaded;
+    }
+
+    static AudioClip Open(string path) =>
+        Known.TryGetValue(path, out var clip) ? clip : Known[path] = new AudioClip(Path.GetFileNameWithoutExtension(path), path);
+}

@@ -1,0 +1,88 @@
+namespace Wexmoor.Runtime;
+
+/// <summary>Shows a sprite: plain, nine-sliced if the sprite has a border, or filled part of the way.</summary>
+public class Image : Drawable
+{
+    Sprite? sprite;
+
+    public Image(string? sprite = null) => Sprite = sprite;
+
+    public Image(string? sprite, float width, float height) : this(sprite) => Size = new Vector2(width, height);
+
+    /// <summary>The sprite's name; null or empty shows nothing.</summary>
+    public string? Sprite
+    {
+        get;
+        set
+        {
+            if (field != value)
+                sprite = Atlas.Find(field = value);
+        }
+    }
+
+    /// <summary>In units; null takes the sprite's own size.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>Shrinks or grows the sprite to fit inside <see cref="Size"/> without distorting it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>The point that sits on the node, in shares of the size from the bottom left.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>The share that shows, from the left.</summary>
+    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public Vector2 ShownSize => (sprite, Size) switch
+    {
+        (_, null) => sprite?.Size ?? Vector2.Zero,
+        ({ } shown, { } box) when KeepsAspect => shown.Size * Math.Min(box.X / shown.Size.X, box.Y / shown.Size.Y),
+        (_, { } box) => box,
+    };
+
+    private protected Rect Area => new(-Pivot * ShownSize, (Vector2.One - Pivot) * ShownSize);
+
+    private protected Sprite? Shown => sprite;
+
+    /// <summary>An image that fits any sprite it is given into a square.</summary>
+    public static Image Fitted(string? sprite, float size) => new(sprite, size, size) { KeepsAspect = true };
+
+    internal override void Draw(Canvas canvas, in Placement placement)
+    {
+        if (sprite is null || Alpha <= 0)
+            return;
+        var color = Paint(Color, placement);
+        if (sprite.Border == Vector4.Zero && Fill == 1)
+            canvas.Quad(sprite.Texture, Area, sprite.Uv, color);
+        else
+            DrawSliced(canvas, sprite, color);
+    }
+
+    void DrawSliced(Canvas canvas, Sprite shown, Vector4 color)
+    {
+        var (area, uv, border) = (Area, shown.Uv, shown.Border);
+        var uvPerUnit = uv.Size / shown.Size;
+
+        // A sprite sliced along one axis only is scaled along the other, and its ends keep their proportions.
+        var scale = border.Y + border.W == 0 ? area.Size.Y / shown.Size.Y : border.X + border.Z == 0 ? area.Size.X / shown.Size.X : 1;
+        scale = Math.Min(scale, Math.Min(area.Size.X / (border.X + border.Z), area.Size.Y / (border.Y + border.W)));
+        var edge = border * scale;
+
+        ReadOnlySpan<float> x = [area.Min.X, area.Min.X + edge.X, area.Max.X - edge.Z, area.Max.X];
+        ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - edge.Y, area.Min.Y + edge.W, area.Min.Y];
+        ReadOnlySpan<float> u = [uv.Min.X, uv.Min.X + (border.X * uvPerUnit.X), uv.Max.X - (border.Z * uvPerUnit.X), uv.Max.X];
+        ReadOnlySpan<float> v = [uv.Min.Y, uv.Min.Y + (border.Y * uvPerUnit.Y), uv.Max.Y - (border.W * uvPerUnit.Y), uv.Max.Y];
+        var filledTo = float.Lerp(area.Min.X, area.Max.X, Fill);
+        for (var column = 0; column < 3; column++)
+        {
+            var right = Math.Min(x[column + 1], filledTo);
+            if (right <= x[column])
+                continue;
+            var rightU = float.Lerp(u[column], u[column + 1], (right - x[column]) / (x[column + 1] - x[column]));
+            for (var row = 0; row < 3; row++)
+            {
+                canvas.Quad(shown.Texture, new Rect(new(x[column], y[row + 1]), new(right, y[row])),
+                    new Rect(new(u[column], v[row]), new(rightU, v[row + 1])), color);
+            }
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Wexmoor.Runtime;
+
+/// <summary>Covers the whole window with a colour, except for rectangular holes.</summary>
+public sealed class Shade : Drawable
+{
+    /// <summary>In the node's own units.</summary>
+    public List<Rect> Holes { get; } = [];
+
+    internal override void Draw(Canvas canvas, in Placement placement)
+    {
+        canvas.Begin(Matrix3x2.Identity, Screen.Window);
+        if (Atlas.Find(Atlas.White) is { } white)
+            Cover(canvas, placement, white, Screen.Window, firstHole: 0);
+    }
+
+    /// <summary>Splits the area into the four strips around the first hole in it, and covers each likewise.</summary>
+    void Cover(Canvas canvas, in Placement placement, Sprite white, Rect area, int firstHole)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = firstHole; i < Holes.Count; i++)
+        {
+            var hole = Holes[i].Transform(placement.UnitsToScreen).Intersect(area);
+            if (hole.IsEmpty)
+                continue;
+            Cover(canvas, placement, white, new(area.Min, new(area.Max.X, hole.Min.Y)), i + 1);
+            Cover(canvas, placement, white, new(new(area.Min.X, hole.Max.Y), area.Max), i + 1);
+            Cover(canvas, placement, white, new(new(area.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)), i + 1);
+            Cover(canvas, placement, white, new(new(hole.Max.X, hole.Min.Y), new(area.Max.X, hole.Max.Y)), i + 1);
+            return;
+        }
+        canvas.Quad(white.Texture, area, new Rect(white.Uv.Centre, white.Uv.Centre), Paint(Color, placement));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wexmoor.Runtime;
+
+/// <summary>A named region of an atlas page.</summary>
+/// <param name="Uv">From its top left to its bottom right corner, in shares of the page.</param>
+/// <param name="Size">In units.</param>
+/// <param name="Border">The left, top, right and bottom margins that do not stretch, in units.</param>
+public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Size, Vector4 Border);

@@ -1,0 +1,4 @@
+namespace Wexmoor.Runtime;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key { Escape, Enter, Backspace, Control, O, V }

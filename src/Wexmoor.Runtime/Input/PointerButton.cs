@@ -1,0 +1,3 @@
+namespace Wexmoor.Runtime;
+
+public enum PointerButton { Left, Right, Middle }

@@ -1,0 +1,65 @@
+namespace Wexmoor.Runtime;
+
+/// <summary>For each recurring hook, the running components that override it, so that a frame visits nothing else.</summary>
+sealed class HookLists
+{
+    static readonly Dictionary<Type, Hooks> Overridden = [];
+
+    readonly List<Component> start = [], physics = [], update = [], animate = [];
+
+    public void Enlist(Component component)
+    {
+        var type = component.GetType();
+        if (!Overridden.TryGetValue(type, out var hooks))
+            Overridden[type] = hooks = Component.OverriddenBy(type);
+
+        hooks &= ~component.Queued;
+        component.Queued |= hooks;
+        if (hooks.HasFlag(Hooks.Start) && !component.HasStarted)
+            start.Add(component);
+        if (hooks.HasFlag(Hooks.Physics))
+            physics.Add(component);
+        if (hooks.HasFlag(Hooks.Update))
+            update.Add(component);
+        if (hooks.HasFlag(Hooks.Animate))
+            animate.Add(component);
+    }
+
+    /// <summary>Also starts the components that the first-frame hooks themselves switch on.</summary>
+    public void RunStarts()
+    {
+        for (var i = 0; i < start.Count; i++)
+        {
+            var component = start[i];
+            if (component.IsRunning && !component.HasStarted)
+                component.Call(Hooks.Start);
+            else if (!component.HasStarted)
+                component.Queued &= ~Hooks.Start;
+        }
+        start.Clear();
+    }
+
+    public void RunPhysics() => Run(physics, Hooks.Physics);
+
+    public void RunUpdates() => Run(update, Hooks.Update);
+
+    public void RunAnimators() => Run(animate, Hooks.Animate);
+
+    void Run(List<Component> list, Hooks hook)
+    {
+        RunStarts();
+        int count = list.Count, kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var component = list[i];
+            if (!component.IsRunning)
+            {
+                component.Queued &= ~hook;
+                continue;
+            }
+            list[kept++] = component;
+            component.Call(hook);
+        }
+        list.RemoveRange(kept, count - kept);
+    }
+}

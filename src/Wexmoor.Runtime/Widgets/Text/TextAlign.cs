@@ -1,0 +1,3 @@
+namespace Wexmoor.Runtime;
+
+public enum TextAlign { Centre, Left, Right }

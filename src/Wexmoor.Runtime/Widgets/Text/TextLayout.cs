@@ -1,0 +1,185 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Wexmoor.Runtime;
+
+/// <summary>Where each letter of a label stands. It is worked out when first needed, and again after a change.</summary>
+sealed class TextLayout
+{
+    const float LineHeight = 1.22f;
+
+    /// <summary>How far the baseline lies below the middle of its line, as a share of the font size.</summary>
+    const float Baseline = 0.36f;
+
+    const float SmallestShare = 0.45f;
+    const float ShrinkStep = 0.95f;
+    const string NeverFirstInLine = "、。，．！？：；）」』】ー・…っゃゅょッャュョァィゥェォ～!?,.:;)%";
+    const string NeverLastInLine = "（「『【(";
+
+    readonly List<Letter> letters = [];
+    readonly List<(int Start, int End, float Width)> lines = [];
+    Request request;
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    public float FontSize { get; private set; }
+
+    public Rect Bounds { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    public bool HasMissingGlyphs { get; private set; }
+
+    public TextLayout Of(in Request wanted)
+    {
+        if (wanted == request)
+            return this;
+        request = wanted;
+        Parse();
+        ChooseFonts();
+        FontSize = request.FontSize;
+        while ((Overflows = !BreakLines()) && FontSize * ShrinkStep >= request.FontSize * SmallestShare)
+            FontSize *= ShrinkStep;
+        Place();
+        return this;
+    }
+
+    void Parse()
+    {
+        letters.Clear();
+        Color? color = null;
+        for (var rest = request.Text.AsSpan(); !rest.IsEmpty;)
+        {
+            var length = 0;
+            if (request.Markup && rest.StartsWith("[-]"))
+            {
+                (color, length) = (null, 3);
+            }
+            else if (request.Markup && rest is ['[', _, _, _, _, _, _, ']', ..]
+                && int.TryParse(rest[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb))
+            {
+                (color, length) = (Color.Hex(rgb), 8);
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(rest, out var rune, out length);
+                if (rune.Value != '\r')
+                    letters.Add(new Letter { CodePoint = rune.Value, Color = color });
+            }
+            rest = rest[length..];
+        }
+    }
+
+    void ChooseFonts()
+    {
+        HasMissingGlyphs = false;
+        var all = CollectionsMarshal.AsSpan(letters);
+        for (int start = 0, end; start < all.Length; start = end + 1)
+        {
+            for (end = start; end < all.Length && !all[end].IsSpace;)
+                end++;
+            var face = end > start ? Fonts.ForWord(request.Font, all[start..end]) : null;
+            foreach (ref var letter in all[start..end])
+            {
+                letter.Face = face ?? Fonts.ForWord(request.Font, new ReadOnlySpan<Letter>(in letter));
+                letter.Advance = letter.Face?.Advance(letter.CodePoint) ?? 0;
+                HasMissingGlyphs |= letter.Face is null;
+            }
+            if (end < all.Length)
+                all[end].Advance = all[end].CodePoint == '\n' ? 0 : 0.28f;
+        }
+    }
+
+    /// <returns>Whether the text fits its box at the current size.</returns>
+    bool BreakLines()
+    {
+        lines.Clear();
+        var room = request.Box ?? new Vector2(float.PositiveInfinity);
+        var mostLines = Math.Max(room.Y / (FontSize * LineHeight), 1);
+        var fits = true;
+        for (var start = 0; start < letters.Count;)
+        {
+            var end = LineEnd(start, room.X / FontSize);
+            var width = 0f;
+            for (var i = start; i < end; i++)
+                width += letters[i].Advance * FontSize;
+            lines.Add((start, end, width));
+            fits &= width <= room.X + 0.01f;
+            start = end < letters.Count && letters[end].IsSpace ? end + 1 : end;
+        }
+        return fits && lines.Count <= mostLines;
+    }
+
+    /// <summary>A word that is wider than the line is never split; the text shrinks instead.</summary>
+    int LineEnd(int start, float room)
+    {
+        int? lastBreak = null;
+        for (var i = start; i < letters.Count; i++)
+        {
+            if (letters[i].CodePoint == '\n')
+                return room < 0 ? lastBreak ?? i : i;
+            if (i > start && MayBreakBefore(i))
+            {
+                if (room < 0)
+                    return lastBreak ?? i;
+                lastBreak = i;
+            }
+            room -= letters[i].Advance;
+        }
+        return room < 0 ? lastBreak ?? letters.Count : letters.Count;
+    }
+
+    bool MayBreakBefore(int index)
+    {
+        var (before, letter) = (letters[index - 1], letters[index]);
+        if (letter.IsSpace)
+            return letter.CodePoint == ' ' && (index + 1 == letters.Count || !NeverFirstInLine.Contains((char)letters[index + 1].CodePoint));
+        return (before.IsIdeographic || letter.IsIdeographic || before.CodePoint == '-') && !before.IsSpace
+            && !NeverFirstInLine.Contains((char)letter.CodePoint) && !NeverLastInLine.Contains((char)before.CodePoint);
+    }
+
+    void Place()
+    {
+        var all = CollectionsMarshal.AsSpan(letters);
+        var halfBox = (request.Box?.X ?? 0) / 2;
+        var halfHeight = lines.Count * FontSize * LineHeight / 2;
+        var y = halfHeight - (FontSize * ((LineHeight / 2) + Baseline));
+        var (left, right) = (LineStart(0), LineStart(0));
+        foreach (var (start, end, width) in lines)
+        {
+            var x = LineStart(width);
+            (left, right) = (Math.Min(left, x), Math.Max(right, x + width));
+            foreach (ref var letter in all[start..end])
+            {
+                letter.Pen = new Vector2(x, y);
+                x += letter.Advance * FontSize;
+            }
+            y -= FontSize * LineHeight;
+        }
+        Bounds = new Rect(new(left, -halfHeight), new(right, halfHeight));
+
+        float LineStart(float width) => request.Align switch
+        {
+            TextAlign.Left => -halfBox,
+            TextAlign.Right => halfBox - width,
+            _ => -width / 2,
+        };
+    }
+
+    public readonly record struct Request(string Text, float FontSize, string? Font, Vector2? Box, TextAlign Align, bool Markup, int Fonts);
+
+    public struct Letter
+    {
+        public int CodePoint;
+        public Color? Color;
+        public IFontFace? Face;
+        public float Advance;
+        public Vector2 Pen;
+
+        public readonly bool IsSpace => CodePoint is ' ' or '\n' or 0xA0 or 0x202F;
+
+        /// <summary>Kana, Han and their punctuation, which wrap without spaces.</summary>
+        public readonly bool IsIdeographic => CodePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    }
+}
