@@ -35,7 +35,7 @@ public sealed partial class StageCheck
     }
 
     /// <summary>The neighbour that a cell draws from, or null where the walk up the chain stops.</summary>
-    int? Source(int cell) => Layers(cell).Exists(EndsChain) ? null : Directions(cell) switch
+    int? Source(int cell) => EndsChain(cell) ? null : Directions(cell) switch
     {
         [DROP_DIR.U] => Offset(cell, 0, -1),
         [DROP_DIR.D] => Offset(cell, 0, 1),
@@ -44,5 +44,13 @@ public sealed partial class StageCheck
         _ => null,
     };
 
-    static bool EndsChain(PanelData layer) => layer.paneltype is PanelType.Warp_Out or PanelType.Fixed_Block;
+    /// <summary>A warp ends a chain, and so does a layer that blocks can never pass. A hole is crossed whatever lies on it.</summary>
+    bool EndsChain(int cell) =>
+        Has(cell, PanelType.Warp_In) || Has(cell, PanelType.Warp_Out)
+        || (!Has(cell, PanelType.Default_Empty) && Layers(cell).Exists(IsPermanentWall));
+
+    static bool IsPermanentWall(PanelData layer) =>
+        layer.paneltype is PanelType.Fixed_Block or PanelType.IceCream_Creator or PanelType.Creator_Empty
+            or (>= PanelType.Creator_Key_TimeBomb and <= PanelType.Creator_Food)
+            or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D);
 }

@@ -25,7 +25,7 @@ public sealed partial class StageCheck
 
     StageFault? CheckLengths() =>
         Exactly(CellCount, stage.panels) ?? Exactly(CellCount, stage.items) ?? Exactly(CellCount, stage.colors)
-        ?? Exactly(MaxColor, stage.appearColor)
+        ?? (stage.appearColor.Length > MaxColor ? Exactly(MaxColor, stage.appearColor) : null)
         ?? AtLeast(MaxX, stage.defaultSpawnLine) ?? AtLeast(MaxX, stage.foodSpawnLine)
         ?? AtLeast(MaxX, stage.SpiralSpawnLine) ?? AtLeast(MaxX, stage.DonutSpawnLine)
         ?? AtLeast(MaxX, stage.TimeBombSpawnLine) ?? AtLeast(MaxX, stage.MysterySpawnLine)
