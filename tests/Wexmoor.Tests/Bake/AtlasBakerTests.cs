@@ -38,6 +38,22 @@ public sealed class AtlasBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_holds_inside_a_filtered_group()
+    {
+        Source("Ui/disc.svg", """
+            <svg id="disc" width="20" height="20">
+              <clipPath id="round"><circle cx="10" cy="10" r="6"/></clipPath>
+              <filter id="dye"><feFlood flood-color="blue"/><feComposite in2="SourceGraphic" operator="in"/></filter>
+              <g filter="url(#dye)"><rect width="20" height="20" fill="red" clip-path="url(#round)"/></g>
+            </svg>
+            """);
+        Bake();
+
+        Assert.Equal(SKColors.Blue, Pixel("Ui0.png", 22, 22));
+        Assert.Equal(0, Pixel("Ui0.png", 7, 7).Alpha);
+    }
+
+    [Fact]
     public void Only_what_changed_is_drawn_again_and_stale_pages_go()
     {
         Source("Ui/a.svg", Square("a", "red"));

@@ -10,7 +10,7 @@ namespace Wexmoor.Bake.Art;
 public sealed class PictureCache(string folder)
 {
     /// <summary>Raise this when the same source should give other pixels.</summary>
-    const int Revision = 1;
+    const int Revision = 2;
 
     static readonly string Renderer = $"{Revision} {typeof(SKSvg).Assembly.FullName}";
     static readonly SKPngEncoderOptions Compression = new(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 3);

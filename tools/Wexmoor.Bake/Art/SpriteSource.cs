@@ -45,7 +45,9 @@ public sealed record SpriteSource(string Name, string File, float Width, float H
         canvas.Scale(size.Width / Width, size.Height / Height);
         try
         {
-            canvas.DrawPicture(document.FromSvg(Svg));
+            document.FromSvg(Svg);
+            FilterRepair.Apply(document.Model);
+            canvas.DrawPicture(document.RebuildFromModel());
         }
         catch (Exception fault)
         {
