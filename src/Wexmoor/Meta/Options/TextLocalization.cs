@@ -1,0 +1,31 @@
+namespace Wexmoor.Meta;
+
+/// <summary>Writes a text of the table into a label, in the current language, each time it is shown.</summary>
+public sealed class TextLocalization(int textIndex = 0) : Component
+{
+    /// <summary>When unset, the label on the same node.</summary>
+    public Label? Text;
+    public int TextIndex = textIndex;
+
+    public void Refresh()
+    {
+        Text ??= Node.Get<Label>();
+        Text.Text = Singleton<TableDataManager>.Instance.GetLocalizeText(TextIndex);
+    }
+
+    protected override void OnEnable()
+    {
+        // The title and the map stand in the scene before the boot has read the texts.
+        if (Singleton<TableDataManager>.Instance.m_LocalizingData.Count > 0)
+            Refresh();
+        else
+            StartRoutine(RefreshOnceLoaded());
+    }
+
+    IEnumerator<Wait> RefreshOnceLoaded()
+    {
+        yield return Wait.Until(() => Singleton<TableDataManager>.Instance.m_LocalizingData.Count > 0);
+        Refresh();
+        Node.Find<FontManager>()?.FontSetting();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Wexmoor.Meta;
+
+/// <summary>The looks of a free-coin button, which the map, the shop and <see cref="FreeCoinMovie"/> share.</summary>
+/// <param name="button">Carries the animator with the two flags.</param>
+public readonly struct FreeCoinLook(ISceneObject button, ISceneObject glow, ISceneObject timer)
+{
+    public const string ReadyFlag = "IDLE_ANI";
+    public const string RestingFlag = "IDLE_STOP";
+
+    /// <summary>The look that suits the video and the cool-down as they are now.</summary>
+    public void Refresh()
+    {
+        if (TimeManager.Instance.freecoinchk)
+            ShowWaiting();
+        else if (AdManager.Instance.IsAdReady)
+            ShowReady();
+        else
+            Beckon(false);
+    }
+
+    public void ShowReady()
+    {
+        Beckon(true);
+        timer.Node.Active = false;
+    }
+
+    public void ShowWaiting()
+    {
+        Beckon(false);
+        timer.Node.Active = true;
+    }
+
+    void Beckon(bool on)
+    {
+        var animator = button.Node.Get<Animator>();
+        animator.SetFlag(ReadyFlag, on);
+        animator.SetFlag(RestingFlag, !on);
+        glow.Node.Active = on;
+    }
+}
