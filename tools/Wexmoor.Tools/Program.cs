@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+
+return new RootCommand("The team's command line for Wexmoor Fantasy.")
+{
+}.Parse(args).Invoke();

@@ -39,17 +39,6 @@ public sealed partial class StageCheck
             jewel.First == ItemType.None ? "the jewel tree lacks a block to throw" : CheckBlock(jewel.First, jewel.Second));
     }
 
-    static string? CheckTablet(int origin, SteleType shape)
-    {
-        var (width, height) = shape switch
-        {
-            SteleType.Stele_2X1 => (2, 1),
-            SteleType.Stele_1X2 => (1, 2),
-            SteleType.Stele_2X2 => (2, 2),
-            SteleType.Stele_3X2 => (3, 2),
-            SteleType.Stele_2X3 => (2, 3),
-            _ => (1, 1),
-        };
-        return Offset(origin, width - 1, height - 1) is null ? "the tablet reaches off the board" : null;
-    }
+    static string? CheckTablet(int origin, SteleType shape) =>
+        Offset(origin, shape.Size.Width - 1, shape.Size.Height - 1) is null ? "the tablet reaches off the board" : null;
 }

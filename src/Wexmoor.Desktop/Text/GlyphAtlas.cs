@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wexmoor.Desktop;
+
+/// <summary>
+/// The glyphs drawn so far, packed on shelves. When the page is full, as it will be after a few changes of window size or
+/// language, a new one is begun and the old one is forgotten as soon as no frame draws from it.
+/// </summary>
+sealed class GlyphAtlas
+{
+    const int PageSize = 2048;
+    const int Padding = 2;
+
+    /// <summary>Shelves have heights in steps of this, so that like glyphs share one.</summary>
+    const int ShelfStep = 8;
+
+    readonly Dictionary<Key, Glyph> glyphs = [];
+    readonly Dictionary<int, SKPointI> shelves = [];
+    Texture page = NewPage();
+    int nextShelf;
+
+    public static GlyphAtlas Shared { get; } = new();
+
+    public bool TryFind(Key key, out Glyph glyph) => glyphs.TryGetValue(key, out glyph);
+
+    public Glyph Add(Key key, SKPath shape, float scale)
+    {
+        var bounds = SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds);
+        var box = SKRectI.Ceiling(SKRect.Inflate(bounds, key.Outline + Padding, key.Outline + Padding), outwards: true);
+        var corner = Allot(box.Width, box.Height);
+
+        var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels!, 0);
+        using var surface = SKSurface.Create(new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        surface.Canvas.Translate(corner.X - box.Left, corner.Y - box.Top);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPath(shape, paint);
+        if (key.Outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * key.Outline / scale);
+            surface.Canvas.DrawPath(shape, paint);
+        }
+        page.MarkChanged(corner.Y, corner.Y + box.Height);
+
+        var topLeft = new Vector2(corner.X, corner.Y);
+        var uv = new Rect(topLeft / PageSize, (topLeft + new Vector2(box.Width, box.Height)) / PageSize);
+        return glyphs[key] = new Glyph(page, uv, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
+    }
+
+    static Texture NewPage() => new(PageSize, PageSize) { Pixels = GC.AllocateArray<byte>(PageSize * PageSize * 4, pinned: true) };
+
+    SKPointI Allot(int width, int height)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > PageSize)
+        {
+            if (nextShelf + shelfHeight > PageSize)
+            {
+                (page, nextShelf) = (NewPage(), 0);
+                glyphs.Clear();
+                shelves.Clear();
+            }
+            corner = new SKPointI(0, nextShelf);
+            nextShelf += shelfHeight;
+        }
+        shelves[shelfHeight] = corner with { X = corner.X + width };
+        return corner;
+    }
+
+    public readonly record struct Key(FontFace Face, int CodePoint, int Size, float Outline);
+}
