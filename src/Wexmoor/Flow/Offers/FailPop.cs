@@ -1,0 +1,28 @@
+namespace Wexmoor.Flow;
+
+/// <summary>What the two popups of a failed play share: their title and the way back to the map.</summary>
+public abstract class FailPop : BackClickPop
+{
+    public Label title = null!, infotxt = null!;
+
+    protected void ShowStageTitle()
+    {
+        var stage = MatchManager.Instance.m_StageIndex;
+        title.Text = stage > GameData.LastOrdinaryStage ? $"{Texts.Get(Texts.SpecialMissionTitle)} {stage % 10}" : $"Stage {stage}";
+    }
+
+    /// <summary>Sets the flags by which the end of the closing animation leads to the map, and shows an interstitial that is due.</summary>
+    protected static void PrepareToLeave()
+    {
+        if (GameManager.Instance.newstageclear)
+        {
+            StageItemManager.Instance.playExitchk = true;
+        }
+        else
+        {
+            GameManager.Instance.playquitchk = true;
+            StageItemManager.Instance.nextplaychk = false;
+        }
+        Popup_Manager.INSTANCE.adddisplaysetting();
+    }
+}

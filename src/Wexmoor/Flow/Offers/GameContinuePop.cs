@@ -1,0 +1,139 @@
+namespace Wexmoor.Flow;
+
+/// <summary>Offers to play on after a fail: free on the early stages, later for a video or for gold.</summary>
+public sealed class GameContinuePop : FailPop
+{
+    /// <summary>The continue after a time bomb. Those after running out of moves are numbered 0 to 2, by the fails before.</summary>
+    public const int TimeBombType = 5;
+
+    const int LastFreeStage = 20;
+    const int FirstBundleFrontier = 29;
+    const int DearestPriceRow = 3;
+
+    /// <summary>What the continue gives; the match manager sets it with <see cref="failCnt"/>.</summary>
+    public int continueType;
+
+    /// <summary>Which fail of this play it is, from 1.</summary>
+    public int failCnt;
+    public int continuePrice;
+
+    /// <summary>The continue button may still be used.</summary>
+    public bool onclick;
+
+    public Label nowgold = null!;
+
+    /// <summary>A picture of the gift for each continue type.</summary>
+    public Node[] continuelist = [];
+    public Node continueFree = null!, continueAds = null!, continueGold = null!;
+    public Label continueFree_Label = null!, continueAds_Label = null!, continueGold_Label = null!, continueGold_Price = null!;
+    public Node Specialicon = null!;
+
+    static GameData Progress => GameManager.Instance.m_GameData;
+
+    static bool IsFree => MatchManager.Instance.m_StageIndex <= LastFreeStage;
+
+    bool VideoPays => !IsFree && failCnt == 1 && AdManager.Instance.IsAdReady;
+
+    Banner_Pop Driver => Node.Get<Banner_Pop>();
+
+    public void Init()
+    {
+        ShowStageTitle();
+        nowGoldSetting();
+        Specialicon.Active = StageItemManager.Instance.TotalnowStage >= FirstBundleFrontier
+            && Enumerable.Range(1, SpecialItemPop.CardCount).Any(package => !Progress.PackageBought(package));
+        infotxt.Text = Texts.Get(continueType == TimeBombType ? Texts.ContinueTimeBomb : Texts.ContinueOutOfMoves);
+        for (var type = 0; type < continuelist.Length; type++)
+            continuelist[type].Active = type == continueType;
+        OfferPayment();
+    }
+
+    public void nowGoldSetting() => nowgold.Text = $"{Progress.MyGold}";
+
+    public void Click_Continue()
+    {
+        if (!onclick)
+            return;
+        onclick = false;
+        Sound.Play(Sounds.Buy);
+        if (IsFree)
+            PlayOn();
+        else if (VideoPays)
+            StartRoutine(PayByVideo());
+        else if (continueAds.Active)
+            OfferPayment(); // The video has gone since it was offered, and gold is never taken without its price showing.
+        else
+            continugoldchk();
+    }
+
+    public void continugoldchk()
+    {
+        if (Progress.TryPayGold(continuePrice))
+        {
+            PlayOn();
+            return;
+        }
+        onclick = true;
+        Popup_Manager.Open(Popups.Shop);
+    }
+
+    public void Click_EndGame()
+    {
+        Sound.Play(Sounds.Buy);
+        Driver.Popup_pop();
+        Popup_Manager.Open(Popups.GameOver);
+    }
+
+    /// <summary>Leaves for the map without the game over.</summary>
+    public void EndGameClick()
+    {
+        PrepareToLeave();
+        Driver.MoveToExit();
+    }
+
+    public override void BackButtonClick() => EndGameClick();
+
+    public void SpecialiconClick() => Popup_Manager.Open(Popups.Bundles);
+
+    public void replayclick()
+    {
+        GameManager.Instance.m_restatchk = true;
+        Driver.MoveToBottom();
+    }
+
+    protected override void OnDisable() => GameManager.Instance.gamecontinuefree = false;
+
+    void OfferPayment()
+    {
+        onclick = true;
+        continueFree.Active = IsFree;
+        continueAds.Active = VideoPays;
+        continueGold.Active = !IsFree && !VideoPays;
+        continueFree_Label.Text = continueAds_Label.Text = continueGold_Label.Text = Texts.Get(Texts.ContinueButton);
+        if (IsFree)
+            return;
+        continuePrice = Singleton<TableDataManager>.Instance.m_buyprice[failCnt is 1 or 2 ? failCnt : DearestPriceRow].buyprice;
+        continueGold_Price.Text = $"{continuePrice}";
+        Log.Info($"failCnt ::: {failCnt}");
+    }
+
+    void PlayOn()
+    {
+        Driver.MoveToBottom();
+        MissionManager.Instance.ContinueBonus(continueType);
+    }
+
+    /// <summary>A video that pays closes the popup, and so ends this routine before it renews the offer.</summary>
+    IEnumerator<Wait> PayByVideo()
+    {
+        GameManager.Instance.gamecontinuefree = true;
+        AdManager.AdsRewardResult = null;
+        AdManager.Instance.Ad_Show(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "continue");
+        yield return Wait.Until(() => !AdManager.Instance.IsAdPlaying && !World.IsSuspended);
+
+        // The first network holds its reward back until the frame after the app's return.
+        yield return Wait.Seconds(0.1f);
+        GameManager.Instance.gamecontinuefree = false;
+        OfferPayment();
+    }
+}

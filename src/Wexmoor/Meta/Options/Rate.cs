@@ -1,0 +1,30 @@
+namespace Wexmoor.Meta;
+
+/// <summary>Asks for a rating, until the player has once gone to the store's page.</summary>
+public sealed class Rate : BackClickPop
+{
+    public Label title = null!, info = null!, Btn = null!;
+
+    public void Init()
+    {
+        title.Text = Texts.Get(Texts.RateTitle);
+        info.Text = Texts.Get(Texts.RateInfo);
+        Btn.Text = Texts.Get(Texts.RateButton);
+    }
+
+    public void moveToRate()
+    {
+        GameManager.Instance.m_ratechk = true;
+        SecurityPrefs.SetBool(PrefKeys.Rated, GameManager.Instance.m_GameData.RateRecodeChk = true);
+        Links.Open(GameSettings.Current.Links.StorePage);
+        ExitClick();
+    }
+
+    public void ExitClick()
+    {
+        GameManager.Instance.m_ratepopchk = false;
+        Node.Get<Child_Pop>().MoveToTop();
+    }
+
+    public override void BackButtonClick() => ExitClick();
+}

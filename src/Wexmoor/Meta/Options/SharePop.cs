@@ -1,0 +1,28 @@
+namespace Wexmoor.Meta;
+
+/// <summary>Offers gold, once, for opening the share page.</summary>
+public sealed class SharePop : BackClickPop
+{
+    public Label title_txt = null!, notice_txt = null!;
+
+    public void Init()
+    {
+        title_txt.Text = Texts.Get(Texts.NoticeTitle);
+        notice_txt.Text = Texts.Get(Texts.ShareInfo);
+    }
+
+    public void ButtonClick()
+    {
+        ExitClick();
+        if (GameManager.Instance.m_GameData.sharechk)
+            return;
+        WorldMapUI.instance.Share_icon.Node.Active = false;
+        GameManager.Instance.m_GameData.sharechk = true;
+        SecurityPrefs.SetInt(PrefKeys.Shared, 1);
+        FaceBook_Manager.Instance.ShareLink();
+    }
+
+    public void ExitClick() => Node.Get<Parent_Pop>().ComeBackGame();
+
+    public override void BackButtonClick() => ExitClick();
+}

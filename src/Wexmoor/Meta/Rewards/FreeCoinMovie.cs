@@ -1,0 +1,78 @@
+namespace Wexmoor.Meta;
+
+/// <summary>A free-coin video button for use during a stage.</summary>
+public sealed class FreeCoinMovie : Component
+{
+    public Image freecoin = null!;
+    public Label freecointime = null!;
+    public Image freecoineffect = null!;
+
+    FreeCoinLook Look => new(freecoin, freecoineffect, freecointime);
+
+    public void FreeCoinSetting() => Look.Refresh();
+
+    public void freecoindisplay() => Look.ShowReady();
+
+    public void freecointimedisplay(string left) => freecointime.Text = left;
+
+    public void VideoRewardResultSetting()
+    {
+        TimeManager.Instance.freecoinchk = true;
+        Look.ShowWaiting();
+    }
+
+    public void AdsRewardResult()
+    {
+        VideoRewardResultSetting();
+        GameManager.Instance.m_adsRewardchk = false;
+        var reward = TimeManager.Instance.StartFreeCoinCoolDown();
+        ShowTimeLeft();
+        if (reward.type == RewardType.Gold)
+            GoldSetting(reward.reward);
+        else if (reward.type == RewardType.Booster)
+            FreeCoins.PresentBooster();
+    }
+
+    public void GoldSetting(int gold) => GameManager.Instance.m_GameData.AddGold(gold);
+
+    public void freecoinclick()
+    {
+        var boardRests = MatchManager.Instance is { m_StepType: StepType.Wait } or { m_MatchState: MatchState.GameClear };
+        if (boardRests && GameManager.Instance.m_isTouch)
+            FreeCoins.RequestVideo();
+    }
+
+    public void freecoinlistclick()
+    {
+        if (GameManager.Instance.m_isTouch)
+            Popup_Manager.Open(Popups.FreeRewards);
+    }
+
+    protected override void OnEnable()
+    {
+        AdManager.AdsRewardResult = AdsRewardResult;
+        TimeManager.FreeCoinDisplay = freecoindisplay;
+        StartRoutine(FollowCoolDown());
+    }
+
+    protected override void OnDisable()
+    {
+        AdManager.AdsRewardResult = null;
+        TimeManager.FreeCoinDisplay = null;
+    }
+
+    /// <summary>The clock writes only the map's and the shop's timers, and the map pays the videos that this button starts.</summary>
+    IEnumerator<Wait> FollowCoolDown()
+    {
+        while (true)
+        {
+            if (TimeManager.Instance.freecoinchk)
+                ShowTimeLeft();
+            FreeCoinSetting();
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    void ShowTimeLeft() =>
+        freecointimedisplay(TimeManager.Instance.RefreshTimer(TimeManager.Instance.m_freecointime, TimeManager.FreeCoinTimer));
+}

@@ -1,0 +1,53 @@
+namespace Wexmoor.Meta;
+
+// The shop's free-coin button. While the shop is open it receives the reward of every video but a continue's.
+public sealed partial class ShopPop
+{
+    public Image freecoin = null!, freecoineffect = null!;
+    public Label freecointime = null!;
+
+    /// <summary>Rises from the button when a video pays a booster.</summary>
+    public Image wonBooster = null!;
+
+    FreeCoinLook Look => new(freecoin, freecoineffect, freecointime);
+
+    public void FreeCoinSetting() => Look.Refresh();
+
+    public void freecoindisplay() => Look.ShowReady();
+
+    public void freecointimedisplay(string left) => freecointime.Text = left;
+
+    public void AgePop() => GameManager.Instance.testCheckFunction(freecoinclick);
+
+    public void freecoinclick()
+    {
+        if (!TimeManager.Instance.freecoinchk)
+            FreeCoins.RequestVideo();
+    }
+
+    public void freecoinlistclick() => Popup_Manager.Open(Popups.FreeRewards);
+
+    public void VideoRewardResultSetting()
+    {
+        TimeManager.Instance.freecoinchk = true;
+        Look.ShowWaiting();
+    }
+
+    public void VideoAdsRewardResult()
+    {
+        var reward = TimeManager.Instance.StartFreeCoinCoolDown();
+        WorldMapUI.instance.VideoRewardResultSetting();
+        if (reward.type == RewardType.Gold)
+        {
+            GoldSetting(reward.reward);
+        }
+        else if (reward.type == RewardType.Booster)
+        {
+            Prizes.GrantBooster(reward.kind - 1, 1);
+            wonBooster.Sprite = Prizes.BoosterSprite(reward.kind - 1);
+            wonBooster.Node.Active = true;
+        }
+    }
+
+    protected override void OnDisable() => wonBooster.Node.Active = false;
+}

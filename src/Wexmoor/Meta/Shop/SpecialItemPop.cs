@@ -1,0 +1,56 @@
+namespace Wexmoor.Meta;
+
+/// <summary>The map's four packages of gold and boosters.</summary>
+public sealed class SpecialItemPop : BackClickPop
+{
+    public const int CardCount = 4;
+
+    public Node m_Grid = null!;
+    public Label titletxt = null!, label3day = null!;
+    public Image spr3daychk = null!;
+
+    /// <summary>The player asks not to see the map's bundle icon for three days.</summary>
+    public bool is3daychk;
+
+    public void Init()
+    {
+        titletxt.Text = Texts.Get(Texts.PackagesTitle);
+        label3day.Text = Texts.Get(Texts.HideForThreeDays);
+        FillCards();
+    }
+
+    /// <summary>Grants the package of a table row.</summary>
+    public void BuyResult(int packageindex)
+    {
+        var row = Singleton<TableDataManager>.Instance.m_packageitem[packageindex];
+        GameManager.Instance.m_GameData.AddGold(row.glodcnt);
+        if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
+            WorldMapUI.instance.GoldRefresh();
+        Popup_Manager.Get<GameContinuePop>().nowGoldSetting();
+        Prizes.GrantEveryBooster(row.itemcnt);
+        if (packageindex < CardCount)
+            PackageCard.MarkBought(packageindex);
+        FillCards();
+    }
+
+    public void package3dayClick() => spr3daychk.Node.Active = is3daychk = !is3daychk;
+
+    public void ExitClick()
+    {
+        Node.Get<Parent_Pop>().ComeBackGame();
+        if (!is3daychk)
+            return;
+        TimeManager.Instance.SetSaleTimer(TimeManager.BundleTimer);
+        WorldMapUI.instance.package2.Node.Active = false;
+    }
+
+    public override void BackButtonClick() => ExitClick();
+
+    protected override void OnDisable() => spr3daychk.Node.Active = is3daychk = false;
+
+    void FillCards()
+    {
+        for (var i = 0; i < CardCount; i++)
+            m_Grid.Children[i].Get<Specialitem>().Init(i);
+    }
+}
