@@ -1,0 +1,45 @@
+namespace Wexmoor.Meta;
+
+/// <summary>Sells the way past a star gate for gold.</summary>
+public sealed class GateWayPop : BackClickPop
+{
+    const int PriceRow = 13;
+
+    public Label title = null!, info1 = null!, info2 = null!, btn = null!, NeedStar_label = null!, mygold = null!, needgold = null!;
+    public int unlockgold;
+
+    static GameData Progress => GameManager.Instance.m_GameData;
+
+    public void Init()
+    {
+        var tables = Singleton<TableDataManager>.Instance;
+        title.Text = tables.GetLocalizeText(Texts.GateTitle);
+        info1.Text = tables.GetLocalizeText(Texts.GateStarsNeeded);
+        info2.Text = tables.GetLocalizeText(Texts.GatePayInstead);
+        btn.Text = tables.GetLocalizeText(Texts.GateUnlock);
+        unlockgold = tables.m_buyprice[PriceRow].buyprice;
+        needgold.Text = $"{unlockgold}";
+        MyGoldSetting();
+        NeedStar();
+    }
+
+    public void MyGoldSetting() => mygold.Text = $"{Progress.MyGold}";
+
+    public void NeedStar() => NeedStar_label.Text = $"{StageItemManager.Instance.NeedStar - Progress.MyStar}";
+
+    public void UnlockClick()
+    {
+        if (!Progress.TryPayGold(unlockgold))
+        {
+            Popups.Open(Popups.Shop);
+            return;
+        }
+        Sound.Play(Sounds.Buy);
+        StageItemManager.Instance.SaveFrontierPassed();
+        WorldMapUI.instance.GoldRefresh();
+        GameManager.Instance.unclokgoldchk = true;
+        BackButtonClick();
+    }
+
+    public override void BackButtonClick() => Node.Get<Child_Pop>().MoveToTop();
+}

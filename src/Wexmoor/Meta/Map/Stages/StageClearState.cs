@@ -1,0 +1,3 @@
+namespace Wexmoor.Meta;
+
+public enum StageClearState { Inaccessible, Playable, Completed }

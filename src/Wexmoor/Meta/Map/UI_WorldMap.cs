@@ -1,0 +1,89 @@
+namespace Wexmoor.Meta;
+
+/// <summary>The world map's screen root. On each arrival it shows at most one popup, and hands over to the stage list.</summary>
+public sealed class UI_WorldMap : UI_Base
+{
+    /// <summary>The frontier from which bundles and special missions are offered.</summary>
+    const int OffersFrom = 29;
+
+    const int FirstMapBundle = 5;
+
+    static readonly int[] RatingFrontiers = [24, 54, 104];
+
+    public UI_WorldMap() => (Instance, m_GameState) = (this, GAMESTATE.WorldMap);
+
+    public static UI_WorldMap Instance { get; private set; } = null!;
+
+    static GameManager Game => GameManager.Instance;
+
+    public override void StartUI()
+    {
+        AdMob_Manager.Instance.AdMob_Banner_Hide();
+        Game.m_specialmissionchk = Game.m_specialmissionstart = Game.m_adsRewardchk = false;
+        Popup_Manager.INSTANCE.Init();
+        WorldMapUI.instance.Share_icon.Node.Active = !Game.m_GameData.sharechk;
+        if (!TimeManager.Instance.timemanagerInitchk)
+            TimeManager.Instance.Init();
+
+        OpenEntryPopup();
+        MyDataSetting();
+        WorldMapUI.instance.FreeCoinSetting();
+    }
+
+    public override void EndUI() { }
+
+    /// <summary>Refreshes the heads-up display and applies the result of the stage just played.</summary>
+    public void MyDataSetting()
+    {
+        var (hud, list) = (WorldMapUI.instance, StageItemManager.Instance);
+        hud.GoldRefresh();
+        hud.StarReFresh();
+        var goesStraightOn = list.nextplaychk && !list.playExitchk;
+        if (!goesStraightOn)
+            Singleton<SoundManager>.Instance.PlayBGM(Music.Intro, true, true, 1);
+        hud.WorldmapStart();
+        RefreshOffers();
+    }
+
+    /// <summary>Shows the icons of the sale, the special missions and the bundles that are on offer now.</summary>
+    public void RefreshOffers()
+    {
+        var (hud, clock) = (WorldMapUI.instance, TimeManager.Instance);
+        var offered = StageItemManager.Instance.TotalnowStage >= OffersFrom;
+        var bundlesLeft = Enumerable.Range(FirstMapBundle, GameData.PackageCount - FirstMapBundle + 1)
+            .Any(number => !Game.m_GameData.PackageBought(number));
+        hud.supersaleicon.Node.Active = clock.supersaletimechk;
+        hud.missionicon.Node.Active = offered && clock.missiontimechk;
+        hud.package1.Node.Active = false;
+        hud.package2.Node.Active = offered && bundlesLeft && clock.SuperSaleDayChk();
+    }
+
+    static void OpenEntryPopup()
+    {
+        var progress = Game.m_GameData;
+        if (Game.dailyrewardchk)
+        {
+            Popups.Open(Popups.DailyReward);
+        }
+        else if (IsRemoveAdsOfferDue())
+        {
+            SecurityPrefs.SetInt(PrefKeys.AdsFreeOfferCount, ++progress.AdsFreeDisplayCnt);
+            Popups.Open(Popups.RemoveAds);
+        }
+        else if (!progress.RateRecodeChk && RatingFrontiers.Contains(StageItemManager.Instance.TotalnowStage))
+        {
+            Game.m_ratepopchk = true;
+            Popups.Open(Popups.Rating);
+        }
+    }
+
+    static bool IsRemoveAdsOfferDue()
+    {
+        var popups = Popup_Manager.INSTANCE;
+        if (!popups.add_displaychk)
+            return false;
+        popups.add_displaychk = false;
+        popups.AddFreePopSetting();
+        return popups.addfree_popupchk;
+    }
+}

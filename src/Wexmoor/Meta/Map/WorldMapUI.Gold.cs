@@ -1,0 +1,82 @@
+namespace Wexmoor.Meta;
+
+// Gold rewards: coins fly to the purse, and then its label counts up. The input gate is closed throughout.
+public sealed partial class WorldMapUI
+{
+    public const float GoldFontSize = 26;
+
+    const float CountingFontSize = 40;
+
+    /// <summary>The flight of coins, whose end calls <see cref="AddMyGold"/>.</summary>
+    public Node dailyrewardgold = null!;
+
+    /// <summary>The gold that is still to be counted up.</summary>
+    public int addmoney;
+
+    Routine? countUp;
+
+    /// <summary>How much a gold label rises in each frame while it counts up <paramref name="gold"/>.</summary>
+    public static int CountUpStep(int gold) => gold switch
+    {
+        < 100 => 20,
+        < 500 => 50,
+        <= 5000 => 200,
+        < 50_000 => 1000,
+        < 500_000 => 10_000,
+        _ => 50_000,
+    };
+
+    /// <summary>Pays and stores gold at once. On the map the flight and the count-up follow.</summary>
+    public void GoldSetting(int rewardmoney)
+    {
+        Progress.AddGold(rewardmoney);
+        addmoney = rewardmoney;
+        if (Game.GetGameState() != GAMESTATE.WorldMap)
+            return;
+        countUp?.Stop();
+        Game.m_isTouch = false;
+        dailyrewardgold.Active = true;
+    }
+
+    public void AddMyGold()
+    {
+        dailyrewardgold.Active = false;
+        Sound.Play(Sounds.Coin);
+        countUp?.Stop();
+        countUp = StartRoutine(Co_CountUp());
+    }
+
+    /// <summary>Should the map be left in the middle of a reward, the input gate must not stay closed.</summary>
+    protected override void OnDisable()
+    {
+        if (!dailyrewardgold.Active && countUp is null)
+            return;
+        dailyrewardgold.Active = false;
+        EndCountUp();
+    }
+
+    IEnumerator<Wait> Co_CountUp()
+    {
+        MyGold.FontSize = CountingFontSize;
+        var (nowMoney, movegab) = (Progress.MyGold - addmoney, CountUpStep(addmoney));
+        do
+        {
+            if (addmoney > 0)
+                MyGold.Text = $"{nowMoney += movegab}";
+            addmoney -= movegab;
+            yield return Wait.NextFrame;
+        }
+        while (addmoney > 0);
+
+        EndCountUp();
+        NextMovechk();
+    }
+
+    void EndCountUp()
+    {
+        countUp = null;
+        GoldRefresh();
+        MyGold.FontSize = GoldFontSize;
+        Game.m_isTouch = true;
+    }
+}

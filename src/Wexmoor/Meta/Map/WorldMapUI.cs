@@ -1,0 +1,134 @@
+namespace Wexmoor.Meta;
+
+/// <summary>The world map's heads-up display: the gold and the stars, and the icons that lead to everything beside the stages.</summary>
+public sealed partial class WorldMapUI : Component
+{
+    const int MissionLevels = 5;
+
+    public Label MyGold = null!, MyStar = null!, supersaletime = null!, missiontime = null!;
+    public PushButton goldplus = null!, supersaleicon = null!, missionicon = null!, package1 = null!, package2 = null!, Share_icon = null!;
+
+    /// <summary>The button that scrolls back to the frontier.</summary>
+    public Node MyPosition = null!;
+
+    /// <summary>The medium-rectangle ad was showing when the more-games page opened.</summary>
+    public bool isMediumAds;
+
+    public WorldMapUI() => instance = this;
+
+    public static WorldMapUI instance { get; private set; } = null!;
+
+    static GameManager Game => GameManager.Instance;
+
+    static GameData Progress => Game.m_GameData;
+
+    static StageItemManager List => StageItemManager.Instance;
+
+    /// <summary>Hands over to the stage list. A timed reward or the remove-ads offer holds a clear back until it has closed.</summary>
+    public void WorldmapStart()
+    {
+        if (!Game.dailyrewardchk && !Popup_Manager.INSTANCE.addfree_popupchk)
+        {
+            if (Game.newstageclear)
+                List.StageStarSetting(List.rewardstar);
+            else
+                List.PlayCurrentSelectStageItem();
+        }
+        else
+        {
+            List.StopCurrentSelectStageItem();
+        }
+
+        if (List.stagestarchange && !Game.newstageclear)
+            List.StageStarSetting(List.rewardstar);
+        List.stagestarchange = false;
+    }
+
+    /// <summary>Goes on with whatever waited for a reward to be collected.</summary>
+    public void NextMovechk()
+    {
+        if (List.goldboxchk)
+        {
+            List.goldboxchk = false;
+            List.NextStageDataUpdate();
+        }
+        if (Game.dailyrewardchk)
+        {
+            Game.dailyrewardchk = false;
+            WorldmapStart();
+        }
+    }
+
+    public void GoldRefresh() => MyGold.Text = $"{Progress.MyGold}";
+
+    public void StarReFresh() => MyStar.Text = $"{Progress.MyStar}";
+
+    public void saletimedisplay(string time) => supersaletime.Text = time;
+
+    public void missiontimedisplay(string time) => missiontime.Text = time;
+
+    public void goldplusclick() => OpenWithClick(Popups.Shop, goldplus);
+
+    public void MissionIconClick() => OpenWithClick(Progress.NowMissionLevel switch
+    {
+        < MissionLevels => Popups.SpecialMission,
+        MissionLevels => Popups.MissionReward,
+        _ => null,
+    }, missionicon);
+
+    public void PackageiconClick() => OpenWithClick(Popups.Bundle, package2);
+
+    public void freecoinlistclick() => Open(Popups.FreeRewards);
+
+    public void ShareClick() => Open(Popups.Share);
+
+    public void openCarPort()
+    {
+        if (!Game.m_isTouch)
+            return;
+        Log.Info("openCarPort:::::::::::::::::");
+        Sound.Play(Sounds.ButtonClick);
+        Game.SetGameState(GAMESTATE.CarPort);
+        Game.newstageclear = false;
+        CarPortManager.Instance.SuperSaleIcon.Node.Active = false;
+    }
+
+    public void MoreGameClick()
+    {
+        if (!Game.m_isTouch)
+            return;
+        Native_Brige.CallMoreGame();
+        if (Progress.AdsFreeChk)
+            return;
+        if (isMediumAds)
+            AdMob_Manager.Instance.AdMob_MediumBanner_Hide();
+        else
+            AdMob_Manager.Instance.AdMob_Banner_Hide();
+    }
+
+    public void CancelMoreGame()
+    {
+        if (!Progress.AdsFreeChk && isMediumAds)
+            AdMob_Manager.Instance.AdMob_MediumBanner_Show();
+        isMediumAds = false;
+    }
+
+    protected override void OnCreate() => List.OnTotalNowStageVisible += OnTotalNowStageVisible;
+
+    void OnTotalNowStageVisible(bool isVisible) => MyPosition.Active = isVisible;
+
+    static void Open(int? popup)
+    {
+        if (Game.m_isTouch && popup is { } number)
+            Popups.Open(number);
+    }
+
+    static void OpenWithClick(int? popup, PushButton button)
+    {
+        if (!Game.m_isTouch)
+            return;
+        Sound.Play(Sounds.ButtonClick);
+        Open(popup);
+        button.Node.Find<ButtonAniManager>()?.Init();
+    }
+}
