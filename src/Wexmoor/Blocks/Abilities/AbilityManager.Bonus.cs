@@ -1,0 +1,40 @@
+using static Wexmoor.Data.SQR_DIR;
+
+namespace Wexmoor.Blocks;
+
+public sealed partial class AbilityManager
+{
+    /// <summary>How much slower than a line shot a bonus cross travels, in seconds per cell.</summary>
+    public float BC_adddelay = 0.03f;
+
+    static readonly SQR_DIR[] Sides = [TOP, BOTTOM, LEFT, RIGHT];
+
+    /// <summary>The cell itself and its four diagonal neighbours.</summary>
+    public void Ability_BonusCross(Board board)
+    {
+        m_EffectMgr.GetLineEffect().LineCEffect(board.GetBoardPos(), board.m_Item?.m_Color ?? ColorType.None, bonus: true);
+        Sound.Play(Sounds.Line);
+        foreach (var dir in Diagonals)
+        {
+            Blast(board, ItemType.BonusCross);
+            if (board[dir] is { } neighbour)
+                Blast(neighbour, ItemType.BonusCross, BC_adddelay + SerialBrustDelay);
+        }
+    }
+
+    /// <summary>The four side neighbours.</summary>
+    public void Ability_BonusBomb(Board board) => StartRoutine(Co_Ability_BonusBomb(board));
+
+    IEnumerator<Wait> Co_Ability_BonusBomb(Board board)
+    {
+        m_EffectMgr.BonusBombEffect(board.GetBoardPos());
+        yield return Wait.Seconds(Fuse);
+        Shake(MediumShake);
+        Sound.Play(Sounds.Bomb);
+        foreach (var dir in Sides)
+        {
+            if (board[dir] is { } neighbour)
+                Blast(neighbour, ItemType.BonusBomb);
+        }
+    }
+}

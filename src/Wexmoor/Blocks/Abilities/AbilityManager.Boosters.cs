@@ -1,0 +1,36 @@
+namespace Wexmoor.Blocks;
+
+// The boosters are routines for the stage screen to run, so StopAllAbility does not reach them.
+public sealed partial class AbilityManager
+{
+    public IEnumerator<Wait> Hammer(Board board)
+    {
+        Sound.Play(Sounds.Bomb);
+        Shake(LightShake);
+        Strike(board);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>The cell, its row and its column.</summary>
+    public IEnumerator<Wait> CrossBomb(Board board)
+    {
+        Sound.Play(Sounds.Bomb2);
+        Shake(HeavyShake);
+        Strike(board);
+        ShootRowAndColumn(board, ColorType.None);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Bursts every block of a colour through a rainbow that appears over <paramref name="board"/>.</summary>
+    /// <param name="color">The colour that was tapped; the block may have gone since.</param>
+    public IEnumerator<Wait> ColorThunder(Board board, ColorType color, Action? complete)
+    {
+        m_EffectMgr.CashItemEffect(board.GetBoardPos());
+        var rainbow = (RainbowItem)board.CreateItem(ItemType.Rainbow, ColorType.None);
+        rainbow.pt_Rainbow.m_ListParticle[0]?.Stop();
+        yield return Wait.For(Co_Charge(rainbow, firstSpeed: 1));
+        yield return Wait.For(Co_Discharge(rainbow, board, color));
+        complete?.Invoke();
+        ObjectPool.Instance.Restore(rainbow.Node);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Wexmoor.Blocks;
+
+public sealed partial class AbilityManager
+{
+    /// <summary>Flies to the most useful cell and bursts it, setting off there the blast of kind <paramref name="combine"/>.</summary>
+    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine)
+    {
+        var carriesJam = bd.m_IsJamBoard;
+        if (GetFlyTargetBoard(carriesJam) is not { } goal)
+            return;
+
+        var flyer = (ButterFlyItem)bd.CreateItem(ItemType.Butterfly, color);
+        flyer.Animation_Idel();
+        m_EffectMgr.ButterflyEffect(flyer.Node, color);
+        Sound.Play(Sounds.ButterflyReady);
+        var reservation = new CellReservation(goal);
+        flyer.FlyTo(goal.GetBoardPos(), () =>
+        {
+            reservation.Release();
+            if (carriesJam)
+                goal.JamPanelCreate(0, false, false);
+            Alight(flyer, goal, combine);
+        });
+    }
+
+    /// <summary>Three flights.</summary>
+    public void Ability_ButterflyButterfly()
+    {
+        var (dragged, target) = (Item.Swap_A!.m_Color, Item.Swap_B!.m_Color);
+        ClearSwapCells(CellA, CellB);
+        foreach (var color in (ReadOnlySpan<ColorType>)[dragged, dragged, target])
+            Ability_Butterfly(CellB, color, ItemType.Butterfly);
+    }
+
+    public void Ability_LineXButterfly() => Carry(ItemType.Line_X);
+
+    public void Ability_LineYButterfly() => Carry(ItemType.Line_Y);
+
+    public void Ability_CrossButterfly() => Carry(ItemType.Line_C);
+
+    public void Ability_BombButterfly() => Carry(ItemType.Bomb);
+
+    void Carry(ItemType blast)
+    {
+        var butterfly = Item.Swap_A!.m_ItemType == blast ? Item.Swap_B! : Item.Swap_A;
+        ClearSwapCells(butterfly.m_Board);
+        Ability_Butterfly(CellB, butterfly.m_Color, blast);
+    }
+
+    void Alight(ButterFlyItem flyer, Board goal, ItemType carried)
+    {
+        var color = flyer.m_Color;
+        if (carried == ItemType.Bomb)
+        {
+            var reservation = new CellReservation(goal);
+            Ability_Bomb(goal, flyer, range: 1, () =>
+            {
+                reservation.Release();
+                Hit();
+            });
+            return;
+        }
+
+        Hit();
+        switch (carried)
+        {
+            case ItemType.Line_X: Ability_LineX(goal, color); break;
+            case ItemType.Line_Y: Ability_LineY(goal, color); break;
+            case ItemType.Line_C: Ability_Cross(goal, color); break;
+        }
+
+        void Hit()
+        {
+            Strike(goal, comboScore: true);
+            m_EffectMgr.PounderEffect(goal.GetBoardPos(), color);
+            ObjectPool.Instance.Restore(flyer.Node);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Wexmoor.Blocks;
+
+/// <summary>
+/// Holds a cell for a butterfly by marking it as busy: its block stays put, other searches pass it over, and the turn waits.
+/// </summary>
+sealed class CellReservation
+{
+    readonly Board cell;
+    readonly bool holdsBurst, holdsFall;
+
+    public CellReservation(Board cell)
+    {
+        (this.cell, holdsBurst, holdsFall) = (cell, !cell.m_ItemBrusting, !cell.m_DropAnim);
+        cell.m_ItemBrusting = cell.m_PanelBrusting = cell.m_DropAnim = true;
+    }
+
+    /// <summary>A mark that a real burst or fall had set is left to it, or the block could burst twice.</summary>
+    public void Release()
+    {
+        cell.m_PanelBrusting = false;
+        if (holdsBurst)
+            cell.m_ItemBrusting = false;
+        if (holdsFall)
+            cell.m_DropAnim = false;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wexmoor.Blocks;
+
+/// <summary>The special made from a square. When it bursts, a copy of it flies off to burst another cell.</summary>
+public sealed class ButterFlyItem : Item
+{
+    const float FlapRate = 20;
+    const float FlightSeconds = 1;
+    const float FlightDepth = -3;
+
+    /// <summary>The wing beat of each colour, from red.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> List_IdleFrameInfo = [];
+
+    /// <summary>The frames of each colour, of which a butterfly on the board holds the first.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> List_FlyFrameInfo = [];
+
+    public SpriteAnimation SpriteAnim = null!;
+
+    public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
+    {
+        base.Init(board, type, color, val, copy);
+        Animation_Fly();
+    }
+
+    public override void SetSprite(int index)
+    {
+        base.SetSprite(index);
+        Animation_Fly();
+    }
+
+    public override void Brust(Action Complete, ItemType type)
+    {
+        m_AbilityMgr.Ability_Butterfly(m_Board, m_Color, ItemType.None);
+        Complete();
+    }
+
+    /// <summary>The other specials accept a butterfly themselves.</summary>
+    public override bool CheckCombine(ItemType combinetype) => combinetype == ItemType.Butterfly;
+
+    public override void CombineBrust(ItemType combinetype, Action Complete)
+    {
+        base.CombineBrust(combinetype, Complete);
+        if (CheckCombine(combinetype))
+            m_AbilityMgr.Ability_ButterflyButterfly();
+        Complete();
+    }
+
+    public void Animation_Stop() => SpriteAnim.Pause();
+
+    /// <summary>Beats the wings, as in flight.</summary>
+    public void Animation_Idel()
+    {
+        ShowFrames(List_IdleFrameInfo, FlapRate);
+        SpriteAnim.Play();
+    }
+
+    /// <summary>Holds the wings still, as on the board.</summary>
+    public void Animation_Fly() => ShowFrames(List_FlyFrameInfo, 0);
+
+    /// <summary>Flies along an S-curve in front of the board. Going back to the pool ends the flight without an arrival.</summary>
+    public void FlyTo(Vector3 goal, Action arrived)
+    {
+        var way = goal - Node.Position;
+        var side = new Vector3(-way.Y, way.X, 0).Normalized;
+        var facing = new Vector3(way.X < 0 ? 1 : -1, 1, 1);
+        const float Half = FlightSeconds / 2, Quarter = FlightSeconds / 4;
+
+        Node.Z += FlightDepth;
+        Node.LocalScale = facing * 2;
+        this.Sequence()
+            .Append(Node.TweenScale(facing * 1.5f, Half).Ease(Ease.OutCubic))
+            .Append(Node.TweenScale(facing, Half).Ease(Ease.InCubic))
+            .Insert(0, Node.TweenMoveBy(way, FlightSeconds).Ease(Ease.Linear))
+            .Insert(0, Node.TweenMoveBy(side / 2, Quarter))
+            .Insert(Quarter, Node.TweenMoveBy(-side, Half))
+            .Insert(Quarter + Half, Node.TweenMoveBy(side / 2, Quarter))
+            .OnComplete(arrived);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        this.KillTweens();
+    }
+
+    void ShowFrames(IReadOnlyList<IReadOnlyList<string>> framesByColor, float rate)
+    {
+        Animation_Stop();
+        if (m_Color is < ColorType.RED or > ColorType.ORANGE)
+        {
+            Log.Error("Fly animation Err : " + m_Color);
+            return;
+        }
+        (SpriteAnim.Frames, SpriteAnim.FramesPerSecond) = (framesByColor[m_Color - ColorType.RED], rate);
+        SpriteAnim.ResetToBeginning();
+    }
+}
