@@ -28,5 +28,8 @@ public static class Time
         Elapsed += (double)Scale / FramesPerSecond;
     }
 
+    /// <summary>Counts a frame in which game time stands still.</summary>
+    internal static void Hold() => Frame++;
+
     internal static void Reset() => (Frame, Elapsed, Scale) = (0, 0, 1);
 }

@@ -45,6 +45,22 @@ sealed class HookLists
 
     public void RunAnimators() => Run(animate, Hooks.Animate);
 
+    /// <summary>The per-frame hooks and animators of one subtree alone. First-frame hooks wait.</summary>
+    public void RunWithin(Node root)
+    {
+        RunWithin(root, update, Hooks.Update);
+        RunWithin(root, animate, Hooks.Animate);
+    }
+
+    static void RunWithin(Node root, List<Component> list, Hooks hook)
+    {
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (list[i].IsRunning && list[i].Node.IsWithin(root))
+                list[i].Call(hook);
+        }
+    }
+
     void Run(List<Component> list, Hooks hook)
     {
         RunStarts();

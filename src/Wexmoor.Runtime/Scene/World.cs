@@ -1,7 +1,7 @@
 namespace Wexmoor.Runtime;
 
 /// <summary>The running app: its scene tree and the order of work within a frame.</summary>
-public static class World
+public static partial class World
 {
     static readonly List<Node> Doomed = [];
     static IReadOnlyDictionary<string, Func<Node>> scenes = new Dictionary<string, Func<Node>>();
@@ -11,8 +11,6 @@ public static class World
     public static Node Root { get; private set; } = Node.CreateRoot();
 
     public static string SceneName { get; private set; } = "";
-
-    public static bool IsSuspended { get; private set; }
 
     /// <summary>Set when the game asks to end; the host then stops stepping it.</summary>
     public static bool QuitRequested { get; private set; }
@@ -32,7 +30,8 @@ public static class World
     {
         Root = Node.CreateRoot();
         (Hooks, Routines, Calls, Tweens) = (new(), new(), new(), new());
-        (scenes, requestedScene, physicsTime, IsSuspended, QuitRequested) = (sceneBuilders, null, 0, false, false);
+        (scenes, requestedScene, physicsTime, QuitRequested) = (sceneBuilders, null, 0, false);
+        (IsSuspended, inBackground, covered, Covering) = (false, false, false, null);
         Doomed.Clear();
         Camera.ForgetAll();
         Input.Reset();
@@ -54,20 +53,12 @@ public static class World
 
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Tells the running components that the app went to the background or came back.</summary>
-    public static void SetSuspended(bool suspended)
-    {
-        if (IsSuspended == suspended)
-            return;
-        IsSuspended = suspended;
-        Input.Cancel();
-        foreach (var component in Root.AllInChildren<Component>().Where(component => component.IsRunning).ToArray())
-            component.Call(Runtime.Hooks.Suspend);
-    }
-
     /// <summary>Plays one frame.</summary>
     public static void Step()
     {
+        if (StepCover())
+            return;
+
         Time.Advance();
         Input.Dispatch();
         Hooks.RunStarts();

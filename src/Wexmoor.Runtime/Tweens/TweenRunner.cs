@@ -7,14 +7,14 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, Node? onlyWithin = null)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
             if (tween.Target.Node.IsDestroyed)
                 tween.Kill();
-            if (!IsOver(tween))
+            if (!IsOver(tween) && (onlyWithin is null || tween.Target.Node.IsWithin(onlyWithin)))
                 Advance(tween, seconds);
         }
         tweens.RemoveAll(IsOver);

@@ -55,8 +55,8 @@ public sealed partial class GameData
     /// <summary>Whether the starting gift has been paid.</summary>
     public bool reservationGold;
 
-    /// <summary>Adds gold, or takes it when the amount is negative, and stores the balance.</summary>
-    public void AddGold(int amount) => SecurityPrefs.SetInt(PrefKeys.Gold, MyGold += amount);
+    /// <summary>Adds gold, or takes it when the amount is negative, and stores the balance, which never overflows.</summary>
+    public void AddGold(int amount) => SecurityPrefs.SetInt(PrefKeys.Gold, MyGold = int.CreateSaturating((long)MyGold + amount));
 
     /// <summary>Takes the price if the player has it.</summary>
     public bool TryPayGold(int price)

@@ -27,6 +27,18 @@ public sealed class GameSettings
 
     public BackupSettings Backup { get; set; } = new();
 
+    public ServerSettings Server { get; set; } = new();
+
+    public TimeSettings Time { get; set; } = new();
+
+    public AdSettings Ads { get; set; } = new();
+
+    public GamesSettings Games { get; set; } = new();
+
+    public AnalyticsSettings Analytics { get; set; } = new();
+
+    public LinkSettings Links { get; set; } = new();
+
     /// <summary>Makes the next use of <see cref="Current"/> read the sources again.</summary>
     public static void Reset() => current = null;
 

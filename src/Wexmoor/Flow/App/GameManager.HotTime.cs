@@ -1,0 +1,75 @@
+namespace Wexmoor.Flow;
+
+// Network time, and the three hot-time windows of the day. Boot asks the makers' server and then the time server; each window pays
+// once a day, whichever of the two finds it.
+public sealed partial class GameManager
+{
+    /// <summary>The first and last hour of each window, in UTC.</summary>
+    static readonly (int First, int Last)[] HotTimeWindows = [(2, 4), (10, 12), (19, 21)];
+
+    /// <summary>The windows that the makers' server's first reply of a day is held against.</summary>
+    static readonly (int First, int Last)[] NewDayServerWindows = [(3, 4), (12, 13), (20, 21)];
+
+    /// <summary>Two clocks that disagree on the date would otherwise begin a new day, and pay again, at every start.</summary>
+    bool serverSettledDay;
+
+    /// <summary>The time in UTC, or the zero time when it cannot be had.</summary>
+    public static DateTime GetNetworkTime()
+    {
+        if (Outside.Clock.Query() is { } now)
+            return now;
+        Log.Info("인터넷이 안돼서 시간못가져옴");
+        return default;
+    }
+
+    public void GetCurrentTime()
+    {
+        m_adsRewardchk = false;
+        if (!Native_Brige.isOnline())
+            return;
+
+        var now = GetNetworkTime();
+        Log.Info("현재 시간 : " + now);
+        if (now == default)
+            return;
+
+        if (!serverSettledDay)
+            BeginHotTimeDay(now);
+        if (ClaimHotTime(HotTimeWindows, now))
+            Singleton<TimeManager>.Instance.supersaletimechk = true;
+    }
+
+    public void CheckServerTime(DateTime now)
+    {
+        m_adsRewardchk = false;
+        serverSettledDay = true;
+        ClaimHotTime(BeginHotTimeDay(now) ? NewDayServerWindows : HotTimeWindows, now);
+    }
+
+    /// <returns>Whether the day is a new one.</returns>
+    bool BeginHotTimeDay(DateTime now)
+    {
+        if (m_GameData.HotTimeDay == now.Day)
+            return false;
+        SecurityPrefs.SetInt(PrefKeys.HotTimeDay, m_GameData.HotTimeDay = now.Day);
+        for (var window = 1; window <= GameData.HotTimeCount; window++)
+            SetHotTimePaid(window, false);
+        return true;
+    }
+
+    /// <summary>Makes a reward due for a window that has not paid today, unless another reward is due already.</summary>
+    /// <returns>Whether the time lies in a window at all.</returns>
+    bool ClaimHotTime((int First, int Last)[] windows, DateTime now)
+    {
+        var window = 1 + Array.FindIndex(windows, hours => now.Hour >= hours.First && now.Hour <= hours.Last);
+        if (window > 0 && !m_GameData.HotTimeHour(window) && !dailyrewardchk)
+        {
+            dailyrewardchk = true;
+            SetHotTimePaid(window, true);
+        }
+        return window > 0;
+    }
+
+    void SetHotTimePaid(int window, bool paid) =>
+        SecurityPrefs.SetBool(PrefKeys.HotTimeHour(window), m_GameData.HotTimeHour(window) = paid);
+}

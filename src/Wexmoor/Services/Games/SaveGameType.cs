@@ -1,0 +1,3 @@
+namespace Wexmoor.Services;
+
+public enum SaveGameType { None, Save, Load }

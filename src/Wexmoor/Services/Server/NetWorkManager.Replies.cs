@@ -1,0 +1,78 @@
+using System.Buffers.Text;
+using static Wexmoor.Services.Wire;
+
+namespace Wexmoor.Services;
+
+// What the server's replies do to the game.
+public sealed partial class NetWorkManager
+{
+    const string CodeBackupFailed = "1013";
+    const string CodeRestoreFailed = "1023";
+    const int Banned = 0;
+
+    static OptionPop Options => Popup_Manager.INSTANCE.popup_list[Popups.Options].Get<OptionPop>();
+
+    static void ApplyServerTime(CurrenTime reply)
+    {
+        var now = DateTime.MinValue.AddMilliseconds(reply.currentTime);
+        GameManager.Instance.CheckServerTime(now);
+        Log.Info("hour::::::::::::::::" + now.Hour);
+    }
+
+    static void ApplyCoupon(Ack_Coupon reply)
+    {
+        switch (reply.detail)
+        {
+            case CouponOutcome.Accepted:
+                GameManager.Instance.m_coupongold = Gold(reply.item) ?? throw new InvalidDataException("The coupon is worth no gold.");
+                GameManager.Instance.m_coupongoldechk = true;
+                Options.Node.Get<Parent_Pop>().MoveToBottom();
+                break;
+            case CouponOutcome.Invalid:
+                ShowInCouponBox(Texts.CouponInvalid);
+                break;
+            case CouponOutcome.Used:
+                ShowInCouponBox(Texts.CouponUsed);
+                break;
+            case CouponOutcome.Expired:
+                ShowInCouponBox(Texts.CouponExpired);
+                break;
+        }
+    }
+
+    static void ShowInCouponBox(int text) => Options.lb_InputField.Text = Singleton<TableDataManager>.Instance.GetLocalizeText(text);
+
+    static void ApplyBan(Ack_Ban reply)
+    {
+        if (reply.info == Banned)
+            Popup_Manager.INSTANCE.Open(Popups.Banned);
+    }
+
+    /// <summary>Nothing changes, not even the user id, unless the payload is sound.</summary>
+    static void ApplyRestore(string uuid, Ack_DataRestore reply)
+    {
+        if (reply is not { success: true, detail: { } payload } || !Base64.IsValid(payload)
+            || Backup.Read(Encrypt.DecryptByteArray(Convert.FromBase64String(payload))) is not { } progress)
+        {
+            Backup.Finish(Texts.CloudLoadFailed, CodeRestoreFailed);
+            return;
+        }
+
+        Native_Brige.SetUUID(uuid);
+        Backup.Adopt(progress);
+        GameManager.Instance.RefreshAchievementThresholds();
+        Backup.RefreshScreens();
+        CarPortManager.Instance.MyFoodTruckSetting();
+        Backup.Finish(Texts.CloudLoaded);
+    }
+
+    /// <summary>A mail pays only once it is deleted, since one that stays in the box comes again at the next start.</summary>
+    void CollectMails(Rev_mailList reply)
+    {
+        foreach (var mail in reply.result ?? [])
+        {
+            if (mail is { mailId: { } id } && Gold(mail.item) is { } gold && requestDeleteMail(id))
+                GameManager.Instance.m_GameData.AddGold(gold);
+        }
+    }
+}

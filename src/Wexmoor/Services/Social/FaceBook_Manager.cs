@@ -1,0 +1,67 @@
+namespace Wexmoor.Services;
+
+/// <summary>The social network: its start-up, its sign-in, and the share page with its reward.</summary>
+public sealed class FaceBook_Manager : Component
+{
+    const int ShareGold = 1000;
+    const float ShareGoldDelay = 5;
+
+    /// <summary>The language of the share page, as a <see cref="TableDataManager.Language"/>.</summary>
+    public int languageindex;
+
+    /// <summary>The stored flag cannot serve: the share popup sets it before it asks for the page.</summary>
+    bool shareRewarded;
+
+    public FaceBook_Manager() => Instance = this;
+
+    public static FaceBook_Manager Instance { get; private set; } = null!;
+
+    /// <summary>Opens the share page. The gold is paid once, whether or not the player shares anything.</summary>
+    public void ShareLink()
+    {
+        var links = GameSettings.Current.Links;
+        Links.Open(links.SharePages.ElementAtOrDefault(languageindex) ?? links.DefaultSharePage);
+        if (shareRewarded)
+            return;
+        shareRewarded = true;
+        CallAfter(ShareGoldDelay, PayShareGold);
+    }
+
+    public void FBLogin() => Outside.Social.LogIn(["public_profile", "email", "user_friends"], OnLoginEnded);
+
+    public void OnHideApp(bool isGameShown) => Time.Scale = isGameShown ? 1 : 0;
+
+    protected override void OnStart() => StartRoutine(Co_StartUp());
+
+    static void PayShareGold()
+    {
+        var progress = GameManager.Instance.m_GameData;
+        progress.AddGold(ShareGold);
+        Sound.Play(Sounds.Coin);
+        WorldMapUI.Instance.MyGold.Text = progress.MyGold.ToString();
+    }
+
+    static void OnInitialized()
+    {
+        if (Outside.Social.IsInitialized)
+            Outside.Social.ActivateApp();
+        else
+            Log.Error("The social network could not be initialised.");
+    }
+
+    static void OnLoginEnded(ISocialNetwork.Account? account)
+    {
+        Log.Info(account?.UserId ?? "User cancelled login");
+        foreach (var permission in account?.Permissions ?? [])
+            Log.Info(permission);
+    }
+
+    IEnumerator<Wait> Co_StartUp()
+    {
+        yield return Wait.NextFrame;
+        if (Outside.Social.IsInitialized)
+            Outside.Social.ActivateApp();
+        else
+            Outside.Social.Initialize(OnInitialized, OnHideApp);
+    }
+}
