@@ -24,6 +24,9 @@ public sealed class Animator : Component
 
     public float StateTime { get; private set; }
 
+    /// <summary>False once it holds the last pose of a state that nothing follows.</summary>
+    public bool IsPlaying => !resting;
+
     /// <summary>Adds a state. When its clip ends, <paramref name="then"/> follows; without one the last pose is held.</summary>
     public Animator State(string name, Clip clip, string? then = null)
     {

@@ -1,0 +1,90 @@
+namespace Wexmoor.Flow;
+
+// Using a booster: its short scene over the cell, and then its ability.
+public sealed partial class UI_ThreeMatch
+{
+    /// <summary>Where the hammer's scene stands, seen from its cell.</summary>
+    public static readonly Vector3 HammerOffset = new(300, -150, 0);
+
+    public const float HammerHitSeconds = 0.55f;
+
+    public Template PF_Cash_Hammer = null!, PF_Cash_Bomb = null!, PF_Cash_Thunder = null!;
+
+    /// <summary>Keeps the pointer from the board and the buttons while a booster plays.</summary>
+    public Node sceneShield = null!;
+
+    static readonly Vector3 AboveCell = new(0, 15, 0);
+
+    /// <summary>Whether a booster is selected or playing.</summary>
+    public bool IsBoosterInUse => SelectCashItem != CashItem.None || sceneShield.Active;
+
+    /// <summary>Uses the selected booster on a cell. The lightning needs a block with a colour there.</summary>
+    public void CashItemUse(Board board)
+    {
+        if (SelectCashItem == CashItem.None || (SelectCashItem == CashItem.Lightning && board.m_Item is null or { m_Color: ColorType.None }))
+            return;
+        StartRoutine(C0_CashItemUse(board, SelectCashItem));
+        CashItemUseApply();
+    }
+
+    public IEnumerator<Wait> C0_CashItemUse(Board board, CashItem c_item)
+    {
+        var abilities = AbilityManager.Instance;
+        Routine? ability = null;
+        var scene = c_item switch
+        {
+            CashItem.Hammer => Co_Hammer_Scene(board, () => ability = StartRoutine(abilities.Hammer(board, null))),
+            CashItem.Bomb => Co_Bomb_Scene(board, () => ability = StartRoutine(abilities.CrossBomb(board, null))),
+            CashItem.Lightning => Co_Thunder_Scene(board, () => ability = StartRoutine(abilities.ColorThunder(board, null))),
+            _ => null,
+        };
+        if (scene is null)
+            yield break;
+
+        sceneShield.Active = true;
+        yield return Wait.For(scene);
+        CashUseCnt[(int)c_item]++;
+        yield return Wait.For(ability!);
+        sceneShield.Active = false;
+    }
+
+    public IEnumerator<Wait> Co_Hammer_Scene(Board board, Action ability)
+    {
+        var swing = TakeScene(PF_Cash_Hammer, board, HammerOffset).Get<Animator>();
+        yield return Wait.Seconds(HammerHitSeconds);
+        EffectManager.Instance.HammerEffect(board.Node.Position);
+        ability();
+        yield return Wait.Until(() => !swing.IsPlaying);
+        ObjectPool.Instance.Restore(swing.Node);
+    }
+
+    public IEnumerator<Wait> Co_Bomb_Scene(Board board, Action ability)
+    {
+        var bomb = TakeScene(PF_Cash_Bomb, board, AboveCell);
+        Sound.Play(Sounds.BombIn);
+        yield return Wait.Seconds(0.38f);
+        Sound.Play(Sounds.BombOn);
+        yield return Wait.Seconds(0.12f);
+        EffectManager.Instance.HammerEffect(board.Node.Position);
+        ability();
+        ObjectPool.Instance.Restore(bomb);
+    }
+
+    public IEnumerator<Wait> Co_Thunder_Scene(Board board, Action ability)
+    {
+        var storm = TakeScene(PF_Cash_Thunder, board, AboveCell).Get<Animator>();
+        Sound.Play(Sounds.Popup);
+        yield return Wait.Until(() => !storm.IsPlaying);
+        Sound.Play(Sounds.Transform);
+        ability();
+        ObjectPool.Instance.Restore(storm.Node);
+    }
+
+    /// <summary>A scene plays from the moment it is taken.</summary>
+    Node TakeScene(Template template, Board board, Vector3 offset)
+    {
+        var scene = Take(template, board.Node.Position);
+        scene.LocalPosition += offset;
+        return scene;
+    }
+}

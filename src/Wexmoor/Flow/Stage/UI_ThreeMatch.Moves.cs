@@ -1,0 +1,22 @@
+namespace Wexmoor.Flow;
+
+// The moves counter and its warning.
+public sealed partial class UI_ThreeMatch
+{
+    public Label MoveLabel = null!;
+    public Template PF_MoveWarning = null!;
+
+    public void MoveLimitSetting(int cnt) => Pulse(MoveLabel, 1.5f, 0.05f, 0.05f).OnComplete(() => MoveLabel.Text = $"{cnt}");
+
+    public void MoveWarning()
+    {
+        Take(PF_MoveWarning);
+        (MoveLabel.Color, MoveLabel.OutlineColor) = (new Color(1, 0, 0), Color.Bytes(75, 0, 0));
+        Sound.PlayMusic(Music.MoveHurryUp);
+    }
+
+    public void MoveWarning_Sound() => Sound.Play(Sounds.FiveMoveReminder);
+
+    /// <summary>Takes the warning's colours off the counter.</summary>
+    public void StartUI_Animation(bool anim) => (MoveLabel.Color, MoveLabel.OutlineColor) = (Color.White, Color.Bytes(0, 0, 0, 100));
+}
