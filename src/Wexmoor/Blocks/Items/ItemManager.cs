@@ -1,0 +1,51 @@
+namespace Wexmoor.Blocks;
+
+/// <summary>Makes the blocks, decides when a refill brings an obstacle, and holds the prize tables of boxes and trees.</summary>
+public sealed partial class ItemManager : Component
+{
+    public List<ItemObj> List_Item = [];
+    public MysteryData? m_MysteryData;
+    public S_TreeData? m_S_TreeData;
+
+    public ItemManager() => Instance = this;
+
+    public static ItemManager Instance { get; private set; } = null!;
+
+    /// <summary>Begins a stage, whatever the last one was left in the middle of.</summary>
+    public void Init()
+    {
+        Item.ResetStatics();
+        JellyMon.ResetStatics();
+        CakePanel.IsCakeAbility = false;
+        foreach (var quota in Quotas)
+            quota.Reset();
+
+        m_MysteryData ??= DataManager.LoadMysteryData();
+        m_MysteryData?.InitTotal();
+        m_S_TreeData ??= DataManager.LoadSTreeData();
+        m_S_TreeData?.InitTotal();
+    }
+
+    /// <summary>An active block from the pool, for the caller to initialise; null for a kind that has no template.</summary>
+    public Item? CreateItem(ItemType type) =>
+        TemplateOf(type) is { } template ? ObjectPool.Instance.GetObject<Item>(template, ObjectPool.Instance._FieldObj) : null;
+
+    /// <summary>Takes every plain block back to the pool.</summary>
+    public void Init_ObjectPool_Item() => ObjectPool.Instance.Restore_Obj(TemplateOf(ItemType.Normal)!);
+
+    internal static void ResetStatics()
+    {
+        SpiralItem.m_Count = DonutItem.m_Count = TimeBombItem.m_Count = MysteryItem.m_Count = 0;
+        ChameleonItem.m_Count = KeyItem.m_Count = JellyBearItem.m_Count = FoodItem.m_Count = 0;
+    }
+
+    Template? TemplateOf(ItemType type)
+    {
+        foreach (var row in List_Item)
+        {
+            if (row.m_ItemType == type)
+                return row.m_ItemObj;
+        }
+        return null;
+    }
+}

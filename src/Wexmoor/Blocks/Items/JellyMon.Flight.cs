@@ -1,0 +1,60 @@
+namespace Wexmoor.Blocks;
+
+// A tap picks a full eater up, and a tap on another block throws it there.
+public sealed partial class JellyMon
+{
+    const float FlightSeconds = 1;
+    const float FlightScale = 2;
+    const int BlastRange = 1;
+
+    /// <summary>The eater that is picked up.</summary>
+    public static JellyMon? m_BrustJellyMon;
+
+    public static bool JellyMon_Fly;
+
+    public static void JellyMonDrop(Board bd)
+    {
+        if (SwitchingTouch || JellyMon_Fly || bd.m_Item is JellyMon || m_BrustJellyMon is not { } eater)
+            return;
+        JellyMon_Fly = true;
+        eater.TouchEffect.Active = false;
+        Sound.Play(Sounds.JellyMonJump);
+        m_UIMgr.JellyMon_Select(false);
+        bd.Sequence().Fly(eater, bd, FlightSeconds, FlightScale).OnComplete(() => eater.Land(bd));
+    }
+
+    internal static new void ResetStatics() => (m_BrustJellyMon, JellyMon_Fly, firstFullJellyMon) = (null, false, true);
+
+    protected override void OnTouchRelease()
+    {
+        base.OnTouchRelease();
+        if (!TakesTouch || SwitchingTouch || !m_IsFull || JellyMon_Fly || m_MatchMgr.m_TouchState == TouchState.CashItemUse)
+            return;
+
+        var picking = m_BrustJellyMon is null;
+        m_BrustJellyMon = picking ? this : null;
+        m_UIMgr.JellyMon_Select(picking);
+        m_MatchMgr.m_TouchState = picking ? TouchState.JellyMonDrop : TouchState.Switching;
+        if (picking && TutorialManager.Instance.isTutorial)
+            TutorialManager.Instance.Tutorial_End();
+    }
+
+    void Land(Board target)
+    {
+        JellyMon_Fly = false;
+        m_MatchMgr.m_TouchState = TouchState.Switching;
+        if (m_Board.m_IsJamBoard)
+            target.JamPanelCreate(0, false, false);
+
+        Animation_Stop();
+        m_EatCnt = 0;
+        var color = GetColorRandom(includecrazycolor: false);
+        SetColor(color);
+        m_AbilityMgr.Ability_JellyMon(target, BlastRange, () =>
+        {
+            m_Board.ItemDestroy();
+            m_BrustJellyMon = null;
+            target.GenItem(ItemType.JellyMon, color, 0, false, false, false);
+        });
+    }
+}

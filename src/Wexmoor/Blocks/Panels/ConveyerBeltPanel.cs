@@ -1,0 +1,75 @@
+namespace Wexmoor.Blocks;
+
+/// <summary>One cell's piece of a belt, which carries its blocks a cell on after every move.</summary>
+public sealed partial class ConveyerBeltPanel : Panel
+{
+    const int StraightSprite = 1;
+    const int CornerSprite = 2;
+    const float QuarterTurn = 90;
+
+    /// <summary>How far in front of the blocks the gate at a belt's end stands.</summary>
+    const float GateDepth = -0.2f;
+
+    /// <summary>How far in front of a block that passes the gate its mask stands.</summary>
+    const float MaskLead = 0.01f;
+
+    public ConveyerBeltInfo m_ConveyerBeltInfo = new();
+
+    /// <summary>For a first piece, the cell of its belt's last.</summary>
+    public Board? EndBoard;
+
+    public bool isStraight = true;
+    public Node StraightArrows = null!;
+    public Node CornerArrows = null!;
+
+    /// <summary>Hides the block that slides in or out beyond the belt's end.</summary>
+    public Node m_Mask = null!;
+
+    /// <summary>The gate at the belt's end.</summary>
+    public Node m_Particle = null!;
+
+    public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
+    {
+        base.Init(board, type, def, val, addInfo);
+        m_ConveyerBeltInfo = ConveyerBeltInfo.Parse(addInfo);
+        EndBoard = null;
+        LayTrack(m_ConveyerBeltInfo.Dir_In, m_ConveyerBeltInfo.Dir_Out);
+        SetArrow(false);
+
+        m_Mask.Active = m_Particle.Active = m_ConveyerBeltInfo.Type != ConveyerBeltType.Mid;
+        PlaceGate(m_ConveyerBeltInfo.Type == ConveyerBeltType.Start ? m_ConveyerBeltInfo.Dir_In : m_ConveyerBeltInfo.Dir_Out);
+    }
+
+    public void SetArrow(bool onoff) => (StraightArrows.Active, CornerArrows.Active) = (onoff && isStraight, onoff && !isStraight);
+
+    /// <summary>From a cell's centre to that of its neighbour on a side.</summary>
+    static Vector3 Towards(ConveyerBeltDir side) => side switch
+    {
+        ConveyerBeltDir.Left => new(-MatchDefine.BoardWidth, 0, 0),
+        ConveyerBeltDir.Top => new(0, MatchDefine.BoardHeight, 0),
+        ConveyerBeltDir.Right => new(MatchDefine.BoardWidth, 0, 0),
+        _ => new(0, -MatchDefine.BoardHeight, 0),
+    };
+
+    /// <summary>
+    /// How far a block sinks to pass a gate. That takes it behind the gate's mask, which the block of the cell beyond stays in
+    /// front of.
+    /// </summary>
+    static Vector3 Sunk(ConveyerBeltDir side) => new(0, 0, side is ConveyerBeltDir.Left or ConveyerBeltDir.Top ? 0.06f : 0.11f);
+
+    /// <summary>Both sprites are entered from the left; the corner turns to the bottom, and is flipped for the other bend.</summary>
+    void LayTrack(ConveyerBeltDir from, ConveyerBeltDir to)
+    {
+        isStraight = Math.Abs(from - to) == 2;
+        SetSprite(isStraight ? StraightSprite : CornerSprite);
+        var turn = QuarterTurn * (int)from;
+        m_SpriteRender!.Node.LocalAngles = isStraight || to.Next() == from ? new Vector3(0, 0, -turn) : new Vector3(180, 0, turn);
+    }
+
+    void PlaceGate(ConveyerBeltDir side)
+    {
+        m_Mask.Position = CellPosition + Towards(side) + Sunk(side) - (MaskLead * Vector3.UnitZ);
+        m_Particle.Position = CellPosition + (Towards(side) / 2) + (GateDepth * Vector3.UnitZ);
+        m_Particle.Angle = -QuarterTurn * (int)side;
+    }
+}

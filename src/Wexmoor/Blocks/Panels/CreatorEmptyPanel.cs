@@ -1,0 +1,4 @@
+namespace Wexmoor.Blocks;
+
+/// <summary>An unseen source of ordinary refills, like the board's top edge.</summary>
+public sealed class CreatorEmptyPanel : Panel;

@@ -1,0 +1,24 @@
+namespace Wexmoor.Engine;
+
+/// <summary>A step that starts animations on the board and moves on when the last of them has ended.</summary>
+public abstract class AnimatedStep(StepType next) : BaseStep
+{
+    int running;
+
+    public override void Step_Init() => running = 0;
+
+    public override void Step_Process()
+    {
+        if (running == 0)
+            MoveOn();
+    }
+
+    protected virtual void MoveOn() => MatchMgr.SetStep(next);
+
+    /// <summary>Counts an animation, which has to call the result when it ends.</summary>
+    protected Action Begin()
+    {
+        running++;
+        return () => running--;
+    }
+}

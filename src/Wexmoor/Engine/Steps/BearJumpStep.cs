@@ -1,0 +1,78 @@
+namespace Wexmoor.Engine;
+
+/// <summary>Has every bear climb a cell against gravity. One that can climb no further has got away.</summary>
+public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
+{
+    const float JumpSeconds = 0.5f;
+    const float RestSeconds = 0.5f;
+    const float CrouchSeconds = 0.1f;
+    const float Lift = 0.3f;
+
+    static readonly Vector3 Crouched = new(1, 0.8f, 1);
+    static readonly Vector3 Stretched = new(0.9f, 1.1f, 1);
+
+    /// <summary>Those that have climbed in this move, and may stand in a cell that is still to be visited.</summary>
+    readonly List<Item> Bears = [];
+
+    /// <summary>Whether the stage asks for bears and has had enough of them.</summary>
+    public static bool IsGoalMet =>
+        MatchManager.Instance.m_CSD.isBearMission && MissionManager.Instance.GetMissionLeftCnt(MissionType.Bear, MissionKind.Bear) <= 0;
+
+    public override void Step_Play()
+    {
+        Bears.Clear();
+        var goalMet = IsGoalMet;
+        foreach (var cell in MatchMgr.m_ListBoard)
+        {
+            if (cell.m_Item is not JellyBearItem bear || Bears.Contains(bear))
+                continue;
+            if (goalMet)
+                Leave(cell, bear);
+            else if (cell.IsPanelItemDrop)
+                Climb(cell, bear);
+        }
+    }
+
+    static void Leave(Board cell, Item bear)
+    {
+        cell.GenItem(ItemType.Normal, bear.m_Color, 0, false, false, false);
+        Sound.Play(Sounds.BearGoal);
+    }
+
+    void Climb(Board cell, Item bear)
+    {
+        var upper = cell.m_IsWarpOutBoard ? null : cell.GetDropBoard();
+        if (upper is null && !cell.m_IsConveyerBeltBoard)
+        {
+            Leave(cell, bear);
+        }
+        else if (upper is { m_Item: not (null or JellyBearItem), IsPanelItemDrop: true })
+        {
+            Bears.Add(bear);
+            JellyBearJump(cell, upper, Begin());
+        }
+    }
+
+    static void JellyBearJump(Board cell, Board upper, Action complete)
+    {
+        Sound.Play(Sounds.BearJump);
+        var (bear, other) = (cell.m_Item!, upper.m_Item!);
+        (upper.m_Item, bear.m_Board, cell.m_Item, other.m_Board) = (bear, upper, other, cell);
+
+        var (node, lift) = (bear.Node, Lift * Vector3.UnitZ);
+        node.Position -= lift;
+        cell.Sequence()
+            .Insert(0, other.Node.TweenMove(cell.GetBoardPos(), JumpSeconds).Ease(Ease.OutQuart))
+            .Insert(0, node.TweenMove(upper.GetBoardPos() - lift, JumpSeconds).Ease(Ease.InOutBack))
+            .Insert(0, node.TweenScale(Crouched, CrouchSeconds).Ease(Ease.InQuart))
+            .Insert(CrouchSeconds, node.TweenScale(Stretched, JumpSeconds - (2 * CrouchSeconds)).Ease(Ease.OutQuart))
+            .Insert(JumpSeconds - CrouchSeconds, node.TweenScale(1, CrouchSeconds).Ease(Ease.InQuart))
+            .Interval(RestSeconds)
+            .OnComplete(() =>
+            {
+                node.Position = upper.GetBoardPos();
+                cell.m_MatchingCheck = upper.m_MatchingCheck = true;
+                complete();
+            });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Wexmoor.Engine;
+
+/// <summary>Every few moves, turns the block on one of the bears' starting cells into a bear.</summary>
+public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
+{
+    const float GrowSeconds = 0.5f;
+
+    int Bear_Interval;
+
+    public override void Step_Init()
+    {
+        base.Step_Init();
+        Bear_Interval = 0;
+    }
+
+    public override void Step_Play()
+    {
+        var stage = MatchMgr.m_CSD;
+        var wanted = Board.m_ListBearStartPanel.Count > 0 && !BearJumpStep.IsGoalMet && JellyBearItem.m_Count < stage.Bear_MaxExist;
+        if (!wanted || ++Bear_Interval < stage.Bear_Interval)
+        {
+            MoveOn();
+            return;
+        }
+        Bear_Interval = 0;
+        if (ChooseCell() is { } cell)
+            JellyBearSpawn(cell, Begin());
+    }
+
+    /// <summary>A special gives way to a bear only when its cell is the last to be tried.</summary>
+    static Board? ChooseCell()
+    {
+        var cells = Board.m_ListBearStartPanel.ConvertAll(start => start.m_Board);
+        Rng.Rules.Shuffle(cells);
+        return cells.Find(cell => cell.m_Item switch
+        {
+            null or JellyBearItem or TimeBombItem { m_TimeBombCnt: 0 } => false,
+            { m_ItemType: >= ItemType.Line_X and <= ItemType.Rainbow } => cell == cells[^1],
+            _ => true,
+        });
+    }
+
+    static void JellyBearSpawn(Board cell, Action complete)
+    {
+        var bear = cell.GenItem(ItemType.JellyBear, ColorType.Rnd, 0, false, false, false)!.Node;
+        Sound.Play(Sounds.BearJump);
+        bear.Scale = 0;
+        cell.Sequence()
+            .Append(bear.TweenScale(1, GrowSeconds).Ease(Ease.OutBack))
+            .Append(() => cell.m_MatchingCheck = true)
+            .OnComplete(complete);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Wexmoor.Engine;
+
+/// <summary>Gives every chameleon another colour.</summary>
+public sealed class ChameleonStep() : AnimatedStep(StepType.MagicColor)
+{
+    /// <summary>The first frame is the look that the block has already.</summary>
+    const int SkippedFrames = 1;
+
+    const float Beat = 0.05f;
+
+    public override void Step_Play()
+    {
+        if (ChameleonItem.m_Count == 0)
+        {
+            MoveOn();
+            return;
+        }
+        foreach (var cell in MatchMgr.m_ListBoard)
+        {
+            if (cell.m_Item is ChameleonItem chameleon)
+                ChameleonAbility(cell, chameleon, Begin());
+        }
+    }
+
+    static void ChameleonAbility(Board cell, ChameleonItem chameleon, Action complete)
+    {
+        chameleon.Animation_Change(SkippedFrames);
+        cell.Sequence()
+            .Interval(chameleon.GetAnimTime(SkippedFrames) + Beat)
+            .Append(chameleon.SetColorRandomOther)
+            .Interval(Beat)
+            .Append(() => cell.m_MatchingCheck = true)
+            .OnComplete(complete);
+    }
+}

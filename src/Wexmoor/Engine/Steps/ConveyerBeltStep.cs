@@ -1,0 +1,21 @@
+namespace Wexmoor.Engine;
+
+/// <summary>Shifts the blocks of every belt by one cell.</summary>
+public sealed class ConveyerBeltStep() : AnimatedStep(StepType.Chameleon)
+{
+    public override void Step_Play()
+    {
+        var belts = Board.m_ListConveyerBeltPanel;
+        if (belts.Count == 0)
+            MoveOn();
+        belts.ForEach(belt => belt.ConveyerBeltInItSetting());
+        belts.ForEach(belt => belt.ConveyerBeltMove(Begin()));
+        belts.ForEach(belt => belt.m_Board.CoveyerItem = null);
+    }
+
+    protected override void MoveOn()
+    {
+        Board.m_ListConveyerBeltPanel.ForEach(belt => belt.SetArrow(false));
+        base.MoveOn();
+    }
+}
