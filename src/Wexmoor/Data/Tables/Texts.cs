@@ -24,4 +24,7 @@ public static partial class Texts
     public const int Loading = 1012;
     public const int TitleReady = 1013;
     public const int New = 1014;
+
+    /// <summary>The text in the current language.</summary>
+    public static string Get(int id) => Singleton<TableDataManager>.Instance.GetLocalizeText(id);
 }

@@ -20,8 +20,8 @@ public static class Popup
     {
         var driver = new Parent_Pop();
         return Assemble(pop, driver, depth, body, Overshoot(body),
-            ("COMEBACK_GAME", Shrink(body).AtEnd(driver.Popup_pop_Game)),
-            ("TO_BOTTOM", Leave(body, -OffScreen).AtEnd(driver.Popup_pop_WorldMap)));
+            (PopupDriver.BackToGame, Shrink(body).AtEnd(driver.Popup_pop_Game)),
+            (PopupDriver.ToBottom, Leave(body, -OffScreen).AtEnd(driver.Popup_pop_WorldMap)));
     }
 
     /// <summary>A framed panel that closes upwards through <see cref="Child_Pop"/>.</summary>
@@ -31,7 +31,7 @@ public static class Popup
     public static Node Child(Component pop, int depth, Node body)
     {
         var driver = new Child_Pop();
-        return Assemble(pop, driver, depth, body, Overshoot(body), ("TO_TOP", Leave(body, OffScreen).AtEnd(driver.Popup_pop)));
+        return Assemble(pop, driver, depth, body, Overshoot(body), (PopupDriver.ToTop, Leave(body, OffScreen).AtEnd(driver.Popup_pop)));
     }
 
     /// <summary>A popup that drops in from above and closes through <see cref="Banner_Pop"/>.</summary>
@@ -41,8 +41,8 @@ public static class Popup
     {
         var driver = new Banner_Pop();
         return Assemble(pop, driver, depth, body, DropIn(body),
-            ("TO_BOTTOM", Leave(body, -OffScreen).AtEnd(closed ?? driver.Popup_pop)),
-            ("MoveToWorldMap", Shrink(body).AtEnd(exited ?? driver.Popup_pop)));
+            (PopupDriver.ToBottom, Leave(body, -OffScreen).AtEnd(closed ?? driver.Popup_pop)),
+            (PopupDriver.ToWorldMap, Shrink(body).AtEnd(exited ?? driver.Popup_pop)));
     }
 
     /// <summary>A cream panel in its wooden frame, which takes about 40 units on each side.</summary>
@@ -56,15 +56,13 @@ public static class Popup
         return panel;
     }
 
-    /// <summary>While a popup closes, a shield keeps the pointer from its buttons, so that nothing is chosen twice.</summary>
     static Node Assemble(Component pop, Component driver, int depth, Node body, Clip opening, params ReadOnlySpan<(string Flag, Clip Clip)> closings)
     {
         const string Open = "Open";
-        var shield = new Blocker().Named("Shield").Hidden();
-        var animator = new Animator().State(Open, opening.Track(new Curve(0), _ => shield.Node.Active = false));
+        var animator = new Animator().State(Open, opening);
         foreach (var (flag, clip) in closings)
-            animator.State(flag, clip.Track(new Curve(0), _ => shield.Node.Active = true)).When(flag, true, to: flag, from: Open);
-        return pop.Node.Hidden().With(new UiPanel(depth), new Blocker(), driver, animator).Containing(body, shield);
+            animator.State(flag, clip).When(flag, true, to: flag, from: Open);
+        return pop.Node.Hidden().With(new UiPanel(depth), new Blocker(), driver, animator).Containing(body);
     }
 
     static Clip Overshoot(Node body) => new Clip(OpenSeconds)

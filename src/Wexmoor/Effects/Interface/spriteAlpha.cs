@@ -1,0 +1,9 @@
+namespace Wexmoor.Effects;
+
+/// <summary>Fades its node in the first time it is shown. The fade starts below zero, so it keeps unseen for the first half.</summary>
+public sealed class spriteAlpha : Component
+{
+    const float Seconds = 0.2f;
+
+    protected override void OnStart() => Node.Attach(Tweener.Alpha(-1, 1, Seconds)).ResetToBeginning();
+}

@@ -1,0 +1,148 @@
+namespace Wexmoor.Flow;
+
+// The boot, which does one step in each frame while the title stands.
+public sealed partial class GameManager
+{
+    const int StartingGold = 5000;
+    const int StartingBoosters = 2;
+    const int SpecialMissionDays = 1;
+
+    static TableDataManager Tables => Singleton<TableDataManager>.Instance;
+
+    public void GameDataLoad() => m_GameData.LoadData_Prefs(isGoogleSave: false);
+
+    public void TableLoadPlus() => UI_Main.Instance.ProgressState();
+
+    /// <summary>Prepares play from the loaded progress, at boot and again after a restore.</summary>
+    public void GameSetting()
+    {
+        var clock = Singleton<TimeManager>.Instance;
+        RefreshAchievementThresholds();
+        m_specialPopchk = SecurityPrefs.GetBool(PrefKeys.SpecialPopupShown);
+
+        if (m_GameData.GamePlayFirst)
+            SetUpFirstPlay(clock);
+        if (m_GameData.GamePlayFirst || m_GameData.LoginChk)
+            GPGS_Manager.Instance.LoginGPGS();
+        if (!m_GameData.AdsFreeChk)
+        {
+            GameResultAddChk();
+            ResumeAdsTimechk();
+            AdMob_Manager.Instance.Init_Banner();
+        }
+
+        m_addfreedisplaychk = clock.AddFreeCheck();
+        if (clock.MissionDayChk())
+        {
+            clock.SetSaleTimer(SpecialMissionDays);
+            clock.MissionDaySetting();
+            SetMissionLevel(0);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetGameState(GAMESTATE.Main);
+
+        // The stage list can be built only while the map is active, so the map stays on under the title.
+        m_WorldMap.Active = true;
+        FirebaseManager.Instance.initCloudMessaging();
+        StartRoutine(Process());
+    }
+
+    IEnumerator<Wait> Process()
+    {
+        StopWatch.Start();
+        Action[] loaders = [LoadMapTables, LoadTables, LoadProgress, LoadLanguage, AskServers];
+        foreach (var load in isPlayFromEditor ? loaders : [UI_Main.Instance.ProgressLoading, .. loaders])
+        {
+            load();
+            TableLoadPlus();
+            yield return Wait.NextFrame;
+        }
+
+        StopWatch.Start();
+        StageItemManager.Instance.Init();
+        StopWatch.Stop("8.월드맵 초기화 ::::::::");
+
+        // The list carries its rows to the frontier over the next frames.
+        StopWatch.Start();
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        FinishBoot();
+    }
+
+    static void LoadMapTables()
+    {
+        Tables.Load_GateWay();
+        Tables.Load_GoldBox();
+    }
+
+    static void LoadTables()
+    {
+        Tables.Load_Shop();
+        Tables.Load_DailyReward();
+        Tables.Load_MissionGold();
+        Tables.Load_BuyGold();
+        Tables.Load_Achivement();
+        Tables.Load_FreeCoinReward();
+        Tables.Load_PackageItem();
+        Tables.Load_FreeBoxReward();
+        Tables.Load_ADPresent();
+        Tables.Load_FoodTruck();
+    }
+
+    void LoadProgress()
+    {
+        m_WorldData = DataManager.LoadWorld() ?? new WorldData();
+        GameDataLoad();
+        GameSetting();
+    }
+
+    void LoadLanguage()
+    {
+        if (m_GameData.GamePlayFirst)
+            Tables.LocalTextSetting(Native_Brige.GetLanguage());
+        else
+            Tables.currentLanguage = (TableDataManager.Language)SecurityPrefs.GetInt(PrefKeys.Language);
+        Tables.Load_LocalizingTable();
+    }
+
+    void AskServers()
+    {
+        NetWorkManager.Instance.requestGetMailList();
+        NetWorkManager.Instance.requestGetCurrentTime();
+        GetCurrentTime();
+    }
+
+    void FinishBoot()
+    {
+        UI_Main.Instance.ProgressLoadingEnd();
+        StopWatch.Stop("Game Loding ::::::::::::::::::::::");
+        PayStartingGift();
+        if (isPlayFromEditor)
+            SetGameState(GAMESTATE.ThreeMatch);
+        else
+            NetWorkManager.Instance.Req_getBannedUser($"USER ID : {Native_Brige.GetUUID()}");
+    }
+
+    void SetUpFirstPlay(TimeManager clock)
+    {
+        for (var booster = 0; booster < GameData.BoosterCount; booster++)
+            m_GameData.AddItem(booster, StartingBoosters - m_GameData.MyItemCnt[booster]);
+        SecurityPrefs.SetBool(PrefKeys.FirstPlay, true);
+        clock.AddFreeSetting();
+        clock.MissionDaySetting();
+    }
+
+    void PayStartingGift()
+    {
+        if (m_GameData.reservationGold)
+            return;
+        m_GameData.AddGold(StartingGold);
+        Sound.Play(Sounds.Coin);
+        WorldMapUI.instance.GoldRefresh();
+        SecurityPrefs.SetBool(PrefKeys.StartingGift, m_GameData.reservationGold = true);
+    }
+}

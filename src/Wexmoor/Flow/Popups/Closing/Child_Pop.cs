@@ -1,0 +1,15 @@
+namespace Wexmoor.Flow;
+
+/// <summary>Closes a popup upwards.</summary>
+public sealed class Child_Pop : PopupDriver
+{
+    public void MoveToTop() => BeginClosing(ToTop);
+
+    public void Popup_pop()
+    {
+        if (!EndClosing() || !GameManager.Instance.unclokgoldchk)
+            return;
+        GameManager.Instance.unclokgoldchk = false;
+        StageItemManager.Instance.NextStageDataUpdate();
+    }
+}

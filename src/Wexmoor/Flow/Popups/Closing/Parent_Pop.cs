@@ -1,0 +1,67 @@
+namespace Wexmoor.Flow;
+
+/// <summary>Closes a popup and carries the flow on: back to the game, into a new play, or away from the stage.</summary>
+public sealed class Parent_Pop : PopupDriver
+{
+    const string Vibrating = "VIB_CHK";
+
+    static GameManager Game => GameManager.Instance;
+
+    static StageItemManager Stages => StageItemManager.Instance;
+
+    static MatchManager Match => MatchManager.Instance;
+
+    public void ComeBackGame() => BeginClosing(BackToGame);
+
+    /// <summary>On the stage screen this ends the stage.</summary>
+    public void MoveToBottom() => BeginClosing(ToBottom);
+
+    public void Vib_Start() => ani.SetFlag(Vibrating, true);
+
+    public void Vib_End() => ani.SetFlag(Vibrating, false);
+
+    public void Popup_pop_Game()
+    {
+        if (!EndClosing() || !(Game.m_restatchk || Game.m_replaychk || Game.m_specialmissionstart))
+            return;
+        Game.m_specialmissionstart = Game.m_restatchk = Game.m_replaychk = false;
+        var stage = Game.m_specialmissionchk ? SpecialMissionPop.CurrentStage : Match.m_StageIndex;
+        if (Game.GetGameState() == GAMESTATE.ThreeMatch)
+        {
+            Match.StartGame(stage);
+        }
+        else
+        {
+            Game.SetGameState(GAMESTATE.ThreeMatch);
+            Game.GameStart(stage);
+        }
+    }
+
+    public void Popup_pop_WorldMap()
+    {
+        if (!EndClosing())
+            return;
+        if (Game.GetGameState() == GAMESTATE.ThreeMatch)
+            EndStage();
+        Stages.StageClearExit = false;
+    }
+
+    /// <summary>A clear of the frontier leads straight into the next stage; on a first play it does so whichever way is chosen.</summary>
+    static void EndStage()
+    {
+        var clearedFrontier = Game.newstageclear && Stages.nextplaychk && Match.m_StageIndex == Stages.TotalnowStage + 1;
+        var goesOn = Game.m_GameData.GamePlayFirst || !Stages.StageClearExit;
+        Game.EndFirstPlay();
+        if (clearedFrontier && goesOn && !Stages.CheckLastStageItem())
+        {
+            Stages.DirNextStage();
+            Game.newstageclear = false;
+            Match.FirstGameEnd();
+        }
+        else
+        {
+            Stages.playExitchk = true;
+            Match.EndGame();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Wexmoor.Flow;
+
+/// <summary>The pause popup. Other popups borrow it to close, so each of its widgets may be missing.</summary>
+public sealed class PausePop : BackClickPop
+{
+    /// <summary>A restart with no more moves left than this counts as a fail.</summary>
+    const int NearlyLostMoves = 5;
+
+    public Label? title, resume, gameinfo, quit;
+    public Image? effect_off, bgsound_off;
+
+    static GameManager Game => GameManager.Instance;
+
+    Parent_Pop Driver => Node.Get<Parent_Pop>();
+
+    public void Init()
+    {
+        title?.Text = Texts.Get(Texts.PauseTitle);
+        resume?.Text = Texts.Get(Texts.PauseResume);
+        gameinfo?.Text = Texts.Get(Texts.PauseRestart);
+        quit?.Text = Texts.Get(Texts.Quit);
+        if (Game.OnResumechk)
+        {
+            Game.OnResumechk = false;
+            Popup_Manager.INSTANCE.ResumeAdsChk();
+        }
+        optionchk();
+    }
+
+    public void EffectSoundSetting()
+    {
+        SoundManager.Instance.ToggleEffects();
+        optionchk();
+    }
+
+    public void BGSoundSetting()
+    {
+        SoundManager.Instance.ToggleMusic(Rng.Looks.Pick(Music.StageTunes));
+        optionchk();
+    }
+
+    public void resumeClick() => Driver.ComeBackGame();
+
+    /// <summary>Restarts the stage.</summary>
+    public void moveToGameinfo()
+    {
+        var match = MatchManager.Instance;
+        Game.m_replaychk = true;
+        Driver.ComeBackGame();
+        if (match.m_CSD.limit_Move <= NearlyLostMoves)
+            match.StageFailCount(true);
+        match.Analytics_GameEnd(false);
+    }
+
+    public void QuitClick()
+    {
+        Game.EndFirstPlay();
+        Game.MarkStageLeft();
+        Popup_Manager.INSTANCE.adddisplaysetting();
+        Driver.MoveToBottom();
+        MatchManager.Instance.Analytics_GameEnd(false);
+    }
+
+    public override void BackButtonClick() => resumeClick();
+
+    protected override void OnDisable()
+    {
+        if (Game.m_GameData.AdsFreeChk)
+            return;
+        AdMob_Manager.Instance.AdMob_Medium_Hide();
+        AdMob_Manager.Instance.AdMob_Banner_Show();
+    }
+
+    void optionchk()
+    {
+        effect_off?.Sprite = SecurityPrefs.GetBool(PrefKeys.Effects, true) ? "icon_sound" : "icon_sound_off";
+        bgsound_off?.Sprite = SecurityPrefs.GetBool(PrefKeys.Music, true) ? "icon_bgm" : "icon_bgm_off";
+    }
+}

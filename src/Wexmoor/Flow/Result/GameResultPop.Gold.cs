@@ -1,0 +1,76 @@
+namespace Wexmoor.Flow;
+
+// The gold figure: the stars' gold, and beside it the gold of the stage's box.
+public sealed partial class GameResultPop
+{
+    const float GoldFontSize = 35, SwollenFontSize = 45, SwollenScale = 1.3f;
+    const int BoxCountSteps = 25;
+
+    /// <summary>The star gold on show, and what the next step adds to it.</summary>
+    int nowgold, addgold;
+
+    /// <summary>The box's gold on show, and what is still to be counted.</summary>
+    int nowgold_box, remainGold_box;
+
+    bool additionalGoldUsed;
+
+    /// <summary>A star hands its gold over.</summary>
+    public void RewardGoldSetting()
+    {
+        if (!resultskipchk)
+            StartRoutine(GoldStep());
+    }
+
+    /// <summary>Shows the truck's bonus, which is not paid.</summary>
+    public void goldplussetting()
+    {
+        if (resultskipchk)
+            return;
+        addgold = Tables.m_Foodtruck.ElementAtOrDefault(myfoodtruck.m_Item?.grade ?? 0)?.goldplus ?? 0;
+        RewardGoldSetting();
+    }
+
+    void BeginGoldCount()
+    {
+        (nowgold, addgold, nowgold_box, remainGold_box, additionalGoldUsed) = (0, 0, 0, 0, false);
+        rewardgold.Node.Scale = 1;
+        Swell(false);
+        ShowGold();
+    }
+
+    IEnumerator<Wait> GoldStep()
+    {
+        Swell(addgold > 0);
+        (nowgold, addgold) = (nowgold + addgold, 0);
+        ShowGold();
+        yield return Wait.Seconds(0.5f);
+        Swell(false);
+    }
+
+    /// <param name="reward">Negative when the box held a character.</param>
+    void CountBoxGold(int reward)
+    {
+        if (reward <= 0)
+            return;
+        (additionalGoldUsed, remainGold_box) = (true, reward);
+        StartRoutine(BoxCountUp(Math.Max(reward / BoxCountSteps, 1)));
+    }
+
+    IEnumerator<Wait> BoxCountUp(int step)
+    {
+        rewardgold.Node.Scale = SwollenScale;
+        while (remainGold_box > 0)
+        {
+            var counted = Math.Min(step, remainGold_box);
+            (nowgold_box, remainGold_box) = (nowgold_box + counted, remainGold_box - counted);
+            ShowGold();
+            yield return Wait.NextFrame;
+        }
+        Sound.Play(Sounds.Coin);
+        rewardgold.Node.Scale = 1;
+    }
+
+    void ShowGold() => rewardgold.Text = additionalGoldUsed ? $"+{nowgold} (+{nowgold_box})" : $"+{nowgold}";
+
+    void Swell(bool swollen) => (rewardgold.FontSize, m_scaleani.Scale) = swollen ? (SwollenFontSize, SwollenScale) : (GoldFontSize, 1);
+}

@@ -1,0 +1,76 @@
+namespace Wexmoor.Flow;
+
+// What a clear pays, stores and reports.
+public sealed partial class GameResultPop
+{
+    /// <summary>The row of the price table that holds the first star's gold; the other two follow it.</summary>
+    const int FirstStarRow = 7;
+
+    static readonly int[] RatingFrontiers = [24, 49, 99];
+
+    /// <summary>What each star pays in this play: nothing if it was earned before.</summary>
+    readonly int[] rewardstarlist = new int[GameData.MaxStars];
+
+    int nowscore, starcnt, totalrewardgold;
+
+    /// <summary>The stage's record before this play.</summary>
+    int bestscore, beforestarcnt;
+
+    int bestStarCnt => Math.Max(starcnt, beforestarcnt);
+
+    void RecordPlay(int stage)
+    {
+        var (match, progress) = (MatchManager.Instance, Game.m_GameData);
+        nowscore = match.GameScore;
+        starcnt = 1 + (nowscore >= match.m_CSD.scoreStar2 ? 1 : 0) + (nowscore >= match.m_CSD.scoreStar3 ? 1 : 0);
+        progress.SSD_Update(stage, record =>
+        {
+            (bestscore, beforestarcnt) = (record.BestScore, record.BestStartCnt);
+            (record.BestScore, record.BestStartCnt) = (Math.Max(bestscore, nowscore), bestStarCnt);
+        });
+        progress.SetBestStarCount(stage, bestStarCnt, Stages.CurrentStage);
+        if (progress.MyBestScore < nowscore)
+            Game.GPGS_LeaderBoardUpdate(GameManager.ScoreBoard, nowscore);
+    }
+
+    /// <summary>Pays for the stars that are earned for the first time.</summary>
+    void rewardachive()
+    {
+        var progress = Game.m_GameData;
+        for (var star = 0; star < rewardstarlist.Length; star++)
+            rewardstarlist[star] = star < beforestarcnt ? 0 : Tables.m_buyprice[FirstStarRow + star].buyprice;
+        totalrewardgold = rewardstarlist.Take(starcnt).Sum();
+        progress.AddGold(totalrewardgold);
+
+        // While an earlier clear of the frontier is pending, these stars are of the same stage.
+        Stages.rewardstar = bestStarCnt;
+        if (starcnt <= beforestarcnt)
+            return;
+        SecurityPrefs.SetInt(PrefKeys.Stars, progress.MyStar += starcnt - beforestarcnt);
+        Stages.stagestarchange |= beforestarcnt > 0 || Stages.nowplaystage < Stages.TotalnowStage;
+        Game.GPGS_AchivenmentCompare(AchievementType.Star, progress.MyStar);
+        Game.GPGS_LeaderBoardUpdate(GameManager.StarBoard, progress.MyStar);
+    }
+
+    /// <summary>Stores the new frontier now, so that it outlives the app. The stage list follows when the result is left.</summary>
+    static void NextStageSetting(int stage)
+    {
+        Game.newstageclear = Stages.nextplaychk = true;
+        Game.GPGS_LeaderBoardUpdate(GameManager.StageBoard, stage);
+        Game.GPGS_AchivenmentCompare(AchievementType.Stage, stage);
+        Log.Info($"GameResultPop : {Stages.CurrentPart} {stage}");
+        SecurityPrefs.SetInt(PrefKeys.CurrentPart, Game.m_GameData.CurrentPart = Stages.CurrentPart);
+        SecurityPrefs.SetInt(PrefKeys.CurrentStage, Game.m_GameData.CurrentStage = stage);
+    }
+
+    static bool HasGoldBox(int stage) =>
+        Tables.m_GoldBoxStage.Exists(box => box.stage == stage) && Stages.GetStageClearState(stage - 1) != StageClearState.Completed;
+
+    static void AskForRating()
+    {
+        if (Game.m_GameData.RateRecodeChk || !RatingFrontiers.Contains(Stages.TotalnowStage))
+            return;
+        Game.m_ratepopchk = true;
+        Popups.Open(Popups.Rate);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Wexmoor.Flow;
+
+/// <summary>The cheer between a stage's end and its result. It cannot be closed; its animation closes it.</summary>
+public sealed class StageClearPop : Component
+{
+    public const string Cheer = "anim_clear_new_clip";
+
+    public Animator stageclearcharacter = null!;
+
+    public void Init()
+    {
+        stageclearcharacter.Node.Active = true;
+        StartRoutine(PlayCheer());
+    }
+
+    IEnumerator<Wait> PlayCheer()
+    {
+        yield return Wait.NextFrame;
+        stageclearcharacter.Play(Cheer);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Wexmoor.Flow;
+
+/// <summary>Pays the reward for a finished series of special stages, and closes the series.</summary>
+public sealed class MissionRewardPop : BackClickPop
+{
+    /// <summary>The popup has room for this many kinds of booster, and gives no more.</summary>
+    const int BoosterKinds = 2;
+
+    public Label titletxt = null!, getbutton = null!, goldtxt = null!;
+    public IReadOnlyList<Image> List_ItemSprite = [];
+    public IReadOnlyList<Label> List_ItemCount = [];
+
+    CashItem[] List_Item = [];
+
+    static GameManager Game => GameManager.Instance;
+
+    static MissionGold Reward => Singleton<TableDataManager>.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
+
+    public void Init()
+    {
+        Game.SetMissionLevel(Game.m_GameData.NowMissionLevel);
+        titletxt.Text = Texts.Get(Texts.SpecialMissionComplete);
+        getbutton.Text = Texts.Get(Texts.ClaimReward);
+        goldtxt.Text = $"{Reward.rewardgold}";
+
+        CashItem[] listed = [.. Reward.item.Index().Where(booster => booster.Item > 0).Select(booster => (CashItem)booster.Index)];
+        for (var i = 0; listed.Length != BoosterKinds && i < listed.Length; i++)
+            Log.Error("보상 아이템을 UI에 맞춰서 무조껀 2가지만 주기로 했는데 테이블에 문제가 있다!");
+        List_Item = [.. listed.Take(BoosterKinds)];
+        foreach (var (place, booster) in List_Item.Index())
+        {
+            List_ItemSprite[place].Sprite = $"booster_item_{(int)booster + 1:00}";
+            List_ItemCount[place].Text = $"x{Reward.item[(int)booster]}";
+        }
+    }
+
+    public void RewardClick()
+    {
+        if (!Popup_Manager.INSTANCE.CanClose(Node))
+            return;
+        Node.Get<Parent_Pop>().MoveToBottom();
+        Singleton<TimeManager>.Instance.m_missionremaintime = 0;
+        Game.SetMissionLevel(0);
+        WorldMapUI.instance.GoldSetting(Reward.rewardgold);
+        foreach (var booster in List_Item)
+            Game.m_GameData.AddItem((int)booster, Reward.item[(int)booster]);
+    }
+
+    public override void BackButtonClick() => RewardClick();
+}

@@ -1,0 +1,60 @@
+namespace Wexmoor.Meta;
+
+/// <summary>Plays every sound of the game, from a bank of clips and a fixed pool of sources.</summary>
+public sealed partial class SoundManager : Component
+{
+    public int MaxSound = 30;
+    public bool isBGM, isEffect;
+    public readonly List<AudioClip> List_Sound = [.. AudioClip.All()];
+    public readonly Dictionary<string, Sound> Dic_Sound = [];
+    public readonly List<AudioSource> AudioObjs = [];
+
+    public static SoundManager Instance => Singleton<SoundManager>.Instance;
+
+    public void PlayEffect(string clip, bool loop = false, float volume = 1)
+    {
+        if (isEffect)
+            Find(clip)?.Play(loop, volume);
+    }
+
+    /// <summary>The player's switch for the effects.</summary>
+    public void ToggleEffects()
+    {
+        var progress = GameManager.Instance.m_GameData;
+        isEffect = progress.Effect_Snd = !progress.Effect_Snd;
+        SecurityPrefs.SetBool(PrefKeys.Effects, isEffect);
+        PlayEffect(Sounds.ButtonClick);
+    }
+
+    /// <summary>The player's switch for the music, which starts <paramref name="tune"/>. It does nothing during a fade.</summary>
+    public void ToggleMusic(string tune)
+    {
+        if (isFading)
+            return;
+        var progress = GameManager.Instance.m_GameData;
+        isBGM = progress.Bg_Snd = !progress.Bg_Snd;
+        SecurityPrefs.SetBool(PrefKeys.Music, isBGM);
+        PlayEffect(Sounds.ButtonClick);
+        if (isBGM)
+            PlayBGM(tune);
+        else
+            StopBGM(useFade: false);
+    }
+
+    protected override void OnCreate()
+    {
+        isBGM = SecurityPrefs.GetBool(PrefKeys.Music, true);
+        isEffect = SecurityPrefs.GetBool(PrefKeys.Effects, true);
+        for (var i = 0; i < MaxSound; i++)
+            AudioObjs.Add(Node.Add(new AudioSource().Named($"AuidoSource{i}").Hidden()));
+        foreach (var clip in List_Sound)
+            Dic_Sound[clip.Name] = new Sound(clip, AudioObjs, Node);
+    }
+
+    Sound? Find(string clip)
+    {
+        if (!Dic_Sound.TryGetValue(clip, out var sound))
+            Log.ErrorOnce($"clip이 없습니다. clip 이름을 확인하세요! ({clip})");
+        return sound;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Wexmoor.Meta;
+
+/// <summary>The busy overlay's two indicators.</summary>
+public enum LoadingType { Circle, Icon }

@@ -1,0 +1,10 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>The one place where all static state is put back, each time the game scene loads.</summary>
+static class GameStatics
+{
+    public static void Reset()
+    {
+        OneButtonPopup.ResetStatics();
+    }
+}
