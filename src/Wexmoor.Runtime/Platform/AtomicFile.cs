@@ -4,9 +4,9 @@ public static class AtomicFile
 {
     /// <summary>
     /// Writes by temporary file and rename, so that a crash leaves the old file or the new one and never a part.
-    /// Missing folders are created.
+    /// Missing folders are created. The old file, if there is one, is kept as <paramref name="backup"/>.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    public static void Write(string path, ReadOnlySpan<byte> content, string? backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -15,6 +15,9 @@ public static class AtomicFile
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        if (backup is not null && File.Exists(path))
+            File.Replace(temporary, path, backup);
+        else
+            File.Move(temporary, path, overwrite: true);
     }
 }

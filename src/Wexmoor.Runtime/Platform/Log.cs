@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Wexmoor.Runtime;
 
 /// <summary>The developer log. The host decides where its lines go.</summary>
 public static class Log
 {
-    static readonly HashSet<string> reported = [];
+    static readonly ConcurrentDictionary<string, bool> Reported = [];
 
     public static Action<LogLevel, string>? Sink { get; set; }
 
@@ -16,7 +18,7 @@ public static class Log
     /// <summary>For errors that would otherwise repeat every frame.</summary>
     public static void ErrorOnce(string message)
     {
-        if (reported.Add(message))
+        if (Reported.TryAdd(message, true))
             Error(message);
     }
 }

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Wexmoor.Desktop;
+
+/// <summary>Runs the game in a window until it is closed or the game quits.</summary>
+sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer)
+{
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>The atlas sheets to load while the opening plays, in the order in which they are needed.</summary>
+    static readonly string[] EarlySheets = ["Title", "Ui", "Map", "Board", "Popups"];
+
+    readonly EventPump events = new(window, renderer);
+
+    /// <param name="start">Starts the <see cref="World"/>, once the host's services stand.</param>
+    /// <exception cref="StartupException">This computer cannot run the game now.</exception>
+    public static void Run(Action start)
+    {
+        Faults.Strict = false;
+        Host.DataFolder = DataFolder.DefaultPath;
+        Host.FontLoader = FontFace.Open;
+        var atlas = Task.Run(() => Atlas.Sprites);
+
+        using var folder = new DataFolder(Host.DataFolder);
+        using var window = new GameWindow();
+        using var renderer = new Renderer(window);
+        (Host.Preferences, Host.Shell) = (folder.Preferences, new DesktopShell(window));
+        atlas.Wait();
+        start();
+        new DesktopHost(folder, window, renderer).Play();
+        World.Stop();
+    }
+
+    /// <summary>What the first picture does not need waits until it is on the screen.</summary>
+    void Play()
+    {
+        World.Step();
+        renderer.Draw();
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+
+        var soundCard = SoundCard.Open();
+        Host.Speakers = soundCard?.Mixer;
+        window.SetIcon(Atlas.Sprites["app_icon"]);
+        var pages = Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct().ToArray();
+        renderer.Textures.Expect(EarlySheets.SelectMany(sheet => pages.Where(page => Path.GetFileName(page.File)!.StartsWith(sheet, StringComparison.Ordinal))));
+
+        var pacer = new FramePacer();
+        while (!events.CloseRequested && !World.QuitRequested)
+        {
+            var frames = pacer.AwaitFrames();
+            events.Pump();
+            for (; frames > 0; frames--)
+                World.Step();
+            soundCard?.Feed();
+            folder.Preferences.Tend();
+            window.FollowPicture();
+            renderer.Draw();
+            if (events.IsMinimised)
+                SleepUntilRestored();
+        }
+    }
+
+    void SleepUntilRestored()
+    {
+        World.SetSuspended(true);
+        folder.Preferences.Save();
+        while (events.IsMinimised && !events.CloseRequested)
+        {
+            EventPump.WaitForEvent(MinimisedNap);
+            events.Pump();
+        }
+        World.SetSuspended(false);
+    }
+}

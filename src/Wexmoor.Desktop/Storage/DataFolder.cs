@@ -1,0 +1,74 @@
+namespace Wexmoor.Desktop;
+
+/// <summary>The player's folder, held by one copy of the game at a time, with its log and its store.</summary>
+public sealed class DataFolder : IDisposable
+{
+    public const string Variable = "WEXMOOR_HOME";
+    public const string LogName = "game.log";
+
+    /// <summary>The log begins anew at each start, and when it has grown to this many bytes.</summary>
+    const int LongestLog = 2 << 20;
+
+    readonly FileStream claim;
+    readonly StreamWriter log;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            claim = Claim(Path.Combine(path, "lock"));
+            log = new StreamWriter(File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            Log.Sink = Append;
+            Preferences = new FilePreferences(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Its data folder {path} cannot be written ({error.Message.TrimEnd('.')}). Set {Variable} to one that can.");
+        }
+    }
+
+    public static string DefaultPath => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
+        ? Path.GetFullPath(chosen)
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "WexmoorFantasy");
+
+    public FilePreferences Preferences { get; }
+
+    public void Dispose()
+    {
+        Preferences.Save();
+        Log.Sink = null;
+        log.Close();
+        claim.Close();
+    }
+
+    static FileStream Claim(string file)
+    {
+        try
+        {
+            return File.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new StartupException($"It is already running with the data folder {Path.GetDirectoryName(file)}.");
+        }
+    }
+
+    void Append(LogLevel level, string line)
+    {
+        lock (log)
+        {
+            try
+            {
+                if (log.BaseStream.Position > LongestLog)
+                    log.BaseStream.SetLength(0);
+                log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {line}");
+            }
+            catch (IOException)
+            {
+                // A full disk must not end the game, and there is nowhere left to tell of it.
+            }
+        }
+    }
+}

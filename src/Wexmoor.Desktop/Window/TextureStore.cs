@@ -1,0 +1,104 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wexmoor.Desktop;
+
+/// <summary>The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.</summary>
+public sealed unsafe class TextureStore
+{
+    const long BudgetPixels = 22 << 20;
+    const int BytesPerPixel = 4;
+
+    readonly SDL_Renderer* renderer;
+    readonly Dictionary<Texture, (nint Handle, long LastFrame)> loaded = [];
+    readonly Queue<Texture> expected = [];
+    (Texture Texture, Task<SKBitmap> Pixels)? decoding;
+    long frame, loadedPixels;
+
+    internal TextureStore(SDL_Renderer* renderer) => this.renderer = renderer;
+
+    /// <summary>Loads pages in the background, one after another, so that their first use does not hold up a frame.</summary>
+    public void Expect(IEnumerable<Texture> pages)
+    {
+        foreach (var page in pages)
+            expected.Enqueue(page);
+    }
+
+    internal SDL_Texture* Use(Texture texture)
+    {
+        var handle = loaded.TryGetValue(texture, out var entry) ? (SDL_Texture*)entry.Handle : Load(texture);
+        loaded[texture] = ((nint)handle, frame);
+        if (texture.Pixels is { } pixels && texture.TakeChangedRows() is var (top, bottom) && top < bottom)
+            Upload(handle, texture, pixels, top, bottom);
+        return handle;
+    }
+
+    internal void EndFrame()
+    {
+        if (decoding is { Pixels.IsCompleted: true, Texture: var ready })
+            Use(ready);
+        if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
+            decoding = (next, DecodeInBackground(next));
+        if (loadedPixels > BudgetPixels)
+            DropOldest();
+        frame++;
+    }
+
+    /// <summary>For when the graphics driver has lost them.</summary>
+    internal void DropAll()
+    {
+        foreach (var texture in loaded.Keys.ToArray())
+            Drop(texture);
+    }
+
+    static Task<SKBitmap> DecodeInBackground(Texture page) => Task.Run(() => Decode(page));
+
+    static SKBitmap Decode(Texture page) =>
+        SKBitmap.Decode(page.File, new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    static void Upload(SDL_Texture* handle, Texture texture, ReadOnlySpan<byte> pixels, int top, int bottom)
+    {
+        var rows = new SDL_Rect { x = 0, y = top, w = texture.Width, h = bottom - top };
+        var pitch = texture.Width * BytesPerPixel;
+        fixed (byte* first = pixels[(top * pitch)..])
+            SDL_UpdateTexture(handle, &rows, (nint)first, pitch);
+    }
+
+    SDL_Texture* Load(Texture texture)
+    {
+        var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        loadedPixels += texture.Width * texture.Height;
+        if (texture.Pixels is not null)
+        {
+            texture.MarkChanged(0, texture.Height);
+            return handle;
+        }
+
+        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : Decode(texture);
+        if (decoding?.Texture == texture)
+            decoding = null;
+        Upload(handle, texture, bitmap.GetPixelSpan(), 0, texture.Height);
+        return handle;
+    }
+
+    void DropOldest()
+    {
+        var (oldest, lastFrame) = (default(Texture), frame);
+        foreach (var (texture, entry) in loaded)
+        {
+            if (entry.LastFrame < lastFrame)
+                (oldest, lastFrame) = (texture, entry.LastFrame);
+        }
+        if (oldest is not null)
+            Drop(oldest);
+    }
+
+    void Drop(Texture texture)
+    {
+        loaded.Remove(texture, out var entry);
+        SDL_DestroyTexture((SDL_Texture*)entry.Handle);
+        loadedPixels -= texture.Width * texture.Height;
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Wexmoor.Tests.Runtime;
+
+public class WidgetTests : RuntimeTest
+{
+    public WidgetTests() => Fonts.Chain = ["Quicksand-Bold.ttf", "NotoSansJP-Bold.otf"];
+
+    [Fact]
+    public void A_deeper_panel_takes_the_pointer_except_in_its_openings()
+    {
+        var blocker = Canvas.Add(new Blocker().With(new UiPanel(depth: 5)));
+        Canvas.Add(new PushButton(100, 100, Note("left")).At(-200, 0));
+        Canvas.Add(new PushButton(100, 100, Note("right")).At(200, 0));
+        blocker.Openings.Add(Rect.Centred(new(200, 0), new(50)));
+
+        App.Tap(new Vector2(-200, 0));
+        App.Tap(new Vector2(200, 0));
+        App.Drag(new(200, 0), new(0, 0));
+
+        Assert.Equal(["right"], Trace);
+    }
+
+    [Fact]
+    public void A_fast_drag_slides_over_everything_on_its_way()
+    {
+        for (var cell = 0; cell < 4; cell++)
+            Canvas.Add(new HitArea(70, 70).At(cell * 70, 0)).SlidOver += Note($"{cell}");
+
+        App.Drag(Vector2.Zero, new(210, 0));
+
+        Assert.Equal(["1", "2", "3"], Trace);
+    }
+
+    [Fact]
+    public void Dragging_a_list_clicks_nothing_and_it_comes_to_rest_within_its_ends()
+    {
+        var list = Canvas.Add(new ScrollView(400, 400, new PushButton(400, 100, Note("click"))) { MaxPosition = 300 });
+
+        App.Drag(Vector2.Zero, new(0, 180), frames: 4);
+        App.Run(5);
+
+        Assert.Empty(Trace);
+        Assert.Equal(300, list.Content.Y);
+    }
+
+    [Fact]
+    public void A_field_takes_typing_and_pasting_and_keeps_its_keys_from_the_game()
+    {
+        var field = Canvas.Add(new TextInput(300, 60, new Label(30)));
+        App.Shell.Clipboard = " gold\n";
+        App.Tap(field);
+        App.Type("12x");
+        App.Press(Key.Backspace);
+        App.Post(new InputEvent.KeyDown(Key.Control), new InputEvent.KeyDown(Key.V));
+        App.Press(Key.Escape);
+
+        Assert.Equal("12gold", field.Text);
+        Assert.False(Input.WasPressed(Key.Escape));
+    }
+
+    [Theory]
+    [InlineData("A long sentence that has to wrap and then shrink to fit")]
+    [InlineData("ステージをクリアするとゴールドがもらえます")]
+    public void A_label_keeps_to_its_box(string text)
+    {
+        var label = new Label(text, 40).In(260, 100);
+
+        Assert.False(label.Overflows || label.HasMissingGlyphs);
+        Assert.InRange(label.ShownFontSize, 20, 39);
+        Assert.InRange(label.Bounds.Size.X, 1, 260);
+    }
+
+    [Fact]
+    public void The_picture_shows_depth_clipping_and_added_light()
+    {
+        Canvas.Add(new Image(Atlas.White, 400, 400) { Color = new(0, 0, 1), Additive = true }.With(new UiPanel(depth: 1) { ClipSize = new(100) }));
+        Canvas.Add(new Image(Atlas.White, 400, 400) { Color = new(1, 0, 0) });
+
+        using var picture = SKBitmap.FromImage(Screenshot.Take());
+
+        Assert.Equal(SKColors.Magenta, picture.GetPixel(360, 640));
+        Assert.Equal(SKColors.Red, picture.GetPixel(360 + 60, 640));
+    }
+
+    [Fact]
+    public void Many_loud_sounds_at_once_do_not_clip()
+    {
+        var mixer = Host.Speakers = new Mixer();
+        foreach (var clip in AudioClip.All().Take(30))
+            Canvas.Add(new AudioSource { Clip = clip }).Play();
+        var mix = new float[Mixer.SampleRate];
+        mixer.Mix(mix);
+
+        Assert.InRange(mix.Max(Math.Abs), 0.5, 0.99);
+    }
+}
