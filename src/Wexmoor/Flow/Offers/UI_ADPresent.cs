@@ -104,8 +104,8 @@ public sealed class UI_ADPresent : BackClickPop
 
     public static string GetItemString(ItemType item_type, ColorType color_type) => item_type switch
     {
-        ItemType.Butterfly => $"item_butterfly{(int)color_type}_01",
-        ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C or ItemType.Bomb => $"item_0{(int)color_type}_{item_type}",
+        ItemType.Butterfly => $"butterfly_{color_type}_0",
+        ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C or ItemType.Bomb => $"{item_type}_{color_type}",
         ItemType.Rainbow => "item_rainbow",
         _ => "",
     };

@@ -1,0 +1,75 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>The replay box stands on the dimmed board without a panel, so that its blocks can be seen to fly there.</summary>
+public static class ReplayBoxLayout
+{
+    const float LidRest = 98;
+    const float RevealScale = 1.9f;
+
+    public static Node Build()
+    {
+        var pop = new UI_ADPresent { MoveItems = [new(), new()] };
+        var lid = new Image("replay_box_lid");
+        var box = new PushButton(300, 320, pop.OnClickBox, new Image("replay_box_body").At(0, -30), lid).Named("Box").Scaled(1.25f);
+        var words = new Node("Words",
+            Ui.Ribbon(Texts.ReplayBoxTitle).At(0, 410),
+            Ui.Heading(32, 560, Palette.NightLine, lines: 2).Localized(Texts.ReplayBoxInfo).At(0, 296),
+            Button.Blue.With(Texts.ReplayBoxOpen, pop.OnClickBox, 400, 100, "icon_video").Named("Open").Breathing(1.03f).At(0, -270),
+            Button.Red.With(Texts.NoThanks, pop.OnClickSkip, 260, 76).Named("Skip").At(0, -384));
+        var stand = new Node("Stand", Ui.Sunburst(620).At(0, 20), box, Wares.Twinkles(400));
+        var confetti = Confetti().At(0, 70);
+
+        pop.cover = lid.Node.Attach(new Rocking { RotateZ_Max = 4, RotateZ_Min = -4, RepeatTime = 0.35f, Enabled = false });
+        (pop.HideObjects, pop.ActiveObjectList) = ([words], [words, stand]);
+        pop.DeactiveObjectList = [.. pop.MoveItems.Select(item => item.Node)];
+        pop.ClickAnimation = stand.Attach(new EnhancedAnimationSequences()
+            .Then(Close, duration: 0.3f)
+            .Then(Burst, duration: 1.1f)
+            .Then(Scatter, duration: 0.6f)
+            .Then(() => Popup_Manager.INSTANCE.Popup_Pop()));
+        stand.With(new Animator().State("Shut", new Clip(0.01f)
+            .Alpha(stand, new Curve(1)).Y(lid, new Curve(LidRest)).Alpha(lid, new Curve(1))));
+        return Popup.Child(pop, Depths.Popup, new Node("Body", stand, words, new Node("Blocks", pop.MoveItems), confetti));
+
+        void Close()
+        {
+            pop.cover.Enabled = false;
+            foreach (var item in pop.MoveItems)
+                item.At(0, 20).Scaled(0);
+            box.Face.TweenScale(new Vector3(1.12f, 0.82f, 1), 0.15f).Loop(2, yoyo: true);
+        }
+
+        void Burst()
+        {
+            Sound.Play(Sounds.Reward);
+            confetti.Play();
+            lid.Node.TweenLocalY(420, 0.4f);
+            lid.Node.TweenAlpha(0, 0.4f).Ease(Ease.InQuad);
+            var shown = Array.FindAll(pop.MoveItems, item => item.Node.Active);
+            foreach (var (i, item) in shown.Index())
+            {
+                item.Node.TweenLocalMove(new Vector3((i - ((shown.Length - 1) / 2f)) * 170, 190, 0), 0.5f).Ease(Ease.OutBack);
+                item.Node.TweenScale(RevealScale, 0.5f).Ease(Ease.OutBack);
+            }
+        }
+
+        void Scatter()
+        {
+            stand.TweenAlpha(0, 0.25f);
+            pop.FlyToBoard();
+        }
+    }
+
+    static ParticleSystem Confetti() => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
+    {
+        Burst = 50,
+        Lifetime = (0.8f, 1.3f),
+        Direction = (40, 140),
+        Speed = (400, 950),
+        Drag = 1.5f,
+        Gravity = 900,
+        Size = (16, 26),
+        Spin = (-400, 400),
+        Palette = [Palette.Gold, Palette.Berry, Color.Hex(0x4FC3F7), Color.Hex(0x7ED957)],
+    };
+}

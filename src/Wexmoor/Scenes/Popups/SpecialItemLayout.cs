@@ -1,0 +1,29 @@
+namespace Wexmoor.Scenes;
+
+public static class SpecialItemLayout
+{
+    const float RowHeight = 182;
+
+    public static Node Build()
+    {
+        var pop = new SpecialItemPop();
+        return Popup.Parent(pop, Depths.SecondPopup, (684, 1010), pop.ExitClick,
+            Ui.Ribbon(out pop.titletxt),
+            Ui.Column(RowHeight + 10, [.. Enumerable.Range(0, SpecialItemPop.CardCount).Select(Card)]).At(0, 32).Out(out pop.m_Grid),
+            new PushButton(380, 72, pop.package3dayClick,
+                new Image("checkbox").At(-130, 0),
+                new Image("checkmark").At(-126, 5).Hidden().Out(out pop.spr3daychk),
+                Ui.Line(26, 290, TextAlign.Left).At(58, 1).Out(out pop.label3day)).Named("ThreeDays").At(0, -402));
+    }
+
+    static ISceneObject Card(int index)
+    {
+        var card = new Specialitem();
+        return PackageRows.Row(card, index, RowHeight,
+            new Image("glow", 210, 190) { Color = Palette.Gold }.At(-204, 2),
+            Image.Fitted(null, 160).At(-204, 4).Out(out card.specialkind),
+            Image.Fitted(null, 74).At(-82, 42).Out(out card.goldcoin),
+            Ui.Figure(34, 146).Set(label => (label.Color, label.Align) = (Palette.Gold, TextAlign.Left)).At(34, 40).Out(out card.goldcnt),
+            Ui.Inset(222, 88, PackageRows.EveryBooster(56).At(0, 12), Ui.Line(21, 200).At(0, -26).Out(out card.itemsetcnt)).At(-8, -34));
+    }
+}

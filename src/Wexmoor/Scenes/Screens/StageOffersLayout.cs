@@ -1,0 +1,33 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>What floats over the board now and then: the gift balloon, and the button that skips the bonus time.</summary>
+public static class StageOffersLayout
+{
+    /// <summary>The skip button moves at a height of 650; its holder brings it down beside the boosters.</summary>
+    const float SkipButtonShift = -1090;
+
+    public static Node Build()
+    {
+        var box = new RewardBox();
+        box.ChshItemEffects = [.. Enumerable.Range(0, GameData.BoosterCount).Select(WonBooster)];
+        return new Node("Offers",
+            box.Containing(new Node("Shaft", Balloon(box)).Out(out box.m_ShaftObj)).Containing(box.ChshItemEffects),
+            new Node("SkipHolder", SkipButton()).At(0, SkipButtonShift));
+    }
+
+    static ISceneObject Balloon(RewardBox box) => new PushButton(150, 220, box.OnCLickButton,
+            new Image("glow", 300, 340) { Color = Palette.Gold with { A = 0.7f } },
+            new Image("ad_balloon").With(Tweener.Angle(-5, 5, 1.6f).PingPong()),
+            Wares.Twinkles(170).Out(out box.Shine))
+        .Named("Balloon").Floating(12).Hidden().OutNode(out box.m_RewardBoxObj);
+
+    static Node WonBooster(int booster) => new Node("WonBooster",
+            Ui.Sunburst(380),
+            Image.Fitted(Prizes.BoosterSprite(booster), 170),
+            Ui.Heading(56, 120, Palette.GreenLine).Set(label => label.Text = "+1").At(80, -66))
+        .At(0, -200).Rising(200, 1.9f);
+
+    static ISceneObject SkipButton() => Button.Blue
+        .With(Texts.TutorialSkip, () => MatchManager.Instance.SetMatchState(MatchState.BonusTimeSkip), 210, 80, "icon_skip")
+        .Named("BonusSkip").With(new BonusSkipButton()).Hidden();
+}
