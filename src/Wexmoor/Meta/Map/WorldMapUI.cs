@@ -34,10 +34,6 @@ public sealed partial class WorldMapUI : Component
             else
                 List.PlayCurrentSelectStageItem();
         }
-        else
-        {
-            List.StopCurrentSelectStageItem();
-        }
 
         if (List.stagestarchange && !Game.newstageclear)
             List.StageStarSetting(List.rewardstar);
