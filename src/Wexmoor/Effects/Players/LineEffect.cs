@@ -31,8 +31,9 @@ public sealed partial class LineEffect : PooledEffect
     protected override void OnDisable()
     {
         base.OnDisable();
-        for (var i = 0; i < Node.Children.Count; i++)
-            Node.Children[i].Active = false;
+        LineBig_Sprite.Active = false;
+        foreach (var picture in (ReadOnlySpan<Image>)[LineX, LineY, LineCL, LineCR, .. m_LineShotBig])
+            picture.Node.Active = false;
     }
 
     void ShowStripes(Vector3 pos, ColorType color, float length, float seconds, params ReadOnlySpan<Image> stripes)

@@ -3,11 +3,8 @@ namespace Wexmoor.Effects;
 /// <summary>Flies from its parent to a point, drawing a ribbon behind it.</summary>
 public class Missile : PooledEffect
 {
-    /// <summary>The ribbon, whose pivot is at its foot. It stays where the flight began.</summary>
+    /// <summary>The ribbon: one world unit long, with its pivot at the foot, which stays where the flight began.</summary>
     public Image m_Start = null!;
-
-    /// <summary>The ribbon's length at scale 1, in the missile's own space.</summary>
-    public float RibbonLength = 1;
 
     Vector3 origin;
 
@@ -30,6 +27,6 @@ public class Missile : PooledEffect
         var ribbon = m_Start.Node;
         ribbon.LocalPosition = tail.WithZ(ribbon.Z);
         ribbon.Angle = float.RadiansToDegrees(MathF.Atan2(tail.X, -tail.Y));
-        ribbon.LocalScale = new Vector3(1, tail.Length() / RibbonLength, 1);
+        ribbon.LocalScale = new Vector3(1, tail.Length(), 1);
     }
 }

@@ -1,0 +1,69 @@
+using static Wexmoor.Scenes.EffectTints;
+using static Wexmoor.Scenes.Emitters;
+
+namespace Wexmoor.Scenes;
+
+/// <summary>What every effect on the board looks like.</summary>
+public static partial class EffectTemplates
+{
+    static readonly string[] ColorNames = ["red", "yellow", "green", "blue", "purple", "orange"];
+
+    /// <summary>A new effect manager that plays these templates.</summary>
+    public static EffectManager Manager() => new(new EffectSet(
+        Of(Block), Of(Pieces), Of(Merge), Of(ItemChange), Of(BigBurst),
+        Of(Spiral), Of(Donut), Of(TimeBomb), Of(TimeBombSmoke), Of(Chameleon),
+        Of(Line), Of(LineBomb), Of(BigShot), Of(Sign), Of(Bomb), Of(BigBomb), Of(BonusBomb),
+        Of(Butterfly), Of(RainbowBeam), Of(DoubleRainbow), Of(Owl), Of(Smoke), Of(Hammer), Of(Booster),
+        Of(Wafer), Of(Bread), Of(LollyCage), Of(LollyCage2), Of(IceCage), Of(IceCream), Of(Cake),
+        Of(Jam), Of(Cracker), Of(Bottle), Of(Bottle2), Of(Bottle3), Of(BottleShine),
+        Of(MagicColor), Of(Tree), Of(JewelTree), Of(SteleCover)));
+
+    static Template Of(Func<ISceneObject> build) => new(build.Method.Name + "Effect", build);
+
+    static string[] InEachColor(string prefix) => Array.ConvertAll(ColorNames, name => prefix + name);
+
+    static ParticleSystem ColoredShards(int count, float size) => Shards(count, size, [.. ColorNames.SelectMany(ShardsOf)]);
+
+    static ParticleSystem ColoredRing(float size) => Wave(size, 0.32f, InEachColor("fx_pop_"));
+
+    static ItemEffect Block()
+    {
+        var effect = new ItemEffect { m_ListColor = [Orange, Red, Yellow, Purple, Blue, Green] };
+        return effect.Containing(
+            Sparks(4, 40, 26).Out(out effect.Switching_Shine),
+            Sparks(14, 62, 34).Opaque().Out(out effect.Powder));
+    }
+
+    static ParticleManager Pieces() => ColorPlayer(
+        ColoredRing(118),
+        Pop("item_01", "item_02", "item_03", "item_04", "item_05", "item_06"),
+        Flash("fx_glow", 96, 0.2f),
+        ColoredShards(7, 32),
+        Sparks(3, 48, 26));
+
+    static ParticleManager Merge() => Player(Flash("fx_glow", 110, 0.3f).Tinted(Gold), Sparks(4, 42, 26));
+
+    static ParticleManager ItemChange() => Player(
+        Rays(150, 0.4f).Tinted(Gold), Wave(125, 0.35f, "fx_ring"), Flash("fx_flare", 115, 0.25f), Sparks(6, 62).Tinted(Gold, Color.White));
+
+    static ParticleManager BigBurst() => Player(Explosion(330));
+
+    static ParticleManager Spiral() =>
+        Player(Puffs(4, 36, 44).Tinted(Dust), Pop("item_spiral"), Flash("fx_glow", 90, 0.2f), Shards(9, 36, ShardsOf("spiral")));
+
+    static ParticleManager Donut() => Player(
+        Wave(115, 0.3f, "fx_ring").Tinted(Pink), Pop("item_donut"), Flash("fx_glow", 90, 0.2f),
+        Shards(7, 38, ShardsOf("donut")), Confetti(10, 60).Set(it => it.Size = (8, 13)));
+
+    static ParticleManager TimeBomb() =>
+        ColorPlayer(ColoredRing(140), Pop(InEachColor("timebomb_")), Flash("fx_flare", 120, 0.25f), ColoredShards(9, 34));
+
+    static ParticleManager TimeBombSmoke() => Player(Puffs(6, 48, 46), Sparks(6, 70));
+
+    static SprAnimManager Chameleon() => new SprAnimManager().Containing(
+        new Image("fx_chameleon_01").At(0, 0, -2).Scaled(1.4f).With(new SpriteAnimation
+        {
+            Frames = [.. Enumerable.Range(1, 6).Select(frame => $"fx_chameleon_0{frame}")], FramesPerSecond = 18, Loop = false,
+        }),
+        Flash("fx_glow", 110, 0.25f).OnShow().At(0, 0, -2));
+}
