@@ -19,9 +19,9 @@ public abstract class BlasterItem : Item
 
     public override void MissionApply()
     {
-        Report(MissionKind.Line);
+        Report(MissionType.OrderS, MissionKind.Line);
         if (m_Conbinetype is ItemType.Line_X or ItemType.Line_Y)
-            Report(MissionKind.Line_Line);
+            Report(MissionType.OrderS, MissionKind.Line_Line);
     }
 
     protected abstract void Shoot();
@@ -29,8 +29,6 @@ public abstract class BlasterItem : Item
     protected abstract void RideButterfly();
 
     protected virtual void ShootWithPartner() => m_AbilityMgr.Ability_LineLine();
-
-    protected void Report(MissionKind kind) => MissionManager.Instance.MissionApply(Node, MissionType.OrderS, kind, 1);
 
     IEnumerator<Wait> CoCombineBrust(ItemType partner, Action complete)
     {

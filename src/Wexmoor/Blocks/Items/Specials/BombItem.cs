@@ -25,14 +25,12 @@ public sealed class BombItem : Item
 
     public override void MissionApply()
     {
-        Report(MissionKind.Bomb);
+        Report(MissionType.OrderS, MissionKind.Bomb);
         switch (m_Conbinetype)
         {
-            case ItemType.Line_X or ItemType.Line_Y: Report(MissionKind.Bomb_Line); break;
-            case ItemType.Line_C: Report(MissionKind.Bomb_Cross); break;
-            case ItemType.Bomb: Report(MissionKind.Bomb_Bomb); break;
+            case ItemType.Line_X or ItemType.Line_Y: Report(MissionType.OrderS, MissionKind.Bomb_Line); break;
+            case ItemType.Line_C: Report(MissionType.OrderS, MissionKind.Bomb_Cross); break;
+            case ItemType.Bomb: Report(MissionType.OrderS, MissionKind.Bomb_Bomb); break;
         }
     }
-
-    void Report(MissionKind kind) => MissionManager.Instance.MissionApply(Node, MissionType.OrderS, kind, 1);
 }

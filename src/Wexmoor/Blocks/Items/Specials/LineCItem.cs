@@ -7,11 +7,11 @@ public sealed class LineCItem : BlasterItem
 
     public override void MissionApply()
     {
-        Report(MissionKind.Cross);
+        Report(MissionType.OrderS, MissionKind.Cross);
         switch (m_Conbinetype)
         {
-            case ItemType.Line_X or ItemType.Line_Y: Report(MissionKind.Cross_Line); break;
-            case ItemType.Line_C: Report(MissionKind.Cross_Cross); break;
+            case ItemType.Line_X or ItemType.Line_Y: Report(MissionType.OrderS, MissionKind.Cross_Line); break;
+            case ItemType.Line_C: Report(MissionType.OrderS, MissionKind.Cross_Cross); break;
         }
     }
 

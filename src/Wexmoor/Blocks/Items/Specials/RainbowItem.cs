@@ -32,17 +32,15 @@ public sealed class RainbowItem : Item
 
     public override void MissionApply()
     {
-        Report(MissionKind.Rainbow);
+        Report(MissionType.OrderS, MissionKind.Rainbow);
         switch (m_Conbinetype)
         {
-            case ItemType.Line_X or ItemType.Line_Y: Report(MissionKind.Rainbow_Line); break;
-            case ItemType.Line_C: Report(MissionKind.Rainbow_Cross); break;
-            case ItemType.Bomb: Report(MissionKind.Rainbow_Bomb); break;
-            case ItemType.Rainbow: Report(MissionKind.Rainbow_Rainbow); break;
+            case ItemType.Line_X or ItemType.Line_Y: Report(MissionType.OrderS, MissionKind.Rainbow_Line); break;
+            case ItemType.Line_C: Report(MissionType.OrderS, MissionKind.Rainbow_Cross); break;
+            case ItemType.Bomb: Report(MissionType.OrderS, MissionKind.Rainbow_Bomb); break;
+            case ItemType.Rainbow: Report(MissionType.OrderS, MissionKind.Rainbow_Rainbow); break;
         }
     }
-
-    void Report(MissionKind kind) => MissionManager.Instance.MissionApply(Node, MissionType.OrderS, kind, 1);
 
     IEnumerator<Wait> CoCombineBrust(ItemType partner, Action complete)
     {
