@@ -12,15 +12,21 @@ public sealed class SpriteAnimation : Component
 
     public bool Loop { get; set; } = true;
 
+    public int FrameIndex
+    {
+        get => (int)position;
+        set
+        {
+            position = value;
+            ShowFrame();
+        }
+    }
+
     public void Play() => Enabled = true;
 
     public void Pause() => Enabled = false;
 
-    public void ResetToBeginning()
-    {
-        position = 0;
-        ShowFrame();
-    }
+    public void ResetToBeginning() => FrameIndex = 0;
 
     protected override void OnAnimate()
     {

@@ -12,6 +12,7 @@ public sealed class Camera(Node subject, float height, int order) : Component
     static (int Depth, int Order, float NegatedZ, int Index)[] sortKeys = [];
 
     readonly List<Placement> placements = [];
+    readonly List<(Rect Area, float Z)> masks = [];
 
     public Node Subject => subject;
 
@@ -30,6 +31,9 @@ public sealed class Camera(Node subject, float height, int order) : Component
     public float UnitLength { get; init; } = 1;
 
     internal static IReadOnlyList<Camera> Running => All;
+
+    /// <summary>The masks that the last <see cref="Collect"/> found, in screen points.</summary>
+    internal ReadOnlySpan<(Rect Area, float Z)> Masks => CollectionsMarshal.AsSpan(masks);
 
     Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-Node.Position.XY) * Matrix3x2.CreateScale(Screen.Size.Y / Height);
 
@@ -51,6 +55,7 @@ public sealed class Camera(Node subject, float height, int order) : Component
     internal ReadOnlySpan<Placement> Collect(bool hitAreas)
     {
         placements.Clear();
+        masks.Clear();
         if (subject.ActiveInScene)
         {
             var parent = subject.Parent!;
@@ -79,6 +84,10 @@ public sealed class Camera(Node subject, float height, int order) : Component
         {
             if (component is UiPanel panel)
                 panel.Apply(ref here);
+            else if (component is Maskable { IsRunning: true })
+                here.IsMaskable = true;
+            else if (component is Mask { IsRunning: true } mask)
+                masks.Add((Rect.Centred(Vector2.Zero, mask.Size * UnitLength).Transform(here.Matrix), here.Z));
         }
         foreach (var component in node.ComponentList)
         {

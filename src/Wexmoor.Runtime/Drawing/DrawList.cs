@@ -8,6 +8,9 @@ public sealed class DrawList
     /// <summary>How many shapes a new one is tested against before it is given a draw call of its own.</summary>
     const int MostShapesToPass = 160;
 
+    /// <summary>A visual no larger than a mask can only touch it when centred in a rectangle of this many times its size.</summary>
+    const float MaskReach = 2;
+
     readonly List<Batch> batches = [];
     readonly Canvas canvas;
     int count;
@@ -26,14 +29,32 @@ public sealed class DrawList
             {
                 try
                 {
-                    canvas.Begin(placement.UnitsToScreen, placement.Clip.Intersect(Screen.Picture));
-                    ((Drawable)placement.Visual).Draw(canvas, placement);
+                    Draw(placement, placement.Clip.Intersect(Screen.Picture), placement.IsMaskable ? Camera.Running[i].Masks : []);
                 }
                 catch (Exception error) when (Faults.Contain(error))
                 {
                 }
             }
         }
+    }
+
+    /// <summary>Splits the clip into the strips around the first mask that may hide a part of the visual, and each strip likewise.</summary>
+    void Draw(in Placement placement, Rect clip, ReadOnlySpan<(Rect Area, float Z)> masks)
+    {
+        if (clip.IsEmpty)
+            return;
+        for (var i = 0; i < masks.Length; i++)
+        {
+            var (mask, z) = masks[i];
+            var reach = Rect.Centred(mask.Centre, mask.Size * MaskReach);
+            if (z >= placement.Z || !mask.Overlaps(clip) || !reach.Contains(placement.Matrix.Translation))
+                continue;
+            for (var side = 0; side < Rect.Sides; side++)
+                Draw(placement, clip.StripBeside(mask.Intersect(clip), side), masks[(i + 1)..]);
+            return;
+        }
+        canvas.Begin(placement.UnitsToScreen, clip);
+        ((Drawable)placement.Visual).Draw(canvas, placement);
     }
 
     /// <summary>A shape joins an earlier batch of its texture when nothing drawn since lies under it.</summary>

@@ -16,6 +16,7 @@ struct Placement
     public float Z;
     public int Depth;
     public int Order;
+    public bool IsMaskable;
 
     /// <summary>From the units that the visual is measured in to screen points.</summary>
     public readonly Matrix3x2 UnitsToScreen => Matrix3x2.CreateScale(Unit) * Matrix;

@@ -23,10 +23,8 @@ public sealed class Shade : Drawable
             var hole = Holes[i].Transform(placement.UnitsToScreen).Intersect(area);
             if (hole.IsEmpty)
                 continue;
-            Cover(canvas, placement, white, new(area.Min, new(area.Max.X, hole.Min.Y)), i + 1);
-            Cover(canvas, placement, white, new(new(area.Min.X, hole.Max.Y), area.Max), i + 1);
-            Cover(canvas, placement, white, new(new(area.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)), i + 1);
-            Cover(canvas, placement, white, new(new(hole.Max.X, hole.Min.Y), new(area.Max.X, hole.Max.Y)), i + 1);
+            for (var side = 0; side < Rect.Sides; side++)
+                Cover(canvas, placement, white, area.StripBeside(hole, side), i + 1);
             return;
         }
         canvas.Quad(white.Texture, area, new Rect(white.Uv.Centre, white.Uv.Centre), Paint(Color, placement));

@@ -55,6 +55,7 @@ public sealed partial class JellyMon
             m_Board.ItemDestroy();
             m_BrustJellyMon = null;
             target.GenItem(ItemType.JellyMon, color, 0, false, false, false);
+            target.m_MatchingCheck = true;
         });
     }
 }

@@ -57,7 +57,8 @@ public class Panel : Component
         (m_Board, m_PanelType, Defence, Value, PanelDestoryTime) = (board, type, def, val, UsualDestroyTime);
         Node.Scale = 1;
         SetVisible(true);
-        SetSprite(def);
+        // With more hits left than it has sprites, a layer looks as strong as it can.
+        SetSprite(Math.Min(def, List_Sprite.Count));
     }
 
     /// <summary>Takes a hit, and tells <paramref name="Complete"/> once whether it counted.</summary>
