@@ -8,8 +8,10 @@ public static partial class World
     /// <summary>A host goes on stepping a suspended app whose window shows, because a <see cref="Cover"/> needs its frames.</summary>
     public static bool IsSuspended { get; private set; }
 
-    /// <summary>The node of the <see cref="Cover"/> that is up, if any.</summary>
-    public static Node? Covering { get; internal set; }
+    /// <summary>The node of the latest <see cref="Cover"/> that is up, if any.</summary>
+    public static Node? Covering => Covers is [.., var latest] ? latest : null;
+
+    internal static List<Node> Covers { get; } = [];
 
     /// <summary>Tells the running components that the app went to the background or came back.</summary>
     public static void SetSuspended(bool suspended)

@@ -31,7 +31,8 @@ public static partial class World
         Root = Node.CreateRoot();
         (Hooks, Routines, Calls, Tweens) = (new(), new(), new(), new());
         (scenes, requestedScene, physicsTime, QuitRequested) = (sceneBuilders, null, 0, false);
-        (IsSuspended, inBackground, covered, Covering) = (false, false, false, null);
+        (IsSuspended, inBackground, covered) = (false, false, false);
+        Covers.Clear();
         Doomed.Clear();
         Camera.ForgetAll();
         Input.Reset();

@@ -28,4 +28,6 @@ public static partial class Texts
     public const int TipMatchLow = 1264;
     public const int TipSpareMoves = 1265;
     public const int TipReplay = 1266;
+    public const int MoreGamesInfo = 1380;
+    public const int SignInHint = 1381;
 }
