@@ -6,5 +6,6 @@ static class GameStatics
     public static void Reset()
     {
         OneButtonPopup.ResetStatics();
+        TimeManager.ResetStatics();
     }
 }

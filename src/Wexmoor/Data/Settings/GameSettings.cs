@@ -3,6 +3,8 @@ namespace Wexmoor.Data;
 /// <summary>What can be changed without a new build. <see cref="SettingsSources"/> reads it and gives <c>GameSettings.Current</c>.</summary>
 public sealed class GameSettings
 {
+    public string ProductName { get; set; } = "";
+
     /// <summary>Turns on the developers' cheats.</summary>
     public bool CheatMode { get; set; }
 

@@ -20,4 +20,5 @@ public static partial class Texts
     public const int BestValue = 1221;
     public const int Sale = 1222;
     public const int NoMoneyTaken = 1223;
+    public const int EveryBooster = 1360;
 }

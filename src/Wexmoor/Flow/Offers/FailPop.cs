@@ -14,15 +14,7 @@ public abstract class FailPop : BackClickPop
     /// <summary>Sets the flags by which the end of the closing animation leads to the map, and shows an interstitial that is due.</summary>
     protected static void PrepareToLeave()
     {
-        if (GameManager.Instance.newstageclear)
-        {
-            StageItemManager.Instance.playExitchk = true;
-        }
-        else
-        {
-            GameManager.Instance.playquitchk = true;
-            StageItemManager.Instance.nextplaychk = false;
-        }
+        GameManager.Instance.MarkStageLeft();
         Popup_Manager.INSTANCE.adddisplaysetting();
     }
 }

@@ -59,7 +59,7 @@ public sealed class GameContinuePop : FailPop
         if (IsFree)
             PlayOn();
         else if (VideoPays)
-            StartRoutine(PayByVideo());
+            PayByVideo();
         else if (continueAds.Active)
             OfferPayment(); // The video has gone since it was offered, and gold is never taken without its price showing.
         else
@@ -74,14 +74,14 @@ public sealed class GameContinuePop : FailPop
             return;
         }
         onclick = true;
-        Popup_Manager.Open(Popups.Shop);
+        Popups.Open(Popups.Shop);
     }
 
     public void Click_EndGame()
     {
         Sound.Play(Sounds.Buy);
         Driver.Popup_pop();
-        Popup_Manager.Open(Popups.GameOver);
+        Popups.Open(Popups.GameOver);
     }
 
     /// <summary>Leaves for the map without the game over.</summary>
@@ -93,7 +93,7 @@ public sealed class GameContinuePop : FailPop
 
     public override void BackButtonClick() => EndGameClick();
 
-    public void SpecialiconClick() => Popup_Manager.Open(Popups.Bundles);
+    public void SpecialiconClick() => Popups.Open(Popups.Bundle);
 
     public void replayclick()
     {
@@ -101,7 +101,9 @@ public sealed class GameContinuePop : FailPop
         Driver.MoveToBottom();
     }
 
-    protected override void OnDisable() => GameManager.Instance.gamecontinuefree = false;
+    protected override void OnEnable() => AdManager.Instance.EndedWithoutReward += OfferPayment;
+
+    protected override void OnDisable() => AdManager.Instance.EndedWithoutReward -= OfferPayment;
 
     void OfferPayment()
     {
@@ -123,16 +125,13 @@ public sealed class GameContinuePop : FailPop
         MissionManager.Instance.ContinueBonus(continueType);
     }
 
-    /// <summary>A video that pays closes the popup, and so ends this routine before it renews the offer.</summary>
-    IEnumerator<Wait> PayByVideo()
+    /// <summary>The ad manager closes the popup and gives the continue when the video has paid.</summary>
+    void PayByVideo()
     {
         GameManager.Instance.gamecontinuefree = true;
         AdManager.AdsRewardResult = null;
-        AdManager.Instance.Ad_Show(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "continue");
-        yield return Wait.Until(() => !AdManager.Instance.IsAdPlaying && !World.IsSuspended);
-
-        // The first network holds its reward back until the frame after the app's return.
-        yield return Wait.Seconds(0.1f);
+        if (AdManager.Instance.Ad_Show(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "continue"))
+            return;
         GameManager.Instance.gamecontinuefree = false;
         OfferPayment();
     }

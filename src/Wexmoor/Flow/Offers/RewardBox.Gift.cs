@@ -27,7 +27,7 @@ public sealed partial class RewardBox
     {
         isPaly = false;
         if (!AdManager.Instance.Ad_Show(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "adballoon"))
-            CallAfter(0, () => NoticePop.Show(Texts.NoVideoReady));
+            CallAfter(0, () => Popups.ShowNotice(Texts.NoVideoReady));
     }
 
     public void RewardResult()
@@ -48,7 +48,7 @@ public sealed partial class RewardBox
                 CallAfter(BoosterEffectSeconds, CashItemEffectdisable);
                 break;
             case RewardType.Moves:
-                MissionManager.Instance.MoveAddCnt(FailType.None, m_CurrentReward.reward);
+                MissionManager.Instance.MoveAddCnt(MoveAddType.None, m_CurrentReward.reward);
                 break;
         }
     }
@@ -75,6 +75,6 @@ public sealed partial class RewardBox
     {
         (OneButtonPopup.TitleIndex, OneButtonPopup.NoticeIndex) = (title, notice);
         (OneButtonPopup.Count, OneButtonPopup.ImageName) = (m_CurrentReward.reward, m_CurrentReward.kind);
-        Popup_Manager.Open(popup);
+        Popups.Open(popup);
     }
 }

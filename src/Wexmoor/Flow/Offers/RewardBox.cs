@@ -73,7 +73,7 @@ public sealed partial class RewardBox : Component
             .Append(m_ShaftObj.TweenLocalMove((first + end) / 2, LegSeconds))
             .Insert(LeavesAt, m_ShaftObj.TweenLocalMove(end, LegSeconds))
             .OnComplete(Close);
-        AdEvents.Log("adballoon_exposure");
+        FirebaseManager.Instance.logEvent(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "adballoon_exposure");
 
         static float AnyHeight() => (Rng.Looks.Value() - 0.5f) * HeightSpread;
     }

@@ -32,7 +32,7 @@ public sealed class UI_ADPresent : BackClickPop
         cover.Enabled = true;
         if (!InterstitialReady)
             OnClickSkip();
-        AdEvents.Log("replaybox_exposure");
+        FirebaseManager.Instance.logEvent(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "replaybox_exposure");
     }
 
     public void OnClickBox()
@@ -57,7 +57,7 @@ public sealed class UI_ADPresent : BackClickPop
 
     public void RewardAnimation()
     {
-        AdEvents.Log("replaybox_click");
+        FirebaseManager.Instance.logEvent(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "replaybox_click");
         var count = Rng.Rules.Range(0, 100) < Config.adpresent_item_count_prob_one ? 1 : 2;
         Switch(HideObjects, on: false);
 

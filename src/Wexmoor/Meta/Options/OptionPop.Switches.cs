@@ -10,26 +10,15 @@ public sealed partial class OptionPop
 
     static GameData Progress => GameManager.Instance.m_GameData;
 
-    static SoundManager Speaker => Singleton<SoundManager>.Instance;
-
-    /// <summary>The click comes after the change, so it is heard only when effects come on.</summary>
     public void EffectSoundSetting()
     {
-        SecurityPrefs.SetBool(PrefKeys.Effects, Speaker.isEffect = Progress.Effect_Snd = !Progress.Effect_Snd);
-        Sound.Play(Sounds.ButtonClick);
+        SoundManager.Instance.ToggleEffects();
         ShowSwitches();
     }
 
     public void BGSoundSetting()
     {
-        if (Speaker.isFading)
-            return;
-        SecurityPrefs.SetBool(PrefKeys.Music, Speaker.isBGM = Progress.Bg_Snd = !Progress.Bg_Snd);
-        Sound.Play(Sounds.ButtonClick);
-        if (Progress.Bg_Snd)
-            Speaker.PlayBGM(Music.Intro, true, true, 1);
-        else
-            Speaker.StopBGM(false, 0.5f);
+        SoundManager.Instance.ToggleMusic(Music.Intro);
         ShowSwitches();
     }
 
@@ -44,8 +33,8 @@ public sealed partial class OptionPop
 
     void ShowSwitches()
     {
-        effect_off.Sprite = Speaker.isEffect ? "icon_sound" : "icon_sound_off";
-        bgsound_off.Sprite = Speaker.isBGM ? "icon_bgm" : "icon_bgm_off";
+        effect_off.Sprite = SoundManager.Instance.isEffect ? "icon_sound" : "icon_sound_off";
+        bgsound_off.Sprite = SoundManager.Instance.isBGM ? "icon_bgm" : "icon_bgm_off";
         chkeckon.Node.Active = Progress.Notification == 1;
     }
 }

@@ -33,14 +33,14 @@ public sealed partial class OptionPop : BackClickPop
         (couponInput.Text, couponInput.Placeholder) = ("", Texts.Get(Texts.CouponPrompt));
     }
 
-    public void LanguageClick() => Popup_Manager.Open(Popups.Language);
+    public void LanguageClick() => Popups.Open(Popups.Language);
 
-    public void displayhowtoplay() => Popup_Manager.Open(Popups.HowToPlay);
+    public void displayhowtoplay() => Popups.Open(Popups.HowToPlay);
 
     public void Support()
     {
         const string Rule = "-------------------------------------\n";
-        var subject = $"★{AppInfo.ProductName}★ Support Mail";
+        var subject = $"★{GameSettings.Current.ProductName}★ Support Mail";
         var body = $"{Rule}UserID:{Native_Brige.GetUUID()}\nDevice Model:{AppInfo.DeviceModel}\nDevice OS:{AppInfo.OperatingSystem}\n"
             + $"Version:{AppInfo.Version}\n{Rule}";
         var address = GameSettings.Current.Links.SupportMail;
@@ -50,21 +50,21 @@ public sealed partial class OptionPop : BackClickPop
     public void PrivacyPolicy()
     {
         var korean = Singleton<TableDataManager>.Instance.currentLanguage == TableDataManager.Language.KO;
-        Links.Open(korean ? GameSettings.Current.Links.PrivacyKorean : GameSettings.Current.Links.Privacy);
+        Links.Open(korean ? GameSettings.Current.Links.PrivacyKorean : GameSettings.Current.Links.PrivacyEnglish);
     }
 
     /// <summary>A coupon is worth gold, so its text stays out of the log.</summary>
     public void CpApply() => NetWorkManager.Instance.Req_confirmCoupon(couponInput.Text);
 
-    public void Save() => NoticePop.Show(Texts.CloudSaveConfirm, Save_Action);
+    public void Save() => Popups.ShowNotice(Texts.CloudSaveConfirm, Save_Action);
 
-    public void Load() => NoticePop.Show(Texts.CloudLoadConfirm, Load_Action);
+    public void Load() => Popups.ShowNotice(Texts.CloudLoadConfirm, Load_Action);
 
     public override void BackButtonClick() => Node.Get<Parent_Pop>().MoveToBottom();
 
-    static void Save_Action() => GPGS_Manager.Instance.OpenSavedGame("wm_sd", Save, true, LoadingType.Circle);
+    static void Save_Action() => GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
 
-    static void Load_Action() => GPGS_Manager.Instance.OpenSavedGame("wm_sd", Load, true, LoadingType.Circle);
+    static void Load_Action() => GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, SaveGameType.Load, bLogin: true, LoadingType.Circle);
 
     /// <summary>Spaces become %20, since mail programs show a plus as it stands.</summary>
     static string MyEscapeURL(string text) => Uri.EscapeDataString(text);

@@ -70,7 +70,7 @@ public sealed class DailyRewardPop : BackClickPop
     {
         yield return Wait.Until(() => AdManager.Instance.IsAdReady);
         ShowDoubling(offered: true, done: false);
-        AdEvents.Log("hottime_exposure");
+        FirebaseManager.Instance.logEvent(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "hottime_exposure");
     }
 
     public void OnClickAddReward()

@@ -45,7 +45,7 @@ public sealed class FreeCoinMovie : Component
     public void freecoinlistclick()
     {
         if (GameManager.Instance.m_isTouch)
-            Popup_Manager.Open(Popups.FreeRewards);
+            Popups.Open(Popups.FreeRewards);
     }
 
     protected override void OnEnable()

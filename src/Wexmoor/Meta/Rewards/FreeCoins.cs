@@ -18,7 +18,7 @@ public static class FreeCoins
     {
         if (!AdManager.Instance.IsAdReady)
         {
-            NoticePop.Show(Texts.NoVideoReady);
+            Popups.ShowNotice(Texts.NoVideoReady);
         }
         else if (!TimeManager.Instance.freecoinchk)
         {
@@ -31,6 +31,6 @@ public static class FreeCoins
     public static void PresentBooster()
     {
         GameManager.Instance.m_adsRewardchk = true;
-        Popup_Manager.Open(Popups.DailyReward);
+        Popups.Open(Popups.DailyReward);
     }
 }

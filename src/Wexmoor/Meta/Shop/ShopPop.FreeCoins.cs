@@ -25,7 +25,7 @@ public sealed partial class ShopPop
             FreeCoins.RequestVideo();
     }
 
-    public void freecoinlistclick() => Popup_Manager.Open(Popups.FreeRewards);
+    public void freecoinlistclick() => Popups.Open(Popups.FreeRewards);
 
     public void VideoRewardResultSetting()
     {

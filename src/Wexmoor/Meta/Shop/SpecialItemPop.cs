@@ -26,7 +26,7 @@ public sealed class SpecialItemPop : BackClickPop
         GameManager.Instance.m_GameData.AddGold(row.glodcnt);
         if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
             WorldMapUI.instance.GoldRefresh();
-        Popup_Manager.Get<GameContinuePop>().nowGoldSetting();
+        Popups.Get<GameContinuePop>(Popups.Continue).nowGoldSetting();
         Prizes.GrantEveryBooster(row.itemcnt);
         if (packageindex < CardCount)
             PackageCard.MarkBought(packageindex);

@@ -22,16 +22,21 @@ public static class ReplayBoxLayout
         pop.cover = lid.Node.Attach(new Rocking { RotateZ_Max = 4, RotateZ_Min = -4, RepeatTime = 0.35f, Enabled = false });
         (pop.HideObjects, pop.ActiveObjectList) = ([words], [words, stand]);
         pop.DeactiveObjectList = [.. pop.MoveItems.Select(item => item.Node)];
-        pop.ClickAnimation = stand.Attach(new EnhancedAnimationSequences()
-            .Then(Close, duration: 0.3f)
-            .Then(Burst, duration: 1.1f)
-            .Then(Scatter, duration: 0.6f)
-            .Then(() => Popup_Manager.INSTANCE.Popup_Pop()));
+        pop.ClickAnimation = stand.Attach(new EnhancedAnimationSequences
+        {
+            Animations =
+            [
+                new(0, _ => Squash(), Duration: 0.3f),
+                new(0, _ => Burst(), Duration: 1.1f),
+                new(0, _ => Scatter(), Duration: 0.6f),
+                new(0, _ => Popup_Manager.INSTANCE.Popup_Pop(pop.Node)),
+            ],
+        });
         stand.With(new Animator().State("Shut", new Clip(0.01f)
             .Alpha(stand, new Curve(1)).Y(lid, new Curve(LidRest)).Alpha(lid, new Curve(1))));
         return Popup.Child(pop, Depths.Popup, new Node("Body", stand, words, new Node("Blocks", pop.MoveItems), confetti));
 
-        void Close()
+        void Squash()
         {
             pop.cover.Enabled = false;
             foreach (var item in pop.MoveItems)

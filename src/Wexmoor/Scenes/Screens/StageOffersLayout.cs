@@ -8,11 +8,11 @@ public static class StageOffersLayout
 
     public static Node Build()
     {
-        var box = new RewardBox();
+        var (box, skip) = (new RewardBox(), new BonusSkipHolder());
         box.ChshItemEffects = [.. Enumerable.Range(0, GameData.BoosterCount).Select(WonBooster)];
         return new Node("Offers",
             box.Containing(new Node("Shaft", Balloon(box)).Out(out box.m_ShaftObj)).Containing(box.ChshItemEffects),
-            new Node("SkipHolder", SkipButton()).At(0, SkipButtonShift));
+            skip.Containing(SkipButton(skip)).At(0, SkipButtonShift));
     }
 
     static ISceneObject Balloon(RewardBox box) => new PushButton(150, 220, box.OnCLickButton,
@@ -27,7 +27,7 @@ public static class StageOffersLayout
             Ui.Heading(56, 120, Palette.GreenLine).Set(label => label.Text = "+1").At(80, -66))
         .At(0, -200).Rising(200, 1.9f);
 
-    static ISceneObject SkipButton() => Button.Blue
+    static ISceneObject SkipButton(BonusSkipHolder holder) => Button.Blue
         .With(Texts.TutorialSkip, () => MatchManager.Instance.SetMatchState(MatchState.BonusTimeSkip), 210, 80, "icon_skip")
-        .Named("BonusSkip").With(new BonusSkipButton()).Hidden();
+        .Named("BonusSkip").With(holder.button = new BonusSkipButton()).Hidden();
 }
