@@ -72,7 +72,7 @@ public sealed partial class AbilityManager
 
     IEnumerator<Wait> Co_Ability_BombBomb(int range, Action complete)
     {
-        var (bomb, centre) = (Item.Swap_A!, CellB);
+        var (bomb, centre) = (Item.Swap_A, CellB);
         Sound.Play(Sounds.RainbowRainbow);
         bomb.Node.KillTweens();
         yield return Wait.NextFrame;

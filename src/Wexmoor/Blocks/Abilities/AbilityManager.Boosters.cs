@@ -23,14 +23,13 @@ public sealed partial class AbilityManager
 
     /// <summary>Bursts every block of a colour through a rainbow that appears over <paramref name="board"/>.</summary>
     /// <param name="color">The colour that was tapped; the block may have gone since.</param>
-    public IEnumerator<Wait> ColorThunder(Board board, ColorType color, Action? complete)
+    public IEnumerator<Wait> ColorThunder(Board board, ColorType color)
     {
         m_EffectMgr.CashItemEffect(board.GetBoardPos());
         var rainbow = (RainbowItem)board.CreateItem(ItemType.Rainbow, ColorType.None);
         rainbow.pt_Rainbow.m_ListParticle[0]?.Stop();
         yield return Wait.For(Co_Charge(rainbow, firstSpeed: 1));
         yield return Wait.For(Co_Discharge(rainbow, board, color));
-        complete?.Invoke();
         ObjectPool.Instance.Restore(rainbow.Node);
     }
 }

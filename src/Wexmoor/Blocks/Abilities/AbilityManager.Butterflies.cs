@@ -26,7 +26,7 @@ public sealed partial class AbilityManager
     /// <summary>Three flights.</summary>
     public void Ability_ButterflyButterfly()
     {
-        var (dragged, target) = (Item.Swap_A!.m_Color, Item.Swap_B!.m_Color);
+        var (dragged, target) = (Item.Swap_A.m_Color, Item.Swap_B.m_Color);
         ClearSwapCells(CellA, CellB);
         foreach (var color in (ReadOnlySpan<ColorType>)[dragged, dragged, target])
             Ability_Butterfly(CellB, color, ItemType.Butterfly);
@@ -42,7 +42,7 @@ public sealed partial class AbilityManager
 
     void Carry(ItemType blast)
     {
-        var butterfly = Item.Swap_A!.m_ItemType == blast ? Item.Swap_B! : Item.Swap_A;
+        var butterfly = Item.Swap_A.m_ItemType == blast ? Item.Swap_B : Item.Swap_A;
         ClearSwapCells(butterfly.m_Board);
         Ability_Butterfly(CellB, butterfly.m_Color, blast);
     }

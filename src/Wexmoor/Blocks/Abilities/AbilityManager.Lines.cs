@@ -30,14 +30,14 @@ public sealed partial class AbilityManager
     public void Ability_LineLine()
     {
         ClearSwapCells(CellA, CellB);
-        ShootRowAndColumn(CellB, Item.Swap_B!.m_Color);
+        ShootRowAndColumn(CellB, Item.Swap_B.m_Color);
     }
 
     /// <summary>The row, the column and both diagonals.</summary>
     public void Ability_CrossLine()
     {
         Ability_LineLine();
-        Ability_Cross(CellB, Item.Swap_B!.m_Color);
+        Ability_Cross(CellB, Item.Swap_B.m_Color);
     }
 
     void ShootRowAndColumn(Board board, ColorType color)

@@ -110,7 +110,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_RainbowRainbow(Board board, Action? complete)
     {
         Freeze(true);
-        var (dragged, partner) = (Item.Swap_A!, PartnerOf(board));
+        var (dragged, partner) = (Item.Swap_A, PartnerOf(board));
         Sound.Play(Sounds.RainbowRainbow);
         Swell(dragged, lift: 1, Fuse);
         yield return Wait.Seconds(Fuse);
@@ -126,7 +126,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_Cheat(Board board, Action? complete)
     {
         Freeze(true);
-        Swell(Item.Swap_A!, lift: 1, Fuse);
+        Swell(Item.Swap_A, lift: 1, Fuse);
         yield return Wait.Seconds(Fuse);
         yield return Wait.For(Co_ClearBoard(board, complete));
     }

@@ -25,10 +25,10 @@ public sealed partial class AbilityManager : Component
     public static AbilityManager Instance { get; private set; } = null!;
 
     /// <summary>The cell that the player dragged from. A combination leaves both blocks in their slots.</summary>
-    static Board CellA => Item.Swap_A!.m_Board;
+    static Board CellA => Item.Swap_A.m_Board;
 
     /// <summary>The cell that the player dragged onto, where a combination fires.</summary>
-    static Board CellB => Item.Swap_B!.m_Board;
+    static Board CellB => Item.Swap_B.m_Board;
 
     /// <summary>Cells that were hit finish as usual; cells that a blast has not reached are spared.</summary>
     public void StopAllAbility() => StopAllRoutines();

@@ -30,12 +30,13 @@ public sealed partial class UI_ThreeMatch
     public IEnumerator<Wait> C0_CashItemUse(Board board, CashItem c_item)
     {
         var abilities = AbilityManager.Instance;
+        var tapped = board.m_Item?.m_Color ?? ColorType.None;
         Routine? ability = null;
         var scene = c_item switch
         {
-            CashItem.Hammer => Co_Hammer_Scene(board, () => ability = StartRoutine(abilities.Hammer(board, null))),
-            CashItem.Bomb => Co_Bomb_Scene(board, () => ability = StartRoutine(abilities.CrossBomb(board, null))),
-            CashItem.Lightning => Co_Thunder_Scene(board, () => ability = StartRoutine(abilities.ColorThunder(board, null))),
+            CashItem.Hammer => Co_Hammer_Scene(board, () => ability = StartRoutine(abilities.Hammer(board))),
+            CashItem.Bomb => Co_Bomb_Scene(board, () => ability = StartRoutine(abilities.CrossBomb(board))),
+            CashItem.Lightning => Co_Thunder_Scene(board, () => ability = StartRoutine(abilities.ColorThunder(board, tapped))),
             _ => null,
         };
         if (scene is null)

@@ -9,7 +9,7 @@ static class BlockLooks
     /// <summary>A sprite unit in the board's world units.</summary>
     public const float Unit = MatchDefine.BoardWidth / CellSize;
 
-    static readonly string[] Colors = ["red", "yellow", "green", "blue", "purple", "orange"];
+    public static readonly string[] Colors = ["red", "yellow", "green", "blue", "purple", "orange"];
 
     public static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => $"{name}_{number:00}")];
 

@@ -38,7 +38,7 @@ public static partial class EffectTemplates
     static ParticleManager Cracker()
     {
         // The crumbs' sheet is repeated for each colour, so that every frame group holds all three.
-        var crumbs = Shards(8, 38, [.. ColorNames.SelectMany(_ => ShardsOf("cracker"))]).Set(FromWholeCell);
+        var crumbs = Shards(8, 38, [.. BlockLooks.Colors.SelectMany(_ => ShardsOf("cracker"))]).Set(FromWholeCell);
         return ColorPlayer(Puffs(5, 40, 44).Tinted(Flour), ColoredRing(125), crumbs, ColoredShards(4, 28));
     }
 

@@ -10,7 +10,7 @@ public static partial class EffectTemplates
         // A stripe's tips keep pace with the shots, which hit a cell every 0.08 s.
         var line = new LineEffect
         {
-            m_ListLineSpr = InEachColor("fx_stripe_"), scale_y = 15, scale_time = 0.7f, scale_y_bonus = 2.6f, scale_time_bonus = 0.32f,
+            m_ListLineSpr = BlockLooks.ByColor("fx_stripe"), scale_y = 15, scale_time = 0.7f, scale_y_bonus = 2.6f, scale_time_bonus = 0.32f,
             m_LineShotBig = [Fireball(), Fireball(), Fireball(), Fireball()],
         };
         return line.Containing(

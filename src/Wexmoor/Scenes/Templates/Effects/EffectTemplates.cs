@@ -6,8 +6,6 @@ namespace Wexmoor.Scenes;
 /// <summary>What every effect on the board looks like.</summary>
 public static partial class EffectTemplates
 {
-    static readonly string[] ColorNames = ["red", "yellow", "green", "blue", "purple", "orange"];
-
     /// <summary>A new effect manager that plays these templates.</summary>
     public static EffectManager Manager() => new(new EffectSet(
         Of(Block), Of(Pieces), Of(Merge), Of(ItemChange), Of(BigBurst),
@@ -20,11 +18,9 @@ public static partial class EffectTemplates
 
     static Template Of(Func<ISceneObject> build) => new(build.Method.Name + "Effect", build);
 
-    static string[] InEachColor(string prefix) => Array.ConvertAll(ColorNames, name => prefix + name);
+    static ParticleSystem ColoredShards(int count, float size) => Shards(count, size, [.. BlockLooks.Colors.SelectMany(ShardsOf)]);
 
-    static ParticleSystem ColoredShards(int count, float size) => Shards(count, size, [.. ColorNames.SelectMany(ShardsOf)]);
-
-    static ParticleSystem ColoredRing(float size) => Wave(size, 0.32f, InEachColor("fx_pop_"));
+    static ParticleSystem ColoredRing(float size) => Wave(size, 0.32f, BlockLooks.ByColor("fx_pop"));
 
     static ItemEffect Block()
     {
@@ -36,7 +32,7 @@ public static partial class EffectTemplates
 
     static ParticleManager Pieces() => ColorPlayer(
         ColoredRing(118),
-        Pop("item_01", "item_02", "item_03", "item_04", "item_05", "item_06"),
+        Pop(BlockLooks.Numbered("item", MatchDefine.MaxColor)),
         Flash("fx_glow", 96, 0.2f),
         ColoredShards(7, 32),
         Sparks(3, 48, 26));
@@ -56,14 +52,14 @@ public static partial class EffectTemplates
         Shards(7, 38, ShardsOf("donut")), Confetti(10, 60).Set(it => it.Size = (8, 13)));
 
     static ParticleManager TimeBomb() =>
-        ColorPlayer(ColoredRing(140), Pop(InEachColor("timebomb_")), Flash("fx_flare", 120, 0.25f), ColoredShards(9, 34));
+        ColorPlayer(ColoredRing(140), Pop(BlockLooks.ByColor("timebomb")), Flash("fx_flare", 120, 0.25f), ColoredShards(9, 34));
 
     static ParticleManager TimeBombSmoke() => Player(Puffs(6, 48, 46), Sparks(6, 70));
 
     static SprAnimManager Chameleon() => new SprAnimManager().Containing(
         new Image("fx_chameleon_01").At(0, 0, -2).Scaled(1.4f).With(new SpriteAnimation
         {
-            Frames = [.. Enumerable.Range(1, 6).Select(frame => $"fx_chameleon_0{frame}")], FramesPerSecond = 18, Loop = false,
+            Frames = BlockLooks.Numbered("fx_chameleon", 6), FramesPerSecond = 18, Loop = false,
         }),
         Flash("fx_glow", 110, 0.25f).OnShow().At(0, 0, -2));
 }

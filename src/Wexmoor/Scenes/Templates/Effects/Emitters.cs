@@ -51,7 +51,7 @@ public static class Emitters
         Speed = (reach * 3.5f, reach * 6), Drag = 5, FacesDirection = true, SizeOverLife = Twinkle, Additive = true,
     };
 
-    public static ParticleSystem Puffs(int count, float reach, float size) => new("fx_smoke_01", "fx_smoke_02", "fx_smoke_03")
+    public static ParticleSystem Puffs(int count, float reach, float size) => new(BlockLooks.Numbered("fx_smoke", 3))
     {
         Burst = count, Size = (size * 0.6f, size), Lifetime = (0.35f, 0.6f), Radius = (reach * 0.2f, reach * 0.4f),
         Speed = (reach * 2.5f, reach * 4.5f), Drag = 6, Gravity = -70, Angle = (0, 360), Spin = (-60, 60),
@@ -59,7 +59,7 @@ public static class Emitters
     };
 
     /// <summary>Paper in every block colour that flutters down.</summary>
-    public static ParticleSystem Confetti(int count, float reach) => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
+    public static ParticleSystem Confetti(int count, float reach) => new(BlockLooks.Numbered("fx_confetti", 4))
     {
         Burst = count, Size = (14, 24), Lifetime = (0.7f, 1.2f), Speed = (reach, reach * 3.5f), Drag = 3.2f, Gravity = 260,
         Angle = (0, 360), Spin = (-500, 500), Palette = EffectTints.Spectrum, SizeOverLife = Dwindle,
@@ -73,7 +73,7 @@ public static class Emitters
     };
 
     /// <summary>The three shards of a material.</summary>
-    public static string[] ShardsOf(string material) => [$"fx_shard_{material}_01", $"fx_shard_{material}_02", $"fx_shard_{material}_03"];
+    public static string[] ShardsOf(string material) => BlockLooks.Numbered($"fx_shard_{material}", 3);
 
     /// <summary>A player whose systems keep the frames they were given. The later a system, the further in front.</summary>
     public static ParticleManager Player(params ReadOnlySpan<ParticleSystem> systems) =>
