@@ -72,7 +72,7 @@ public sealed class AtlasBakerTests : IDisposable
 
     [Theory]
     [InlineData("""<svg id="taken" width="4" height="4"/>""", "also drawn in")]
-    [InlineData("""<svg id="wide" width="1100" height="4"/>""", "data-scale")]
+    [InlineData("""<svg id="wide" width="2100" height="4"/>""", "data-scale")]
     [InlineData("""<svg id="flat" width="4"/>""", "height")]
     [InlineData("""<svg id="open" width="4" height="4"><g></svg>""", "<g></svg>")]
     [InlineData("{% include 'missing' %}", "missing")]
@@ -92,7 +92,7 @@ public sealed class AtlasBakerTests : IDisposable
     [Fact]
     public void Packed_sprites_keep_their_padding_and_spill_onto_further_pages()
     {
-        var sprites = Enumerable.Range(0, 200)
+        var sprites = Enumerable.Range(0, 700)
             .Select(i => new SpriteSource($"s{i}", "", 20 + i * 37 % 300, 20 + i * 91 % 300, 1, null, "")).ToList();
 
         var pages = PagePacker.Pack(sprites);

@@ -5,12 +5,12 @@ namespace Wexmoor.Bake.Art;
 /// <summary>Lays sprites out on pages with the maximal-rectangles method, each as near to the top as it fits.</summary>
 public sealed class PagePacker
 {
-    public const int MaxSide = 2048;
+    public const int MaxSide = 4096;
 
     /// <summary>Pixels kept round every sprite, so that filtering never reaches a neighbour.</summary>
     public const int Padding = 2;
 
-    const int WidthStep = 256;
+    const int WidthStep = 512;
 
     readonly List<SKRectI> free;
     readonly List<Placement> placed = [];
