@@ -5,6 +5,8 @@ static class GameStatics
 {
     public static void Reset()
     {
+        ItemManager.ResetStatics();
+        PanelManager.ResetStatics();
         OneButtonPopup.ResetStatics();
         TimeManager.ResetStatics();
     }
