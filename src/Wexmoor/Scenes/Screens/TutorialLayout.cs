@@ -1,0 +1,41 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>The tutorial's layer over the stage screen: a shade with holes, and Wick looking over a talk box.</summary>
+public static class TutorialLayout
+{
+    const float WickY = 168;
+
+    static readonly Template Hole = new("Tutorial hole", () =>
+    {
+        var mask = new UIMask { edges = [.. UIMask.Sides.Select(_ => new Image(Atlas.White) { Color = Palette.Gold })] };
+        return mask.With(new HitArea(0, 0)).Containing([new Image("tutorial_frame").Out(out mask.frame), .. mask.edges]);
+    });
+
+    public static Node Build(out TutorialManager tutorial)
+    {
+        tutorial = new TutorialManager { List_TutoInfo = TutorialTable.Pages(), PF_Mask = Hole, talkBoxHigh = 372, talkBoxLow = -404 };
+        tutorial.Root = new Node("Tutorial layer",
+            new Shade { Color = Palette.Dusk }.With(Tweener.Alpha(0, 1, 0.2f).OnShow()).Out(out tutorial.shade),
+            new Blocker().Out(out tutorial.blocker),
+            new Node("Holes").Out(out tutorial.holes),
+            TalkBox(tutorial).Out(out tutorial.TalkBox),
+            new Image("arrow").Hidden().OutNode(out tutorial.Arrow),
+            new Node("Finger", new Image("finger") { Pivot = new(0.24f, 0.9f) }.Breathing(0.9f)).Hidden().Out(out tutorial.Finger));
+        return tutorial.Node.Containing(tutorial.Root.Hidden().With(new UiPanel()));
+    }
+
+    static Node TalkBox(TutorialManager tutorial) => new("Talk box",
+        new Node("Wick", Wick()).At(0, WickY - TutorialManager.CharacterRise).Out(out tutorial.Character),
+        new Image("speech_bubble", 640, 184),
+        Ui.Paragraph(29, 570).At(0, 14).Out(out tutorial.talk),
+        Button.Grey.With(out _, tutorial.OnClick_Skip, 184, 68).Named("Skip").OutNode(out tutorial.Btn_Skip),
+        Button.Green.With(out _, tutorial.OnClick_Next, 184, 68).Named("Next").OutNode(out tutorial.Btn_Next));
+
+    static Image Wick()
+    {
+        string[] blinking = [.. Enumerable.Repeat("mascot_point", 20), "mascot_point_blink"];
+        return Image.Fitted(blinking[0], 216).With(
+            new SpriteAnimation { Frames = blinking, FramesPerSecond = 8 },
+            Tweener.Position(new(0, -10), new(0, -4), 0.9f).PingPong());
+    }
+}
