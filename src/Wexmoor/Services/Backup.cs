@@ -6,7 +6,7 @@ namespace Wexmoor.Services;
 static class Backup
 {
     /// <summary>Purchases save by themselves, and a notice must not interrupt the shopping.</summary>
-    public static bool IsSilent => Popup_Manager.INSTANCE.popup_index is Popups.Shop or Popups.Package or Popups.TruckShop or Popups.AdFree;
+    public static bool IsSilent => Popup_Manager.INSTANCE.popup_index is Popups.Shop or Popups.Bundle or Popups.TruckShop or Popups.RemoveAds;
 
     /// <summary>Null unless the bytes are sound progress.</summary>
     public static GameData? Read(byte[]? json) => json is null or [] ? null : GameData.FromBackup(Encoding.UTF8.GetString(json));
@@ -39,7 +39,7 @@ static class Backup
     public static void Finish(int text, string code = "")
     {
         HideOverlay();
-        Popup_Manager.INSTANCE.ShowNotice(Singleton<TableDataManager>.Instance.GetLocalizeText(text) + code);
+        Popups.ShowNotice(Texts.Get(text) + code);
     }
 
     public static void HideOverlay() => Loading.Instance.SetShow(false, LoadingType.Circle);

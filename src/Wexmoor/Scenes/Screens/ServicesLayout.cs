@@ -7,7 +7,10 @@ public static class ServicesLayout
 
     public static Node Build()
     {
-        var overlays = new Overlays().Containing(AdCardsLayout.Banner().Out(out var banner), AdCardsLayout.Rectangle().Out(out var rectangle));
+        var overlays = new Overlays().Containing(
+            AdCardsLayout.Banner().Out(out var banner),
+            AdCardsLayout.Rectangle().Out(out var rectangle),
+            BusyLayout.Build());
         var bridge = new Native_Brige();
         var journal = new Journal();
         var activity = new DesktopActivity(bridge, overlays, journal, ServicePagesLayout.MoreGames);

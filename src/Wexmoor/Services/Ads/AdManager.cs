@@ -72,12 +72,12 @@ public sealed class AdManager : Component
         Log.Info("gamecontinuefree Video Reward::::::::::::::::::::::::::::::::::::");
         Sound.Play(Sounds.ButtonClick);
         Popup_Manager.INSTANCE.Popup_Pop();
-        MissionManager.Instance.ContinueBonus(Popup_Manager.INSTANCE.popup_list[Popups.Continue].Get<GameContinuePop>().continueType);
+        MissionManager.Instance.ContinueBonus(Popups.Get<GameContinuePop>(Popups.Continue).continueType);
     }
 
     static void RewardScreen()
     {
-        if (Popup_Manager.INSTANCE.popup_list[Popups.Shop].Get<ShopPop>() is { Node.Active: true } shop)
+        if (Popups.Get<ShopPop>(Popups.Shop) is { Node.Active: true } shop)
         {
             shop.VideoRewardResultSetting();
             shop.VideoAdsRewardResult();

@@ -46,7 +46,7 @@ public sealed partial class GPGS_Manager : GamesServiceWrapper
         Log.Info("로그인!");
         RememberSignIn(true);
         if (game.m_Achivementloginchk || game.m_LeadBoardloginchk)
-            Popup_Manager.INSTANCE.popup_list[Popups.GameCenter].Get<Game_Center>().PopUpSetting();
+            Popups.Get<Game_Center>(Popups.GameCenter).PopUpSetting();
 
         if (game.m_Achivementloginchk)
             ShowAchievementsUI();

@@ -17,12 +17,11 @@ public sealed class Game_Center : BackClickPop
 
     public void PopUpSetting()
     {
-        var texts = Singleton<TableDataManager>.Instance;
         (Sign_in.Active, Sign_out.Active) = (IsSignedIn, !IsSignedIn);
-        SignOutlabel.Text = texts.GetLocalizeText(Texts.SignOut);
+        SignOutlabel.Text = Texts.Get(Texts.SignOut);
         login_title.Text = logout_title.Text = Title;
-        login_leaderboard.Text = logout_leaderboard.Text = texts.GetLocalizeText(Texts.Leaderboards);
-        login_achievement.Text = logout_achievement.Text = texts.GetLocalizeText(Texts.Achievements);
+        login_leaderboard.Text = logout_leaderboard.Text = Texts.Get(Texts.Leaderboards);
+        login_achievement.Text = logout_achievement.Text = Texts.Get(Texts.Achievements);
     }
 
     public void GoToLeaderBoard()

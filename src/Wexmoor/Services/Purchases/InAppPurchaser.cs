@@ -58,24 +58,24 @@ public sealed class InAppPurchaser : Component
         var (gold, kind) = Singleton<TimeManager>.Instance.supersaletimechk
             ? (pack.salegold, FB_EVENT_PARAM_NAME.sale)
             : (pack.gold, FB_EVENT_PARAM_NAME.not_sale);
-        PopupStack.popup_list[Popups.Shop].Get<ShopPop>().GoldSetting(gold);
+        Popups.Get<ShopPop>(Popups.Shop).GoldSetting(gold);
         FirebaseManager.Instance.logEvent(FB_EVENT_NAME.PURCHASE, kind, kind.ToString());
     }
 
     static void GrantPackage(int row)
     {
         if (row < MapPackageCount)
-            PopupStack.popup_list[Popups.Package].Get<SpecialItemPop>().BuyResult(row);
+            Popups.Get<SpecialItemPop>(Popups.Bundle).BuyResult(row);
         else
-            PopupStack.popup_list[Popups.TruckShop].Get<SpecialItemPop2>().BuyResult(row);
+            Popups.Get<SpecialItemPop2>(Popups.TruckShop).BuyResult(row);
     }
 
     static void RemoveAds()
     {
         SecurityPrefs.SetBool(PrefKeys.AdsFree, GameManager.Instance.m_GameData.AdsFreeChk = true);
         AdMob_Manager.Instance.AdMob_Banner_Destory();
-        PopupStack.popup_list[Popups.Shop].Get<ShopPop>().RestoreSetting();
-        if (PopupStack.popup_list[Popups.AdFree].Active)
+        Popups.Get<ShopPop>(Popups.Shop).RestoreSetting();
+        if (PopupStack.popup_list[Popups.RemoveAds].Active)
             PopupStack.Popup_Pop();
     }
 }

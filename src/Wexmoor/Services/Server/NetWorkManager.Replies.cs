@@ -10,7 +10,7 @@ public sealed partial class NetWorkManager
     const string CodeRestoreFailed = "1023";
     const int Banned = 0;
 
-    static OptionPop Options => Popup_Manager.INSTANCE.popup_list[Popups.Options].Get<OptionPop>();
+    static OptionPop Options => Popups.Get<OptionPop>(Popups.Options);
 
     static void ApplyServerTime(CurrenTime reply)
     {
@@ -40,12 +40,12 @@ public sealed partial class NetWorkManager
         }
     }
 
-    static void ShowInCouponBox(int text) => Options.lb_InputField.Text = Singleton<TableDataManager>.Instance.GetLocalizeText(text);
+    static void ShowInCouponBox(int text) => Options.lb_InputField.Text = Texts.Get(text);
 
     static void ApplyBan(Ack_Ban reply)
     {
         if (reply.info == Banned)
-            Popup_Manager.INSTANCE.Open(Popups.Banned);
+            Popups.Open(Popups.Banned);
     }
 
     /// <summary>Nothing changes, not even the user id, unless the payload is sound.</summary>

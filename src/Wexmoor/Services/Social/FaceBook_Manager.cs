@@ -35,10 +35,9 @@ public sealed class FaceBook_Manager : Component
 
     static void PayShareGold()
     {
-        var progress = GameManager.Instance.m_GameData;
-        progress.AddGold(ShareGold);
+        GameManager.Instance.m_GameData.AddGold(ShareGold);
         Sound.Play(Sounds.Coin);
-        WorldMapUI.Instance.MyGold.Text = progress.MyGold.ToString();
+        WorldMapUI.Instance.GoldRefresh();
     }
 
     static void OnInitialized()

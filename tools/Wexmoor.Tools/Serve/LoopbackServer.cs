@@ -1,0 +1,65 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Https;
+
+namespace Wexmoor.Tools;
+
+/// <summary>HTTPS on the loopback address, under a certificate that is made for this run and signed by itself.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    readonly WebApplication app;
+    readonly X509Certificate2 certificate = MakeCertificate();
+
+    /// <param name="port">0 takes any free port.</param>
+    /// <param name="answer">Turns the body of a request into a reply.</param>
+    public LoopbackServer(int port, Func<string, Reply> answer)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+            kestrel.Listen(IPAddress.Loopback, port, endpoint => endpoint.UseHttps(new HttpsConnectionAdapterOptions { ServerCertificate = certificate })));
+        app = builder.Build();
+        app.Run(async context =>
+        {
+            using var reader = new StreamReader(context.Request.Body);
+            var reply = answer(await reader.ReadToEndAsync());
+            context.Response.StatusCode = (int)reply.Status;
+            await context.Response.WriteAsync(reply.Body);
+        });
+        Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
+        File.WriteAllText(CertificateFile, certificate.ExportCertificatePem());
+    }
+
+    public string Url => app.Urls.Single();
+
+    /// <summary>What the game's <see cref="ServerSettings.TrustedRoot"/> must name.</summary>
+    public string CertificateFile { get; } = Path.Combine(Path.GetTempPath(), $"wexmoor-serve-{Guid.NewGuid():N}.pem");
+
+    /// <summary>Blocks until the process is asked to end.</summary>
+    public void WaitForInterrupt() => app.Lifetime.ApplicationStopping.WaitHandle.WaitOne();
+
+    public void Dispose()
+    {
+        ((IDisposable)app).Dispose();
+        certificate.Dispose();
+        File.Delete(CertificateFile);
+    }
+
+    static X509Certificate2 MakeCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=Wexmoor loopback", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var signed = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(30));
+
+        // Windows serves TLS only with a key that has been imported.
+        return X509CertificateLoader.LoadPkcs12(signed.Export(X509ContentType.Pkcs12), password: null);
+    }
+
+    public readonly record struct Reply(string Body, HttpStatusCode Status = HttpStatusCode.OK);
+}

@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace Wexmoor.Tools;
+
+public static class ServeCommand
+{
+    public static Command Create()
+    {
+        var port = new Option<int>("--port") { Description = "The port to listen on; 0 takes any free one.", DefaultValueFactory = _ => 8443 };
+        var key = new Option<string>("--key") { Description = "The cipher's pass phrase, if not the game's own." };
+        var mails = new Option<int[]>("--mail") { Description = "Puts a mail worth so much gold in the mailbox." };
+        var bans = new Option<string[]>("--ban") { Description = "Bans a user id." };
+        var coupons = new Option<string[]>("--coupon") { Description = "CODE=GOLD makes a coupon; one worth 0 has expired." };
+        coupons.Validators.Add(given =>
+        {
+            foreach (var token in given.Tokens.Where(token => ReadCoupon(token.Value) is null))
+                given.AddError($"\"{token.Value}\" is not of the form CODE=GOLD.");
+        });
+
+        var command = new Command("serve", "Stands in for the makers' server, over HTTPS on loopback.") { port, key, mails, coupons, bans };
+        command.SetAction(given =>
+        {
+            var server = new MakersServer(given.GetValue(key) ?? GameSettings.Current.Server.Key, TimeProvider.System);
+            foreach (var gold in given.GetRequiredValue(mails))
+                server.SendGift(gold);
+            foreach (var (code, gold) in given.GetRequiredValue(coupons).Select(coupon => ReadCoupon(coupon)!.Value))
+                server.Coupons[code] = gold;
+            server.Banned.UnionWith(given.GetRequiredValue(bans));
+            return Serve(server, given.GetValue(port));
+        });
+        return command;
+    }
+
+    static (string Code, int Gold)? ReadCoupon(string text) =>
+        text.Split('=') is [var code, var amount] && int.TryParse(amount, out var gold) ? (code, gold) : null;
+
+    static int Serve(MakersServer server, int port)
+    {
+        try
+        {
+            using var listener = new LoopbackServer(port, body =>
+            {
+                var reply = server.Answer(body);
+                Console.Error.WriteLine($"{MakersServer.FieldsOf(body).GetValueOrDefault("function")}: {reply.Status}");
+                return reply;
+            });
+            Console.Error.WriteLine("Start the game with these variables. Ctrl+C ends the server.");
+            Console.WriteLine($"WEXMOOR_Server__Url={listener.Url}");
+            Console.WriteLine($"WEXMOOR_Server__TrustedRoot={listener.CertificateFile}");
+            listener.WaitForInterrupt();
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or ArgumentOutOfRangeException or System.Net.Sockets.SocketException)
+        {
+            Console.Error.WriteLine($"Cannot listen on port {port}: {error.Message}");
+            return 1;
+        }
+    }
+}
