@@ -3,7 +3,7 @@ namespace Wexmoor.Flow;
 // The presentation: star by star, driven by the events of the stars' animations, until it finishes or a tap skips it.
 public sealed partial class GameResultPop
 {
-    const string TruckBonusFlag = "ABILITY_CHK";
+    public const string TruckBonusFlag = "ABILITY_CHK";
 
     /// <summary>The stars shown so far.</summary>
     int nowcnt;

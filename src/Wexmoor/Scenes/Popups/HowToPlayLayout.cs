@@ -1,0 +1,45 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>Nine pages, each a sentence under a picture. The first seven play their swap on a little board.</summary>
+static class HowToPlayLayout
+{
+    public static Node Build()
+    {
+        Node[] pictures =
+        [
+            DemoBoard.Build("gbypo/yRRbg/bgyRp/opgyb", from: (3, 2), to: (3, 1)),
+            DemoBoard.Build("gpyro/BBgBy/ryBop/opgyr", from: (2, 2), to: (2, 1), makes: "line_x_blue"),
+            DemoBoard.Build("gbyro/yPPbg/bPgPr/orbyg", from: (3, 2), to: (2, 2), makes: "butterfly_purple_0"),
+            DemoBoard.Build("rbGpo/yGrGb/bpGor/oyGbp", from: (2, 0), to: (2, 1), makes: "line_c_green"),
+            DemoBoard.Build("gYbro/pYrbg/YbYYr/orgpb", from: (0, 2), to: (1, 2), makes: "bomb_yellow"),
+            DemoBoard.Build("gbOrp/OOgOO/rybpg/bpryb", from: (2, 0), to: (2, 1), makes: "item_rainbow"),
+            DemoBoard.Build("gbYro/Y|-BG/bgOpr/opGyb", from: (1, 1), to: (2, 1)),
+            Goals(),
+            Boosters(),
+        ];
+        var pop = new GameinfoPop();
+        pop.infopage = [.. pictures.Select(picture => new Node("Page", Ui.Paragraph(31, 490).At(0, -130), picture.At(0, 145).PoppingIn()))];
+        return Popup.Child(pop, Depths.SecondPopup, (620, 860), pop.BackButtonClick, [
+            Ui.Ribbon(out pop.title),
+            .. pop.infopage,
+            new Image("pill", 110, 46).At(0, -222).Containing(Ui.Figure(26, 90).Out(out pop.nowpagelabel)),
+            Button.Green.With(out pop.nextlabel, pop.NextPage, 300).Named("Next").At(0, -315)]);
+    }
+
+    static Node Goals() => new("Goals", Ui.Inset(490, 370,
+        new Image("hud_moves", 170, 170).At(-140, 75).Containing(Figure("20", 60).At(0, 4)),
+        new Image("hud_plate", 270, 140).At(90, 75).Containing(Ui.Row(110, Goal("item_01", "15"), Goal("Food_01", "2"))),
+        Ui.Row(130, Image.Fitted("star_on", 110), Image.Fitted("star_on", 130), Image.Fitted("star_on", 110)).At(0, -95)));
+
+    static Node Boosters() => new("Boosters", Ui.Inset(490, 370,
+        Ui.Sunburst(360),
+        Booster("booster_item_01").At(-140, -65),
+        Booster("booster_item_02").At(0, 80),
+        Booster("booster_item_03").At(140, -65)));
+
+    static Image Goal(string sprite, string count) => Image.Fitted(sprite, 80).Containing(Figure(count, 34).At(22, -26));
+
+    static Image Booster(string sprite) => new Image("booster_slot", 170, 170).Containing(Image.Fitted(sprite, 128).Breathing(1.08f));
+
+    static Label Figure(string text, float size) => Ui.Heading(size, 120, Palette.NightLine).Set(label => label.Text = text);
+}

@@ -1,0 +1,15 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>A message from Wick.</summary>
+static class NoticeLayout
+{
+    public static Node Build()
+    {
+        var pop = new NoticePop();
+        return Popup.Parent(pop, Depths.Notice, (620, 500), pop.ExitClick,
+            Ui.Ribbon(out pop.title_txt),
+            Ui.Inset(380, 220, Ui.Paragraph(out pop.notice_txt, 30, 330, lines: 5)).At(65, 45),
+            Image.Fitted("mascot_point", 200).At(-190, 35),
+            Button.Green.With(Texts.Ok, pop.ButtonClick).Named("Ok").At(0, -140));
+    }
+}

@@ -1,0 +1,37 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>The pause popup, where Wick naps until play goes on.</summary>
+static class PauseLayout
+{
+    const float ButtonWidth = 380;
+
+    public static Node Build()
+    {
+        var pop = new PausePop();
+        return Popup.Parent(pop, Depths.Popup, (560, 820), pop.resumeClick, [
+            .. Rest(pop, y: 200),
+            Ui.Column(112,
+                Button.Green.With(out pop.resume, pop.resumeClick, ButtonWidth, icon: "icon_play").Named("Resume"),
+                Button.Gold.With(out pop.gameinfo, pop.moveToGameinfo, ButtonWidth, icon: "icon_replay").Named("Restart"),
+                Button.Red.With(out pop.quit, pop.QuitClick, ButtonWidth, icon: "icon_home").Named("Quit")).At(0, -165)]);
+    }
+
+    /// <summary>The same without the buttons that need a stage.</summary>
+    public static Node SoundOnly()
+    {
+        var pop = new PausePop();
+        return Popup.Parent(pop, Depths.SecondPopup, (560, 600), pop.resumeClick, [
+            .. Rest(pop, y: 90),
+            Button.Green.With(out pop.resume, pop.resumeClick, ButtonWidth, icon: "icon_play").Named("Resume").At(0, -165)]);
+    }
+
+    static ISceneObject[] Rest(PausePop pop, float y) =>
+    [
+        Ui.Inset(440, 270,
+            Image.Fitted("mascot_sleep", 240).At(-70, 0).Breathing(1.03f),
+            Ui.Column(112,
+                Button.Blue.Round("icon_sound", out pop.effect_off, pop.EffectSoundSetting, 96).Named("Effects"),
+                Button.Blue.Round("icon_bgm", out pop.bgsound_off, pop.BGSoundSetting, 96).Named("Music")).At(135, 0)).At(0, y - 20),
+        Ui.Ribbon(out pop.title, 460),
+    ];
+}

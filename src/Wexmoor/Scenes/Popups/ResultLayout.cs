@@ -1,0 +1,89 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>The result: three stars that slam in, the score, the gold, and the ways on.</summary>
+static class ResultLayout
+{
+    const float SlamSeconds = 0.24f;
+
+    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-176, 195, 156, 14), (0, 228, 190, 0), (176, 195, 156, -14)];
+
+    public static Node Build()
+    {
+        var pop = new GameResultPop();
+        pop.m_resultstar = [.. StarPlaces.Select(place => Star(pop, place.Size))];
+        pop.effectstar = [.. StarPlaces.Select(place => Confetti.Starburst().At(place.X, place.Y))];
+        pop.rewardgoldtxtlist = [.. StarPlaces.Select(_ => Ui.Figure(26, 70).At(17, 1))];
+        pop.rewardgoldlist = [.. pop.rewardgoldtxtlist.Select(StarGold)];
+        pop.m_newscoreeffect =
+            [Confetti.Starburst(colourful: true).At(-210, 10), Confetti.Starburst(colourful: true).At(210, 10), Confetti.Fountain()];
+
+        var panel = Popup.Panel((620, 780), pop.PlayExit, [
+            new Blocker().Named("Skip").Set(background => background.Clicked += pop.BgClickEvent),
+            Ui.Sunburst(500).At(0, 205).Scaled(1.05f, 0.7f),
+            Ui.Ribbon(out pop.titletxt),
+            .. StarPlaces.Select((place, star) => new Node("Place",
+                new Image("star_off", place.Size, place.Size).Turned(place.Tilt).Containing(pop.m_resultstar[star]),
+                pop.rewardgoldlist[star].At(0, -(place.Size / 2) - 24)).At(place.X, place.Y)),
+            Ui.Inset(500, 84, Ui.Line(40, 440).Out(out pop.myscore)).At(0, 0),
+            Earnings(pop).At(0, -112),
+            VideoBonus(pop).At(0, -240),
+            Button.Gold.Round("icon_replay", pop.restartclick, 112).Named("Restart").At(-170, -372).PoppingIn().OutNode(out pop.restart),
+            Button.Green.With(Texts.Next, pop.AgePop, 320, 112, "icon_play").Named("Next").At(70, -372).PoppingIn().OutNode(out pop.nextlevel),
+            NewBest().At(205, 34).Out(out pop.newscore),
+            GoldBoxBannerLayout.Build().At(0, -535).Out(out pop.banner),
+            .. pop.effectstar,
+            .. pop.m_newscoreeffect]);
+        var wick = Image.Fitted("mascot_cheer", 230).With(Tweener.Position(new Vector2(0, 470), new Vector2(0, 484), 0.5f).PingPong());
+        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, -10));
+    }
+
+    static Image Star(GameResultPop pop, float size)
+    {
+        var (star, relay) = (new Image("star_on", size, size), new ResultStarAni(pop));
+        return star.With(relay, new Animator().State("Slam", new Clip(0.5f)
+            .Scale(star, new Curve(3).To(0.88f, SlamSeconds, Ease.InCubic).To(1.04f, 0.45f, Ease.OutBack))
+            .Angle(star, new Curve(50).To(0, SlamSeconds, Ease.InQuad))
+            .Alpha(star, new Curve(0).To(1, SlamSeconds / 2))
+            .Event(SlamSeconds, relay.starEffect)
+            .Event(SlamSeconds, relay.GoldPlusAni)
+            .AtEnd(relay.NextSartAni)));
+    }
+
+    static Image StarGold(Label amount) => new Image("pill", 118, 42).Containing(new Image("coin", 44, 44).At(-40, 0), amount);
+
+    static Image Earnings(GameResultPop pop) => Ui.Inset(500, 112,
+        Truck(pop).At(-170, 4),
+        new Image("coin", 68, 68).At(-50, 0).OutNode(out pop.m_scaleani),
+        Ui.Figure(35, 240).Set(label => (label.Box, label.Align) = (new Vector2(240, 62), TextAlign.Left)).At(118, 0).Out(out pop.rewardgold),
+        TruckBonus(pop).Out(out pop.truckgoldani));
+
+    static CarPortTruck Truck(GameResultPop pop)
+    {
+        var (truck, body) = (new CarPortTruck(), Image.Fitted("truck_grade_1", 130));
+        truck.ani = new Animator()
+            .State("Parked", new Clip(0.8f, loop: true).Y(body, new Curve(0).To(3, 0.4f, Ease.InOutSine).To(0, 0.8f, Ease.InOutSine)))
+            .State("Bonus", new Clip(0.3f).Y(body, new Curve(0).To(24, 0.15f).To(0, 0.3f)).AtEnd(pop.truckgoldplusani))
+            .When(GameResultPop.TruckBonusFlag, true, to: "Bonus", from: "Parked")
+            .When(GameResultPop.TruckBonusFlag, false, to: "Parked", from: "Bonus");
+        return pop.myfoodtruck = truck.With(truck.ani).Containing(body);
+    }
+
+    /// <summary>A coin that hops from the truck to the gold.</summary>
+    static Node TruckBonus(GameResultPop pop)
+    {
+        var (coin, relay) = (new Image("coin", 48, 48), new GoldPlueAni(pop));
+        return coin.Node.With(relay, new SoundPlayer { ClipName = Sounds.Plus }, new Animator().State("Hop", new Clip(0.4f)
+            .X(coin, new Curve(-170).To(-50, 0.4f))
+            .Y(coin, new Curve(20).To(80, 0.2f, Ease.OutQuad).To(0, 0.4f, Ease.InQuad))
+            .AtEnd(relay.truckgoldplusaniend)));
+    }
+
+    static Node VideoBonus(GameResultPop pop) => new Node("Video bonus",
+        Button.Blue.With(Texts.ResultTenfoldGold, pop.AgePop2, 340, 84, "icon_video").Named("Tenfold"),
+        Button.Grey.With(Texts.ResultTenfoldGold, pop.BgClickEvent, 340, 84, "icon_video").Named("Cover").OutNode(out pop.AdCoverObj))
+        .Out(out pop.AdObj);
+
+    static Node NewBest() => new Node("New best",
+        new Image("tag_label", 190, 48),
+        Ui.Heading(25, 150, Palette.RibbonLine).Localized(Texts.NewBest).At(0, 1)).Turned(-10).PoppingIn();
+}

@@ -1,0 +1,21 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>What is thrown when there is something to celebrate.</summary>
+public static class Confetti
+{
+    static readonly Color[] Hues = [.. new[] { 0xFF5C7A, 0xFFD93D, 0x6BDB4A, 0x4AB8FF, 0xC77DFF, 0xFF9F40 }.Select(rgb => Color.Hex(rgb))];
+
+    /// <summary>Paper that shoots up and flutters down.</summary>
+    public static ParticleSystem Fountain() => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
+    {
+        Burst = 70, Lifetime = (1.2f, 1.9f), Direction = (35, 145), Speed = (500, 1400), Drag = 2.2f, Gravity = 900,
+        Size = (18, 30), Angle = (0, 360), Spin = (-400, 400), Palette = Hues,
+    };
+
+    /// <summary>A ring of little stars, golden unless it is <paramref name="colourful"/>.</summary>
+    public static ParticleSystem Starburst(bool colourful = false) => new("fx_star5", "sparkle")
+    {
+        Burst = 22, Lifetime = (0.5f, 0.9f), Radius = 30, Speed = (300, 720), Drag = 4, Gravity = 260, Size = (22, 48),
+        Spin = (-240, 240), SizeOverLife = new Curve(1).To(0.3f, 1), Palette = colourful ? Hues : [Palette.Gold, Color.White],
+    };
+}
