@@ -9,5 +9,7 @@ static class GameStatics
         PanelManager.ResetStatics();
         OneButtonPopup.ResetStatics();
         TimeManager.ResetStatics();
+        AdManager.ResetStatics();
+        FirebaseManager.ResetStatics();
     }
 }

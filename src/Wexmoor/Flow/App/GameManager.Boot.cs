@@ -111,8 +111,8 @@ public sealed partial class GameManager
 
     void AskServers()
     {
-        NetWorkManager.Instance.requestGetMailList();
-        NetWorkManager.Instance.requestGetCurrentTime();
+        NetWorkManager.instance.requestGetMailList();
+        NetWorkManager.instance.requestGetCurrentTime();
         GetCurrentTime();
     }
 
@@ -124,7 +124,7 @@ public sealed partial class GameManager
         if (isPlayFromEditor)
             SetGameState(GAMESTATE.ThreeMatch);
         else
-            NetWorkManager.Instance.Req_getBannedUser($"USER ID : {Native_Brige.GetUUID()}");
+            NetWorkManager.instance.Req_getBannedUser($"USER ID : {Native_Brige.GetUUID()}");
     }
 
     void SetUpFirstPlay(TimeManager clock)

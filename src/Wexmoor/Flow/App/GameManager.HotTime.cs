@@ -36,7 +36,7 @@ public sealed partial class GameManager
         if (!serverSettledDay)
             BeginHotTimeDay(now);
         if (ClaimHotTime(HotTimeWindows, now))
-            Singleton<TimeManager>.Instance.supersaletimechk = true;
+            TimeManager.Instance.supersaletimechk = true;
     }
 
     public void CheckServerTime(DateTime now)

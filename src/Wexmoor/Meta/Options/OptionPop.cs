@@ -54,7 +54,7 @@ public sealed partial class OptionPop : BackClickPop
     }
 
     /// <summary>A coupon is worth gold, so its text stays out of the log.</summary>
-    public void CpApply() => NetWorkManager.Instance.Req_confirmCoupon(couponInput.Text);
+    public void CpApply() => NetWorkManager.instance.Req_confirmCoupon(couponInput.Text);
 
     public void Save() => Popups.ShowNotice(Texts.CloudSaveConfirm, Save_Action);
 

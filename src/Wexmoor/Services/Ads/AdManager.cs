@@ -89,8 +89,8 @@ public sealed class AdManager : Component
         }
         else
         {
-            WorldMapUI.Instance.VideoRewardResultSetting();
-            WorldMapUI.Instance.VideoAdsRewardResult();
+            WorldMapUI.instance.VideoRewardResultSetting();
+            WorldMapUI.instance.VideoAdsRewardResult();
         }
     }
 }

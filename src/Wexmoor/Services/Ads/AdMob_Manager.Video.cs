@@ -11,7 +11,7 @@ public sealed partial class AdMob_Manager
 
     public override void Init()
     {
-        Video.Loaded += () => WorldMapUI.Instance?.FreeCoinSetting();
+        Video.Loaded += () => WorldMapUI.instance?.FreeCoinSetting();
         Video.Rewarded += OnVideoRewarded;
         Video.Closed += OnVideoClosed;
         Video.FailedToLoad += OnVideoFailedToLoad;

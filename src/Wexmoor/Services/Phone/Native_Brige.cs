@@ -32,7 +32,7 @@ public sealed class Native_Brige : Component
         Popup_Manager.INSTANCE.OnResumePauseChk();
     }
 
-    public void CancelMoreGame() => WorldMapUI.Instance.CancelMoreGame();
+    public void CancelMoreGame() => WorldMapUI.instance.CancelMoreGame();
 
     public void PluginLog(string text) => Log.Info("Plugin : " + text);
 

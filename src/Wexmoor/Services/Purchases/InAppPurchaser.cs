@@ -55,7 +55,7 @@ public sealed class InAppPurchaser : Component
             return;
 
         var pack = Singleton<TableDataManager>.Instance.m_ShopList[row];
-        var (gold, kind) = Singleton<TimeManager>.Instance.supersaletimechk
+        var (gold, kind) = TimeManager.Instance.supersaletimechk
             ? (pack.salegold, FB_EVENT_PARAM_NAME.sale)
             : (pack.gold, FB_EVENT_PARAM_NAME.not_sale);
         Popups.Get<ShopPop>(Popups.Shop).GoldSetting(gold);

@@ -37,7 +37,7 @@ public sealed class FaceBook_Manager : Component
     {
         GameManager.Instance.m_GameData.AddGold(ShareGold);
         Sound.Play(Sounds.Coin);
-        WorldMapUI.Instance.GoldRefresh();
+        WorldMapUI.instance.GoldRefresh();
     }
 
     static void OnInitialized()
