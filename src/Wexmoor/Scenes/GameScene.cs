@@ -16,8 +16,7 @@ static class GameScene
             StageScreenLayout.Build(),
             FoodTruckLayout.Build(),
             PopupTable.Build(),
-            OverlayLayout.Busy(),
-            OverlayLayout.AppInfo().Out(out game.temp_app_info));
+            AppInfoLayout.Build().Out(out game.temp_app_info));
 
         var scene = new Node("Game",
             new SoundManager(),

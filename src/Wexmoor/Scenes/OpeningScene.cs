@@ -12,7 +12,7 @@ static class OpeningScene
     {
         var picture = new Node("Picture",
             new Backdrop("opening_sky").At(0, 60).Scaled(1, 1.1f),
-            Twinkles(new Vector2(680, 520)).At(0, 330),
+            Wares.Twinkles(640, rate: 14).At(0, 320),
             new Image("opening_moon", 420, 420).At(150, 0).Out(out var moon),
             new Backdrop("opening_hill_far") { RepeatsVertically = false }.At(0, -330),
             new Node("Truck",
@@ -28,13 +28,6 @@ static class OpeningScene
             .Alpha(curtain, new Curve(1).To(0, 0.3f).Hold(Seconds - 0.25f).To(1, Seconds));
         return new Node("Opening", picture, Camera.ForInterface(picture, order: 0)).With(new IntroMovie(), new Animator().State("Film", film));
     }
-
-    /// <summary>Sparkles that come and go within a box.</summary>
-    public static ParticleSystem Twinkles(Vector2 box) => new("sparkle")
-    {
-        Burst = 4, Rate = 7, Loop = true, PlaysWhenShown = true, Box = box, Lifetime = (0.7f, 1.3f), Size = (18, 44),
-        SizeOverLife = new Curve(0).To(1, 0.4f, Ease.OutSine).To(0, 1, Ease.InSine), Color = Palette.Cream,
-    };
 
     static ParticleSystem Fireflies() => new("opening_firefly")
     {

@@ -41,8 +41,6 @@ public sealed partial class GameResultPop
             rewardstarlist[star] = star < beforestarcnt ? 0 : Tables.m_buyprice[FirstStarRow + star].buyprice;
         totalrewardgold = rewardstarlist.Take(starcnt).Sum();
         progress.AddGold(totalrewardgold);
-
-        // While an earlier clear of the frontier is pending, these stars are of the same stage.
         Stages.rewardstar = bestStarCnt;
         if (starcnt <= beforestarcnt)
             return;
@@ -59,8 +57,7 @@ public sealed partial class GameResultPop
         Game.GPGS_LeaderBoardUpdate(GameManager.StageBoard, stage);
         Game.GPGS_AchivenmentCompare(AchievementType.Stage, stage);
         Log.Info($"GameResultPop : {Stages.CurrentPart} {stage}");
-        SecurityPrefs.SetInt(PrefKeys.CurrentPart, Game.m_GameData.CurrentPart = Stages.CurrentPart);
-        SecurityPrefs.SetInt(PrefKeys.CurrentStage, Game.m_GameData.CurrentStage = stage);
+        Stages.SaveFrontierPassed();
     }
 
     static bool HasGoldBox(int stage) =>

@@ -10,7 +10,7 @@ static class MissionRewardLayout
             Ui.Sunburst(480).At(0, 180),
             Ui.Ribbon(out pop.titletxt),
             new Image("pic_chest_open").At(0, 185).Scaled(1.1f),
-            OpeningScene.Twinkles(new Vector2(400, 240)).At(0, 190),
+            Wares.Twinkles(280).At(0, 190),
             Ui.Row(176,
                 Prize(out var gold, out pop.goldtxt, delay: 0.2f),
                 Prize(out var first, out var firstCount, delay: 0.32f),
