@@ -1,0 +1,76 @@
+using static Wexmoor.Data.MatchDefine;
+
+namespace Wexmoor.Engine;
+
+/// <summary>One cell of the grid: a block slot, a stack of layers, its gravity, and the flags that the turn's steps poll.</summary>
+public sealed partial class Board : Component
+{
+    public int X, Y;
+    public Stage m_CSD = null!;
+    public Item? m_Item;
+    public GravityDisplayer m_GravityDisplayer = null!;
+
+    /// <summary>The block that a belt has lifted out of the slot to hand on.</summary>
+    public Item? CoveyerItem;
+
+    /// <summary>The special block that takes the slot when the burst of its block completes.</summary>
+    public ItemType m_NextItemType = ItemType.None;
+
+    /// <summary>Part of a match that was found in this frame and is yet to be burst.</summary>
+    public bool m_isMatchBrust;
+
+    /// <summary>The block is bursting or being taken.</summary>
+    public bool m_ItemBrusting;
+
+    /// <summary>A layer was hit a moment ago, and no other can be yet.</summary>
+    public bool m_PanelBrusting;
+
+    /// <summary>The layer hits that have not completed.</summary>
+    public int m_PanelBrusting_Ctn;
+
+    /// <summary>A block is moving into this cell.</summary>
+    public bool m_DropAnim;
+
+    /// <summary>Asks the matching step to look for a match here.</summary>
+    public bool m_MatchingCheck;
+
+    public Board() => onLanded = Land;
+
+    public int Index => X + (Y * MaxX);
+
+    /// <summary>Whether the cascade has to wait for this cell.</summary>
+    public bool IsBusy => m_ItemBrusting || m_PanelBrusting_Ctn > 0 || m_DropAnim;
+
+    static MatchManager MatchMgr => MatchManager.Instance;
+
+    static ItemManager ItemMgr => ItemManager.Instance;
+
+    /// <summary>Empties the cell for a new stage. It starts marked, so that the first cascade clears what the stage lays out.</summary>
+    public void Init(int x, int y, Stage stage)
+    {
+        (X, Y, m_CSD) = (x, y, stage);
+        Node.LocalPosition = new Vector3(BoardWidth * x, -BoardHeight * y, 0);
+        StopAllRoutines();
+        m_GravityDisplayer.Disable();
+
+        m_isMatchBrust = m_ItemBrusting = m_PanelBrusting = m_DropAnim = false;
+        (m_PanelBrusting_Ctn, m_NextItemType, m_MatchingCheck, CoveyerItem) = (0, ItemType.None, true, null);
+        ItemDestroy();
+        ResetLayers();
+        ResetScore();
+        ResetGravity(stage.DropDirs[Index]);
+    }
+
+    public Vector3 GetBoardPos() => Node.Position;
+
+    public bool Equals(Board? other) => other is not null && other.X == X && other.Y == Y;
+
+    public override string ToString() => $"({X}, {Y})";
+
+    internal static void ResetStatics()
+    {
+        AddMgrVarClear();
+        ForgetSpecialPanels();
+        ClearSeed();
+    }
+}

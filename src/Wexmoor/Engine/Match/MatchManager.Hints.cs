@@ -1,0 +1,79 @@
+namespace Wexmoor.Engine;
+
+// The hint that shows a move to a waiting player, and the focus on the blocks that a stage wants noticed.
+public sealed partial class MatchManager
+{
+    static readonly SQR_DIR[] HintSides = [SQR_DIR.TOP, SQR_DIR.LEFT, SQR_DIR.BOTTOM, SQR_DIR.RIGHT];
+
+    readonly BlockPulse hint = new(), focus = new();
+
+    public IReadOnlyList<Item> List_HintItem => hint.Items;
+
+    public IReadOnlyList<Item> List_FocusItem => focus.Items;
+
+    public bool m_HintOffer => List_HintItem.Count > 0;
+
+    public bool m_IsFocus => List_FocusItem.Count > 0;
+
+    IEnumerable<Board> FocusCells => m_CSD.focus.Select(index => m_ListBoard[index]);
+
+    public void HintOffer()
+    {
+        if (m_HintOffer)
+            return;
+        hint.Start(GetHintBoard());
+        if (m_HintOffer)
+            StartRoutine(Co_AfterWaitStep(HintInit));
+    }
+
+    /// <summary>The line that a block would complete and then that block's cell; or two that combine. The bottom right goes first.</summary>
+    public List<Board> GetHintBoard()
+    {
+        var backwards = Enumerable.Reverse(m_ListBoard);
+        foreach (var cell in backwards.Where(cell => cell.IsNowMatchSwitch))
+        {
+            foreach (var side in HintSides)
+            {
+                if (GetPossibleMatch(cell[side], cell.m_Item!.m_Color, Opposite(side)) is [_, ..] line)
+                    return [.. line, cell];
+            }
+        }
+        foreach (var cell in backwards)
+        {
+            if (Sides.Select(side => cell[side]).FirstOrDefault(next => IsPossibleCombin(cell, next)) is { } partner)
+                return [cell, partner];
+        }
+        return [];
+    }
+
+    public void HintInit() => hint.Stop();
+
+    public void FocusShow()
+    {
+        focus.Start(FocusCells);
+        SetOwlsFloating(false);
+        if (m_IsFocus)
+            StartRoutine(Co_AfterWaitStep(FocusInit));
+    }
+
+    public void FocusInit()
+    {
+        SetOwlsFloating(true);
+        focus.Stop();
+    }
+
+    public bool FocusContainsItem<T>() where T : Item => List_FocusItem.OfType<T>().Any();
+
+    void SetOwlsFloating(bool floating)
+    {
+        foreach (var owl in List_FocusItem.OfType<GhostItem>())
+            owl.m_SpriteRender.Node.Find<Tweener>()?.Enabled = floating;
+    }
+
+    IEnumerator<Wait> Co_AfterWaitStep(Action stop)
+    {
+        while (m_StepType == StepType.Wait)
+            yield return Wait.NextFrame;
+        stop();
+    }
+}

@@ -1,0 +1,124 @@
+using static Wexmoor.Data.MatchDefine;
+
+namespace Wexmoor.Engine;
+
+/// <summary>Runs one stage on the board. It owns the cells, the live stage record, the steps of a turn and the match state.</summary>
+public sealed partial class MatchManager : Component
+{
+    /// <summary>Cell (x, y) is entry x + 9y.</summary>
+    public readonly List<Board> m_ListBoard = [];
+
+    /// <summary>The parent of the cells, the blocks and the board's effects.</summary>
+    public Node GameField = null!;
+    public Border m_Border = null!;
+    public Template Board_Template = null!;
+
+    /// <summary>The live record of the running stage, whose move limit counts down.</summary>
+    public Stage m_CSD = null!;
+    public int m_StageIndex;
+
+    /// <summary>The editor's set of stage files that a restart reads. Only set 0 has tutorials.</summary>
+    public int m_DataSet;
+
+    public StepType m_StepType;
+    public MatchState m_MatchState = MatchState.Playing;
+    public TouchState m_TouchState;
+
+    /// <summary>A large effect is winding up, and the cascade stands still for it.</summary>
+    public bool SpecialEffect;
+
+    readonly Dictionary<StepType, BaseStep> m_DicStep = [];
+
+    /// <summary>Null between plays, when nothing runs.</summary>
+    BaseStep? m_Step;
+
+    public MatchManager() => Instance = this;
+
+    public static MatchManager Instance { get; private set; } = null!;
+
+    /// <summary>Whether the board takes a touch: the turn waits for the player, and no swap is under way.</summary>
+    public bool IsAwaitingMove => m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !IsSwapping;
+
+    static GameManager m_GameMgr => GameManager.Instance;
+
+    static ItemManager m_ItemMgr => ItemManager.Instance;
+
+    static UI_ThreeMatch m_UIMgr => UI_ThreeMatch.Instance;
+
+    static MissionManager Missions => MissionManager.Instance;
+
+    static RewardBox RewardBox => Singleton<RewardBox>.Instance;
+
+    static SoundManager Speakers => Singleton<SoundManager>.Instance;
+
+    public Board? GetBoard(int x, int y) => x is >= 0 and < MaxX && y is >= 0 and < MaxY ? m_ListBoard[x + (y * MaxX)] : null;
+
+    /// <summary>Enters a step at once. Its entry may switch again before this returns; the last switch wins.</summary>
+    public void SetStep(StepType step)
+    {
+        m_StepType = m_MatchState == MatchState.BonusTimeSkip ? StepType.Wait : step;
+        m_Step = m_DicStep[m_StepType];
+        m_Step.Step_Play();
+    }
+
+    public void SetTouchState(TouchState state) => m_TouchState = state;
+
+    public void SetMatchState(MatchState state)
+    {
+        m_MatchState = state;
+        switch (state)
+        {
+            case MatchState.Playing:
+                SetStep(StepType.Matching);
+                break;
+            case MatchState.Shuffling:
+                StartRoutine(Co_Shuffling());
+                break;
+            case MatchState.BonusTime:
+                Anlytics_BonusTime();
+                RewardBox.Close();
+                BonusTimeRoutine = StartRoutine(Co_BonusTime());
+                break;
+            case MatchState.BonusTimeSkip:
+                BonusTimeRoutine?.Stop();
+                ObjectPool.Instance.Effect_Restore_All();
+                SkipBonusTime();
+                break;
+            case MatchState.GameClear:
+                EnterGameClear();
+                break;
+            case MatchState.GameFail:
+                EnterGameFail();
+                break;
+        }
+    }
+
+    internal static void ResetStatics() => (SwitchingApply, BaseStep.isItemStep) = (null, false);
+
+    protected override void OnStart()
+    {
+        foreach (var step in Enum.GetValues<StepType>())
+            m_DicStep[step] = NewStep(step);
+        BoardCreate();
+    }
+
+    protected override void OnUpdate() => m_Step?.Step_Process();
+
+    static BaseStep NewStep(StepType step) => step switch
+    {
+        StepType.Wait => new WaitStep(),
+        StepType.Shuffling => new ShufflingStep(),
+        StepType.Matching => new MatchingStep(),
+        StepType.TimeBomb => new TimeBombStep(),
+        StepType.IceCream => new IceCreamStep(),
+        StepType.ConveyerBelt => new ConveyerBeltStep(),
+        StepType.Chameleon => new ChameleonStep(),
+        StepType.MagicColor => new MagicColorStep(),
+        StepType.BearJump => new BearJumpStep(),
+        StepType.BearSpawn => new BearSpawnStep(),
+        StepType.Mission => new MissionStep(),
+        StepType.Clear => new ClearStep(),
+        StepType.Fail => new FailStep(),
+        _ => throw new ArgumentOutOfRangeException(nameof(step)),
+    };
+}
