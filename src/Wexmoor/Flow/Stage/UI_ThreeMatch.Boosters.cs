@@ -55,7 +55,7 @@ public sealed partial class UI_ThreeMatch
             return;
         if (Progress.MyItemCnt[index] <= 0)
         {
-            Popup_Manager.INSTANCE.popup_list[Popups.BoosterBuy].Get<ItemBuyPop>().itemkind = index;
+            Popups.Get<ItemBuyPop>(Popups.BoosterBuy).itemkind = index;
             Popups.Open(Popups.BoosterBuy);
             return;
         }

@@ -56,7 +56,7 @@ public sealed partial class UI_ThreeMatch
 
         if (MatchMgr.m_ListBoard.Where(cell => cell.m_Item is NormalItem).ToArray() is not [var first, var second, ..])
             return;
-        (Item.Swap_A, Item.Swap_B) = (first.m_Item, second.m_Item);
+        (Item.Swap_A, Item.Swap_B) = (first.m_Item!, second.m_Item!);
         AbilityManager.Instance.Ability_Cheat(first, null);
     }
 }

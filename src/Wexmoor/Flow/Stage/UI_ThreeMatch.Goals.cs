@@ -105,7 +105,7 @@ public sealed partial class UI_ThreeMatch
     {
         var pieces = Take(PF_StelePiece).Get<ParticleManager>();
         if (steletype >= 1 && steletype <= TabletPieceBoxes.Length)
-            pieces.SetShapeBox(TabletPieceBoxes[steletype - 1] * Screen.Size.Y / Camera.InterfaceHeight);
+            pieces.SetShapeBox(TabletPieceBoxes[steletype - 1].WithZ(0) * Screen.Size.Y / Camera.InterfaceHeight);
         pieces.Play(position, TabletPieceFrames, ParticleDepth);
     }
 

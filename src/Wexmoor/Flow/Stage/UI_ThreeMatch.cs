@@ -72,7 +72,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     public void BonusTime()
     {
-        if (Cheat.ShowLeftMove)
+        if (Cheat.Instance.ShowLeftMove)
             Stage.Text = $"{MatchMgr.m_CSD.limit_Move}";
         Take(PF_TextBonus).Get<EffectRestore>().SetRestoreTime(BonusBannerSeconds);
     }
