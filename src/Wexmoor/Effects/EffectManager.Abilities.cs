@@ -58,7 +58,7 @@ public sealed partial class EffectManager
 
         Take<Missile>(templates.Owl, parent).Launch(block.Node.Position, time, () =>
         {
-            var bomb = target.GenItem(ItemType.Bomb, ColorType.Rnd, 0, falling: false, score: false, copy: false)!;
+            var bomb = target.GenItem(ItemType.Bomb, ColorType.Rnd)!;
             target.Brust(rangebrust: false, delay: 0, sound: true, comboscore: false, ItemType.None);
             PounderEffect(target.GetBoardPos(), bomb.m_Color);
         });

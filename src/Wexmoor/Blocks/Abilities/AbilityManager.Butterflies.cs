@@ -18,7 +18,7 @@ public sealed partial class AbilityManager
         {
             reservation.Release();
             if (carriesJam)
-                goal.JamPanelCreate(0, false, false);
+                goal.JamPanelCreate(0);
             Alight(flyer, goal, combine);
         });
     }

@@ -84,7 +84,7 @@ public sealed partial class AbilityManager
                 continue;
             Sound.Play(Sounds.Transform);
             var kind = type == ItemType.Line_X && Rng.Rules.Range(0, 2) == 0 ? ItemType.Line_Y : type;
-            changed.Add(cell.GenItem(kind, color, 0, falling: false, score: false, copy: false)!);
+            changed.Add(cell.GenItem(kind, color)!);
             m_EffectMgr.ItemChangeEffect(cell.GetBoardPos());
             SpreadJam(centre, cell);
             yield return Wait.Seconds(0.07f);

@@ -55,7 +55,7 @@ public sealed partial class AbilityManager : Component
     static void SpreadJam(Board source, Board cell, float delay = 0)
     {
         if (source.m_IsJamBoard)
-            cell.JamPanelCreate(delay, false, false);
+            cell.JamPanelCreate(delay);
     }
 
     static void BlastRing(Board centre, int distance, ItemType type = ItemType.None)

@@ -1,12 +1,10 @@
 namespace Wexmoor.Effects;
 
 /// <summary>An effect that is taken from the pool, played once, and gives itself back.</summary>
-public abstract class PooledEffect : Component
+public abstract class PooledEffect : BaseRestore
 {
     /// <summary>Whether a play has begun and the copy still owes its return.</summary>
     protected bool IsOnLoan { get; set; }
-
-    public void Restore() => ObjectPool.Instance.Restore(Node);
 
     /// <summary>A return that is already scheduled stands.</summary>
     protected void RestoreAfter(float seconds)
