@@ -25,6 +25,18 @@ public sealed class Rng(long seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>An index, each as likely as its share of the weights; null when they are all zero.</summary>
+    public int? PickWeighted(IReadOnlyList<int> weights)
+    {
+        var roll = Range(0, weights.Sum());
+        for (var i = 0; i < weights.Count; i++)
+        {
+            if ((roll -= weights[i]) < 0)
+                return i;
+        }
+        return null;
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)

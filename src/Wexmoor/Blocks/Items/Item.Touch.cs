@@ -15,12 +15,12 @@ public abstract partial class Item
     /// <summary>The present touch has reached a second block, and so is no tap.</summary>
     public static bool SwitchingTouch;
 
-    protected static bool TakesTouch => m_MatchMgr.TakesTouch;
+    protected static bool TakesTouch => m_MatchMgr.IsAwaitingMove;
 
     public bool CheackNeighbor(Item _item) =>
         m_Board.Top?.m_Item == _item || m_Board.Bottom?.m_Item == _item || m_Board.Left?.m_Item == _item || m_Board.Right?.m_Item == _item;
 
-    internal static void ResetStatics()
+    internal static void ResetGesture()
     {
         Swap_A = Swap_B = null!;
         SwitchStart = SwitchingTouch = false;

@@ -14,7 +14,6 @@ public sealed partial class ItemManager : Component
     /// <summary>Begins a stage, whatever the last one was left in the middle of.</summary>
     public void Init()
     {
-        Item.ResetStatics();
         JellyMon.ResetStatics();
         CakePanel.IsCakeAbility = false;
         foreach (var quota in Quotas)
@@ -28,13 +27,15 @@ public sealed partial class ItemManager : Component
 
     /// <summary>An active block from the pool, for the caller to initialise; null for a kind that has no template.</summary>
     public Item? CreateItem(ItemType type) =>
-        TemplateOf(type) is { } template ? ObjectPool.Instance.GetObject<Item>(template, ObjectPool.Instance._FieldObj) : null;
+        TemplateOf(type) is { } template ? ObjectPool.Instance.GetObject<Item>(template, MatchManager.Instance.GameField) : null;
 
     /// <summary>Takes every plain block back to the pool.</summary>
     public void Init_ObjectPool_Item() => ObjectPool.Instance.Restore_Obj(TemplateOf(ItemType.Normal)!);
 
     internal static void ResetStatics()
     {
+        Item.ResetGesture();
+        JellyMon.ResetStatics();
         SpiralItem.m_Count = DonutItem.m_Count = TimeBombItem.m_Count = MysteryItem.m_Count = 0;
         ChameleonItem.m_Count = KeyItem.m_Count = JellyBearItem.m_Count = FoodItem.m_Count = 0;
     }

@@ -23,7 +23,7 @@ public sealed partial class JellyMon
         bd.Sequence().Fly(eater, bd, FlightSeconds, FlightScale).OnComplete(() => eater.Land(bd));
     }
 
-    internal static new void ResetStatics() => (m_BrustJellyMon, JellyMon_Fly, firstFullJellyMon) = (null, false, true);
+    internal static void ResetStatics() => (m_BrustJellyMon, JellyMon_Fly, firstFullJellyMon) = (null, false, true);
 
     protected override void OnTouchRelease()
     {
@@ -44,17 +44,20 @@ public sealed partial class JellyMon
         JellyMon_Fly = false;
         m_MatchMgr.m_TouchState = TouchState.Switching;
         if (m_Board.m_IsJamBoard)
-            target.JamPanelCreate(0, false, false);
+            target.JamPanelCreate();
 
         Animation_Stop();
         m_EatCnt = 0;
         var color = GetColorRandom(includecrazycolor: false);
         SetColor(color);
+
+        // The blast freezes the board at once, and the player must not get a move in before it.
+        m_MatchMgr.SetStep(StepType.Matching);
         m_AbilityMgr.Ability_JellyMon(target, BlastRange, () =>
         {
             m_Board.ItemDestroy();
             m_BrustJellyMon = null;
-            target.GenItem(ItemType.JellyMon, color, 0, false, false, false);
+            target.GenItem(ItemType.JellyMon, color);
             target.m_MatchingCheck = true;
         });
     }

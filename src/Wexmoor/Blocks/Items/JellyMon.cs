@@ -105,8 +105,7 @@ public sealed partial class JellyMon : Item
         yield return Wait.Until(() => m_MatchMgr.m_StepType is StepType.Wait or StepType.Clear or StepType.Fail);
         if (m_MatchMgr.m_StepType != StepType.Wait || TutorialManager.Instance.GetTutorialInfo(LessonStage, LessonPage) is not { } page)
             yield break;
-        var hole = page.List_MaskBoard[0];
-        (hole.coordinate_x, hole.coordinate_y) = (m_Board.X, m_Board.Y);
+        page.List_MaskBoard[0].coordinate = new Vector2(m_Board.X, m_Board.Y);
         TutorialManager.Instance.Tutorial_Start(LessonStage, LessonPage, LessonPage);
     }
 }

@@ -51,7 +51,7 @@ public sealed class BottleCagePanel : Panel
         return this.Sequence().Fly(key, m_Board, FlightSeconds, FlightScale, ArrivalScale).OnComplete(() =>
         {
             if (shine.Parent == key.Node)
-                shine.SetParent(ObjectPool.Instance._FieldObj);
+                shine.SetParent(MatchManager.Instance.GameField);
             key.Destroy();
         });
     }
@@ -74,7 +74,7 @@ public sealed class BottleCagePanel : Panel
         {
             if (cell is not { m_Item: KeyItem key, m_ItemBrusting: false })
                 continue;
-            cell.GenItem(ItemType.Normal, key.m_Color, 0, false, false, false);
+            cell.GenItem(ItemType.Normal, key.m_Color);
             cell.m_MatchingCheck = true;
         }
     }

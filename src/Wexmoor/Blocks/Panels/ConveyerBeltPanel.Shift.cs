@@ -46,7 +46,7 @@ public sealed partial class ConveyerBeltPanel
     {
         if (EndBoard?.CoveyerItem is not { } leaving)
             return;
-        var copy = m_Board.GenItem(leaving.m_ItemType, leaving.m_Color, leaving.m_Value, false, false, true)!;
+        var copy = m_Board.GenItem(leaving.m_ItemType, leaving.m_Color, leaving.m_Value, copy: true)!;
         if (leaving is JellyMon eater)
             ((JellyMon)copy).CopyJellyMon(eater.m_EatCnt);
 

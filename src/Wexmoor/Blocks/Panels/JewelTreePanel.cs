@@ -91,7 +91,7 @@ public sealed class JewelTreePanel : Panel
 
     static void Plant(Item thrown, Board target)
     {
-        target.GenItem(thrown.m_ItemType, thrown.m_Color, 0, false, false, false);
+        target.GenItem(thrown.m_ItemType, thrown.m_Color);
         Effects.ItemChangeEffect(target.GetBoardPos());
         target.m_ItemBrusting = target.m_DropAnim = false;
         target.m_MatchingCheck = true;

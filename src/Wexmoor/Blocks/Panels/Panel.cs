@@ -103,7 +103,7 @@ public class Panel : Component
 
     void OfferToBooster()
     {
-        if (MatchManager.Instance is { TakesTouch: true, m_TouchState: TouchState.CashItemUse })
+        if (MatchManager.Instance is { IsAwaitingMove: true, m_TouchState: TouchState.CashItemUse })
             UI_ThreeMatch.Instance.CashItemUse(m_Board);
     }
 }

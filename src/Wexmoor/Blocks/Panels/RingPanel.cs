@@ -27,7 +27,7 @@ public sealed class RingPanel : Panel
 
         Effects.ItemChangeEffect(CellPosition);
         Sound.Play(Sounds.Transform);
-        m_Board.GenItem(Rng.Rules.Range(0, 2) == 1 ? ItemType.Line_Y : ItemType.Line_X, m_Color, 0, false, false, false);
+        m_Board.GenItem(Rng.Rules.Range(0, 2) == 1 ? ItemType.Line_Y : ItemType.Line_X, m_Color);
         MatchManager.Instance.ScoreTextShow(DestoryScore, m_Board, m_Color);
         (m_Board.m_MatchingCheck, m_Board.m_ItemBrusting) = (true, false);
         m_Board.PanelDestroy(this);

@@ -25,8 +25,8 @@ public sealed class S_TreePanel : Panel
     void S_TreeItemCreate()
     {
         var weights = ItemManager.Instance.m_S_TreeData?.List_Prob.ElementAtOrDefault((int)MatchManager.Instance.m_CSD.S_Tree_SettingType);
-        var kind = Drops[Rng.Rules.PickWeighted(weights.AsSpan(0, Math.Min(weights?.Length ?? 0, Drops.Length))) ?? 0];
+        var kind = Drops.ElementAtOrDefault(Rng.Rules.PickWeighted(weights ?? []) ?? 0);
         var colorless = kind is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost;
-        m_Board.GenItem(kind, colorless ? ColorType.None : ColorType.Rnd, 0, false, false, false);
+        m_Board.GenItem(kind, colorless ? ColorType.None : ColorType.Rnd);
     }
 }

@@ -35,7 +35,7 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
 
     static void Leave(Board cell, Item bear)
     {
-        cell.GenItem(ItemType.Normal, bear.m_Color, 0, false, false, false);
+        cell.GenItem(ItemType.Normal, bear.m_Color);
         Sound.Play(Sounds.BearGoal);
     }
 

@@ -42,7 +42,7 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
 
     static void JellyBearSpawn(Board cell, Action complete)
     {
-        var bear = cell.GenItem(ItemType.JellyBear, ColorType.Rnd, 0, false, false, false)!.Node;
+        var bear = cell.GenItem(ItemType.JellyBear, ColorType.Rnd)!.Node;
         Sound.Play(Sounds.BearJump);
         bear.Scale = 0;
         cell.Sequence()

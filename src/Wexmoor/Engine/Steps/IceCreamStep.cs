@@ -63,7 +63,7 @@ public sealed class IceCreamStep : BaseStep
         if (strength < 1)
             Log.Error("이게머지? defence가 0인 아이스크림을 복사???");
         cell.ItemDestroy();
-        cell.GenPanel(PanelType.IceCream_Block, strength, 0, null);
+        cell.GenPanel(PanelType.IceCream_Block, strength);
 
         var scoop = cell.m_ListPanel[^1].Node;
         scoop.Scale = SproutScale;

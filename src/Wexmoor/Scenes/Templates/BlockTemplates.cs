@@ -27,7 +27,7 @@ public static class BlockTemplates
         Block(TimeBomb, Coloured, burst: 300, Clock),
         Block(Mystery, Coloured | HasSuccessor, burst: 60, () => Plain<MysteryItem>(ByColor("mystery"))),
         Block(Chameleon, Coloured, burst: 100, Lizard),
-        Block(Key, Coloured, burst: 100, () => Plain<KeyItem>(ByColor("key"))),
+        Block(ItemType.Key, Coloured, burst: 100, () => Plain<KeyItem>(ByColor("key"))),
         Block(ItemType.JellyMon, Movable | Matches, burst: 0, Eater),
 
         .. Numbered("Food", Misson_Food6 - Misson_Food1 + 1)
