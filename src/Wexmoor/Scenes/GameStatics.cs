@@ -5,6 +5,8 @@ static class GameStatics
 {
     public static void Reset()
     {
+        Board.ResetStatics();
+        MatchManager.ResetStatics();
         ItemManager.ResetStatics();
         PanelManager.ResetStatics();
         OneButtonPopup.ResetStatics();

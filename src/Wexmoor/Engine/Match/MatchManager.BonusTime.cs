@@ -36,10 +36,10 @@ public sealed partial class MatchManager
     IEnumerator<Wait> Co_SpendMoves(int moves)
     {
         Sound.Play(Sounds.BonusTime);
-        Speakers.StopBGM(false, MusicFadeSeconds);
+        SoundManager.Instance.StopBGM(false, MusicFadeSeconds);
         m_UIMgr.BonusTime();
         yield return Wait.Seconds(BannerSeconds);
-        Speakers.PlayBGM(Music.Clear, true, true, 1);
+        Sound.PlayMusic(Music.Clear);
 
         while (moves > 0)
         {

@@ -47,8 +47,8 @@ public sealed partial class MatchManager
     void EnterGameClear()
     {
         m_UIMgr.setDisibleSkipButton();
-        Speakers.StopBGM(true, MusicFadeSeconds);
-        Popup_Manager.INSTANCE.Push(Popups.StageClear);
+        SoundManager.Instance.StopBGM(true, MusicFadeSeconds);
+        Popups.Open(Popups.StageClear);
         StageFailCount(false);
         Analytics_GameEnd(true);
     }
@@ -58,7 +58,7 @@ public sealed partial class MatchManager
         switch (Missions.m_FailType)
         {
             case FailType.ShufflingOver:
-                Popup_Manager.INSTANCE.Push(Popups.GameOver);
+                Popups.Open(Popups.GameOver);
                 break;
             case FailType.TimeBombOver:
                 OfferContinue(TimeBombOffer);
@@ -73,9 +73,9 @@ public sealed partial class MatchManager
 
     void OfferContinue(int continueType)
     {
-        var offer = Singleton<GameContinuePop>.Instance;
+        var offer = Popups.Get<GameContinuePop>(Popups.Continue);
         (offer.continueType, offer.failCnt) = (continueType, CountineFail + 1);
-        Popup_Manager.INSTANCE.Push(Popups.Continue);
+        Popups.Open(Popups.Continue);
     }
 
     void Analytics_GameStart()

@@ -29,7 +29,7 @@ public sealed partial class MatchManager
         AbandonPlay();
         ObjectPool.Instance.Restore_All();
         GameField.Active = true;
-        Speakers.PlayBGM(Rng.Looks.Pick(Music.StageTunes), true, true, 1);
+        Sound.PlayMusic(Rng.Looks.Pick(Music.StageTunes));
 
         m_CSD = stage;
         if (!stage.isUseGravity)
@@ -83,6 +83,8 @@ public sealed partial class MatchManager
         GameField.Active = false;
     }
 
+    public void GoToEditor() => World.LoadScene(GameScenes.Editor);
+
     void StartOrRefuse(Func<int, Stage> read)
     {
         try
@@ -109,7 +111,6 @@ public sealed partial class MatchManager
         SpecialEffect = IsSwapping = BaseStep.isItemStep = false;
         CreateCnt = 0;
         Board.ClearSeed();
-        Item.ResetGesture();
     }
 
     void StepInit()
@@ -129,7 +130,7 @@ public sealed partial class MatchManager
 
     void MissionPopupSetting()
     {
-        Popup_Manager.INSTANCE.Push(Popups.Mission);
-        Singleton<MissionPop>.Instance.MissioninfoSetting(m_CSD);
+        Popups.Open(Popups.Mission);
+        Popups.Get<MissionPop>(Popups.Mission).MissioninfoSetting(m_CSD);
     }
 }

@@ -49,8 +49,6 @@ public sealed partial class MatchManager : Component
 
     static RewardBox RewardBox => Singleton<RewardBox>.Instance;
 
-    static SoundManager Speakers => Singleton<SoundManager>.Instance;
-
     public Board? GetBoard(int x, int y) => x is >= 0 and < MaxX && y is >= 0 and < MaxY ? m_ListBoard[x + (y * MaxX)] : null;
 
     /// <summary>Enters a step at once. Its entry may switch again before this returns; the last switch wins.</summary>
