@@ -11,7 +11,7 @@ public sealed class HeadlessGame : HeadlessApp
     public static GameData Progress => GameManager.Instance.m_GameData;
 
     /// <summary>The number of the popup on top, if one is open.</summary>
-    public static int? TopPopup => Popup_Manager.INSTANCE.popup_stack.TryPeek(out var top) ? top : null;
+    public static int? TopPopup => Popup_Manager.INSTANCE.TopPopup is var top and not Popups.None ? top : null;
 
     /// <summary>Boots to the map, or into stage 1 on a first play.</summary>
     /// <param name="cleared">The stages that the player has behind them, each with two stars; null for a first play.</param>

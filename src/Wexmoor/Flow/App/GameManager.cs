@@ -57,6 +57,16 @@ public sealed partial class GameManager : Component
     /// <summary>Starts a stage in the next frame. Switch to the stage screen first.</summary>
     public void GameStart(int stage) => StartRoutine(Co_GameStart(stage));
 
+    /// <summary>Leads back to the map from a stage that cannot be played, and tells the player so.</summary>
+    public void RefuseStage(StageRefusedException refusal)
+    {
+        Log.Error(refusal.Message);
+        MarkStageLeft();
+        StageItemManager.Instance.playExitchk = true;
+        MatchManager.Instance.EndGame();
+        Popups.ShowNotice(Texts.StageRefused);
+    }
+
     /// <summary>Runs what stands behind the age gate.</summary>
     public void testCheckFunction(Action action) => StartRoutine(CO_WaitSetAgeInfo(action));
 

@@ -6,6 +6,8 @@ sealed record PopupRule(PopUpType? Type, string? Sound = null, Action<Node>? Set
 {
     const PopUpType Parent = PopUpType.parents, Child = PopUpType.child;
 
+    static readonly PopUpType? Kept = null;
+
     static readonly Dictionary<int, PopupRule> Rules = new()
     {
         [Popups.DailyReward] = Of<DailyRewardPop>(Parent, pop => pop.Init(), Sounds.Reward),
@@ -28,20 +30,20 @@ sealed record PopupRule(PopUpType? Type, string? Sound = null, Action<Node>? Set
         [Popups.Result] = Of<GameResultPop>(Parent, OpenResult, sound: null),
         [Popups.TruckSale] = Plain(Child),
         [Popups.TruckAlbum] = Plain(Parent),
-        [Popups.TruckBest] = Plain(null, Sounds.Reward),
+        [Popups.TruckBest] = Plain(Kept, Sounds.Reward),
         [Popups.SpecialMission] = Of<SpecialMissionPop>(Parent, pop => pop.Init()),
         [Popups.MissionReward] = Of<MissionRewardPop>(Parent, pop => pop.Init(), Sounds.Reward),
-        [Popups.TruckTutorial] = Plain(null),
+        [Popups.TruckTutorial] = Plain(Kept),
         [Popups.Language] = Of<LanguagePop>(Parent, pop => pop.Init()),
         [Popups.Notice] = Of<NoticePop>(Parent, pop => pop.Init()),
         [Popups.FreeRewards] = Of<FreeRewardPop>(Parent, pop => pop.Init()),
         [Popups.Bundle] = Of<SpecialItemPop>(Parent, pop => pop.Init()),
         [Popups.TruckShop] = Of<SpecialItemPop2>(Parent, pop => pop.Init()),
         [Popups.Share] = Of<SharePop>(Parent, pop => pop.Init()),
-        [Popups.OneButton] = Of<OneButtonPopup>(null, pop => pop.Init()),
-        [Popups.TwoButton] = Of<OneButtonPopup>(null, pop => pop.Init()),
-        [Popups.ReplayBox] = Of<UI_ADPresent>(null, pop => pop.Init()),
-        [Popups.Banned] = new(null),
+        [Popups.OneButton] = Of<OneButtonPopup>(Kept, pop => pop.Init()),
+        [Popups.TwoButton] = Of<OneButtonPopup>(Kept, pop => pop.Init()),
+        [Popups.ReplayBox] = Of<UI_ADPresent>(Kept, pop => pop.Init()),
+        [Popups.Banned] = new(Kept),
 
         // Spare numbers, which no screen opens.
         [3] = new(Child),
@@ -49,12 +51,12 @@ sealed record PopupRule(PopUpType? Type, string? Sound = null, Action<Node>? Set
         [22] = Plain(Child),
         [23] = new(Child),
         [24] = Plain(Child, Sounds.Reward),
-        [28] = Plain(null),
-        [30] = Plain(null),
-        [31] = Plain(null),
-        [37] = Plain(null),
-        [41] = new(null),
-        [42] = new(null),
+        [28] = Plain(Kept),
+        [30] = Plain(Kept),
+        [31] = Plain(Kept),
+        [37] = Plain(Kept),
+        [41] = new(Kept),
+        [42] = new(Kept),
     };
 
     public static PopupRule For(int number) => Rules[number];

@@ -62,7 +62,7 @@ public sealed partial class Popup_Manager
                 break;
             case Popups.GoldBoxGift:
                 Game.m_isTouch = false;
-                WorldMapUI.instance.dailyrewardgold.Node.Active = true;
+                WorldMapUI.instance.dailyrewardgold.Active = true;
                 break;
             case Popups.Notice when StageItemManager.Instance.TotalnowStage == SpecialMissionFrontier && !Game.m_specialPopchk:
                 SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, Game.m_specialPopchk = true);

@@ -55,7 +55,7 @@ public sealed partial class GameResultPop : BackClickPop
     public void AgePop() => Game.testCheckFunction(() =>
     {
         nextlevelclick();
-        MatchManager.Instance.m_UIMgr.showAdMobBannerInThreeMatch();
+        UI_ThreeMatch.Instance.showAdMobBannerInThreeMatch();
     });
 
     public void nextlevelclick() => Driver.MoveToBottom();
