@@ -6,8 +6,7 @@ public sealed class FaceBook_Manager : Component
     const int ShareGold = 1000;
     const float ShareGoldDelay = 5;
 
-    /// <summary>The language of the share page, as a <see cref="TableDataManager.Language"/>.</summary>
-    public int languageindex;
+    int? chosenLanguage;
 
     /// <summary>The stored flag cannot serve: the share popup sets it before it asks for the page.</summary>
     bool shareRewarded;
@@ -15,6 +14,13 @@ public sealed class FaceBook_Manager : Component
     public FaceBook_Manager() => Instance = this;
 
     public static FaceBook_Manager Instance { get; private set; } = null!;
+
+    /// <summary>The language of the share page. Until the language popup has set it, it is the language in use.</summary>
+    public int languageindex
+    {
+        get => chosenLanguage ?? (int)Singleton<TableDataManager>.Instance.currentLanguage;
+        set => chosenLanguage = value;
+    }
 
     /// <summary>Opens the share page. The gold is paid once, whether or not the player shares anything.</summary>
     public void ShareLink()
