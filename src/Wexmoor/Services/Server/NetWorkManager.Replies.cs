@@ -62,7 +62,6 @@ public sealed partial class NetWorkManager
         Backup.Adopt(progress);
         GameManager.Instance.RefreshAchievementThresholds();
         Backup.RefreshScreens();
-        CarPortManager.Instance.MyFoodTruckSetting();
         Backup.Finish(Texts.CloudLoaded);
     }
 
