@@ -7,6 +7,9 @@ public sealed class FreeCoinMovie : Component
     public Label freecointime = null!;
     public Image freecoineffect = null!;
 
+    /// <summary>Rises from the button when a video pays gold.</summary>
+    public Image wonGold = null!;
+
     FreeCoinLook Look => new(freecoin, freecoineffect, freecointime);
 
     public void FreeCoinSetting() => Look.Refresh();
@@ -33,13 +36,19 @@ public sealed class FreeCoinMovie : Component
             FreeCoins.PresentBooster();
     }
 
-    public void GoldSetting(int gold) => GameManager.Instance.m_GameData.AddGold(gold);
+    public void GoldSetting(int gold)
+    {
+        GameManager.Instance.m_GameData.AddGold(gold);
+        Sound.Play(Sounds.Coin);
+        wonGold.Sprite = Prizes.GoldSprite(FreeCoins.CurrentReward.kind);
+        wonGold.Node.Active = true;
+    }
 
     public void freecoinclick()
     {
         var boardRests = MatchManager.Instance is { m_StepType: StepType.Wait } or { m_MatchState: MatchState.GameClear };
         if (boardRests && GameManager.Instance.m_isTouch)
-            FreeCoins.RequestVideo();
+            FreeCoins.RequestVideo(AdsRewardResult);
     }
 
     public void freecoinlistclick()
@@ -59,9 +68,10 @@ public sealed class FreeCoinMovie : Component
     {
         AdManager.AdsRewardResult = null;
         TimeManager.FreeCoinDisplay = null;
+        wonGold.Node.Active = false;
     }
 
-    /// <summary>The clock writes only the map's and the shop's timers, and the map pays the videos that this button starts.</summary>
+    /// <summary>The clock writes only the map's and the shop's timers.</summary>
     IEnumerator<Wait> FollowCoolDown()
     {
         while (true)

@@ -13,8 +13,10 @@ public static class FreeCoins
     public static void MoveToNextReward() =>
         SecurityPrefs.SetInt(PrefKeys.FreeRewardIndex, GameManager.Instance.m_GameData.FreeRewardnowindex = (CurrentIndex + 1) % Rewards.Count);
 
-    /// <summary>Shows a video unless a cool-down runs, or says that there is none. The open shop or else the map pays its reward.</summary>
-    public static void RequestVideo(FB_EVENT_NAME eventName = FB_EVENT_NAME.NONE, FB_EVENT_PARAM_NAME parameter = FB_EVENT_PARAM_NAME.NONE)
+    /// <summary>Shows a video unless a cool-down runs, or says that there is none.</summary>
+    /// <param name="pay">Pays the reward; without it the open shop does, or else the map.</param>
+    /// <param name="reported">Whether analytics hears of a watched video.</param>
+    public static void RequestVideo(Action? pay = null, bool reported = false)
     {
         if (!AdManager.Instance.IsAdReady)
         {
@@ -22,7 +24,8 @@ public static class FreeCoins
         }
         else if (!TimeManager.Instance.freecoinchk)
         {
-            AdManager.AdsRewardResult = null;
+            AdManager.AdsRewardResult = pay;
+            var (eventName, parameter) = reported ? (FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location) : default;
             AdManager.Instance.Ad_Show(eventName, parameter, "freecoin");
         }
     }

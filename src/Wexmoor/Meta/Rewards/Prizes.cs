@@ -14,7 +14,7 @@ public static class Prizes
     {
         GameManager.Instance.m_GameData.AddItem(booster, count);
         if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
-            MatchManager.Instance.m_UIMgr.CashItemUpdate(booster);
+            UI_ThreeMatch.Instance.CashItemUpdate(booster);
     }
 
     public static void GrantEveryBooster(int count)

@@ -17,7 +17,7 @@ public static class ReplayBoxLayout
             Button.Blue.With(Texts.ReplayBoxOpen, pop.OnClickBox, 400, 100, "icon_video").Named("Open").Breathing(1.03f).At(0, -270),
             Button.Red.With(Texts.NoThanks, pop.OnClickSkip, 260, 76).Named("Skip").At(0, -384));
         var stand = new Node("Stand", Ui.Sunburst(620).At(0, 20), box, Wares.Twinkles(400));
-        var confetti = Confetti().At(0, 70);
+        var confetti = Confetti.Fountain().At(0, 70);
 
         pop.cover = lid.Node.Attach(new Rocking { RotateZ_Max = 4, RotateZ_Min = -4, RepeatTime = 0.35f, Enabled = false });
         (pop.HideObjects, pop.ActiveObjectList) = ([words], [words, stand]);
@@ -64,17 +64,4 @@ public static class ReplayBoxLayout
             pop.FlyToBoard();
         }
     }
-
-    static ParticleSystem Confetti() => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
-    {
-        Burst = 50,
-        Lifetime = (0.8f, 1.3f),
-        Direction = (40, 140),
-        Speed = (400, 950),
-        Drag = 1.5f,
-        Gravity = 900,
-        Size = (16, 26),
-        Spin = (-400, 400),
-        Palette = [Palette.Gold, Palette.Berry, Color.Hex(0x4FC3F7), Color.Hex(0x7ED957)],
-    };
 }

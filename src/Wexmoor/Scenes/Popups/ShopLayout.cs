@@ -1,11 +1,11 @@
+using static Wexmoor.Scenes.FreeGoldRow;
+
 namespace Wexmoor.Scenes;
 
 public static class ShopLayout
 {
     const int Columns = 3;
     const float CardWidth = 190, CardHeight = 268, Gap = 8;
-    const float RowWidth = (Columns * (CardWidth + Gap)) - Gap, RowHeight = 120;
-    const float PriceWidth = 180, PriceHeight = 76, PriceX = 184;
 
     public static Node Build()
     {
@@ -13,7 +13,7 @@ public static class ShopLayout
         return Popup.Parent(pop, Depths.Shop, (684, 1130), pop.ExitClick,
             Ui.Ribbon(out pop.titletxt, 460),
             new Node("Products", [.. Enumerable.Range(0, ShopPop.PackCount).Select(Pack), RemoveAds().At(0, -222)]).Out(out pop.m_Grid),
-            FreeGold(pop).At(0, -350),
+            FreeGoldRow.For(pop).At(0, -350),
             Ui.Paragraph(out pop.saletime, 22, 500, lines: 2).Set(label => label.Color = Palette.FadedInk).At(0, -466),
             Wares.Purse(out pop.m_nowgold, out _, 260).At(6, 452),
             new Image("sparkle", 28, 28).At(-128, 474).Breathing(1.4f).Out(out pop.buycoin),
@@ -52,26 +52,14 @@ public static class ShopLayout
     static ISceneObject RemoveAds()
     {
         var row = new Restore();
-        return Ui.Card(RowWidth, RowHeight,
+        return Ui.Card(Width, Height,
                 Image.Fitted("pic_no_ads", 108).At(-226, 2),
                 Ui.Paragraph(28, 240, lines: 2).Set(label => label.Align = TextAlign.Left).Localized(Texts.RemoveAdsTitle).At(-40, 2),
-                Button.Green.With(out row.pricetxt, row.BuyCoinClick, PriceWidth, PriceHeight).Named("RemoveAds").At(PriceX, 1),
-                Wares.BoughtCover(out var bought, PriceWidth, PriceHeight).At(PriceX, 1).Out(out row.m_restorebg))
+                Button.Green.With(out row.pricetxt, row.BuyCoinClick, ButtonWidth, ButtonHeight).Named("RemoveAds").At(ButtonX, 1),
+                Wares.BoughtCover(out var bought, ButtonWidth, ButtonHeight).At(ButtonX, 1).Out(out row.m_restorebg))
             .With(row)
             .Set(_ => bought.Localized(Texts.PackageBought));
     }
-
-    static ISceneObject FreeGold(ShopPop pop) => Ui.Card(RowWidth, RowHeight,
-        Wares.FreeCoinIcon(out pop.freecoin, out pop.freecoineffect, 96).At(-228, 2),
-        Ui.Paragraph(28, 176, lines: 2).Set(label => label.Align = TextAlign.Left).Localized(Texts.FreeGold).At(-72, 2),
-        Button.Gold.Round("icon_info", pop.freecoinlistclick, 60).Named("FreeRewards").At(54, 1),
-        Button.Blue.With(Texts.Free, pop.AgePop, PriceWidth, PriceHeight, "icon_video").Named("FreeCoins").At(PriceX, 1),
-        CoolDown(pop).At(PriceX, 1),
-        Image.Fitted(null, 130).At(-228, 20).Rising(130, 1.6f).Out(out pop.wonBooster));
-
-    /// <summary>A grey plate over the button. It hangs on the timer's node, which the shop shows and hides, and so is drawn behind it.</summary>
-    static Label CoolDown(ShopPop pop) => Button.Grey.Caption(27, 110).Out(out pop.freecointime).Set(label => label.Order = 1).Hidden()
-        .Containing(new Image("button_grey", PriceWidth, PriceHeight));
 
     static ParticleSystem CoinShower() => new("coin")
     {

@@ -41,22 +41,6 @@ public static class Wares
         Button.Grey.Caption(height * 0.34f, width - 36).At(0, 3).Out(out caption),
         new Image("checkmark", 54, 54).At((width / 2) - 16, (height / 2) - 8).PoppingIn());
 
-    /// <summary>The free-coin picture with its glow. It wiggles while a video is ready and lies dimmed otherwise.</summary>
-    public static Node FreeCoinIcon(out Image icon, out Image glow, float size)
-    {
-        var picture = icon = Image.Fitted("menu_free_coins", size);
-        var wiggle = new Clip(1.8f, loop: true)
-            .Angle(picture, new Curve(0).To(9, 0.1f).To(-9, 0.25f).To(6, 0.4f).To(0, 0.5f))
-            .Alpha(picture, new Curve(1));
-        picture.With(new Animator()
-            .State("Rest", new Clip(0.1f).Angle(picture, new Curve(0)).Alpha(picture, new Curve(0.7f)))
-            .State("Ready", wiggle)
-            .When(FreeCoinLook.ReadyFlag, true, to: "Ready", from: "Rest")
-            .When(FreeCoinLook.RestingFlag, true, to: "Rest", from: "Ready"));
-        glow = new Image("glow", size * 1.7f, size * 1.7f) { Color = Palette.Gold }.Breathing(1.15f);
-        return new Node("FreeCoinIcon", glow, picture);
-    }
-
     /// <summary>Something won that rises and fades each time it is shown.</summary>
     public static T Rising<T>(this T target, float height, float seconds) where T : ISceneObject => target.Hidden().With(new Animator()
         .State("Rise", new Clip(seconds)
