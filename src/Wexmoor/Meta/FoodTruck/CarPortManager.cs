@@ -18,7 +18,7 @@ public sealed class CarPortManager : Component
 
     public static CarPortManager Instance { get; private set; } = null!;
 
-    public void mybesttruckclick() => Popups.Open(Popups.BestTruck);
+    public void mybesttruckclick() => Popups.Open(Popups.TruckBest);
 
     public void MoveToAlbum() => Popups.Open(Popups.TruckAlbum);
 

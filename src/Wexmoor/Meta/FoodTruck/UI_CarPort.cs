@@ -15,6 +15,7 @@ public sealed class UI_CarPort : UI_Base
     public override void StartUI()
     {
         m_carportmanager.m_truckshop.Node.Active = StageItemManager.Instance.TotalnowStage >= TruckShopFrom;
+        m_carportmanager.m_truckshop.Node.FindInParents<Grid>()?.Reposition();
         m_carportmanager.m_MyFoodTruckList.ForEach(truck => truck.StopTruck());
         m_carportmanager.m_myBestFoodTruck.StopTruck();
         GameManager.Instance.m_startCarport = false;

@@ -40,7 +40,7 @@ public sealed class UI_WorldMap : UI_Base
         hud.StarReFresh();
         var goesStraightOn = list.nextplaychk && !list.playExitchk;
         if (!goesStraightOn)
-            Singleton<SoundManager>.Instance.PlayBGM(Music.Intro, true, true, 1);
+            Sound.PlayMusic(Music.Intro);
         hud.WorldmapStart();
         RefreshOffers();
     }
@@ -73,7 +73,7 @@ public sealed class UI_WorldMap : UI_Base
         else if (!progress.RateRecodeChk && RatingFrontiers.Contains(StageItemManager.Instance.TotalnowStage))
         {
             Game.m_ratepopchk = true;
-            Popups.Open(Popups.Rating);
+            Popups.Open(Popups.Rate);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed partial class WorldMapUI
             return;
         if (!AdManager.Instance.IsAdReady)
         {
-            Popups.Notice(Texts.NoVideoReady);
+            Popups.ShowNotice(Texts.NoVideoReady);
         }
         else if (!TimeManager.Instance.freecoinchk)
         {

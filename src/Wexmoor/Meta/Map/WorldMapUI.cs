@@ -97,7 +97,7 @@ public sealed partial class WorldMapUI : Component
         if (Progress.AdsFreeChk)
             return;
         if (isMediumAds)
-            AdMob_Manager.Instance.AdMob_MediumBanner_Hide();
+            AdMob_Manager.Instance.AdMob_Medium_Hide();
         else
             AdMob_Manager.Instance.AdMob_Banner_Hide();
     }
@@ -105,7 +105,7 @@ public sealed partial class WorldMapUI : Component
     public void CancelMoreGame()
     {
         if (!Progress.AdsFreeChk && isMediumAds)
-            AdMob_Manager.Instance.AdMob_MediumBanner_Show();
+            AdMob_Manager.Instance.AdMob_Medium_Show();
         isMediumAds = false;
     }
 

@@ -1,39 +1,46 @@
 namespace Wexmoor.Scenes;
 
-/// <summary>The banner below a result, on which the stage's box shakes and bursts open.</summary>
-static class GoldBoxBannerLayout
+/// <summary>The gold box that hangs on the result popup when the cleared stage has one. A tap skips its show.</summary>
+public static class GoldBoxBannerLayout
 {
-    const float BoxX = -110, BoxSize = 170;
+    const float BoxSize = 130, BoxX = -120;
 
     public static UI_GoldBoxBanner Build()
     {
         var banner = new UI_GoldBoxBanner();
-        return banner.Hidden().PoppingIn(0.3f).Containing(
-            new Image("banner_strip", 2400, 130),
-            new HitArea(720, 130).Named("SkipBox").Set(area => area.Clicked += banner.OnClickSkip),
-            Chest("pic_chest_closed").At(BoxX, 10).OutNode(out banner.ClosedGoldBox),
-            Chest("pic_chest_open").At(BoxX, 10).OutNode(out banner.OpendGoldBox),
-            Ui.Heading(60, 260, Palette.NightLine).At(110, 0).Set(label => label.FootTint = Palette.Gold).Out(out banner.Amount),
-            Opening(banner, "coin").Out(out banner.GoldBox),
-            Opening(banner, "star_small").Out(out banner.CharacterSequence));
+        return banner.Named("GoldBoxBanner").Hidden().Containing(
+            new PushButton(420, 110, banner.OnClickSkip,
+                new Image("card_gold", 420, 110),
+                Ui.Line(26, 220).Localized(Texts.GoldBoxTitle).At(66, 26),
+                Ui.Figure(42, 220).At(66, -16).Out(out banner.Amount),
+                Box("goldbox_closed").OutNode(out banner.ClosedGoldBox),
+                Box("goldbox_open").OutNode(out banner.OpendGoldBox)).Named("SkipGoldBox").PoppingIn(),
+            Opening(CoinFountain()).Out(out banner.GoldBox),
+            Opening(Image.Fitted("mascot_cheer", 130).At(0, 60).PoppingIn()).Out(out banner.CharacterSequence));
     }
 
-    static Image Chest(string sprite) => Image.Fitted(sprite, BoxSize);
-
-    static SimpleAnimationSequence Opening(UI_GoldBoxBanner banner, string treasure)
+    public static ParticleSystem CoinFountain() => new("coin")
     {
-        var shaking = Chest("pic_chest_closed").With(new Shake());
-        var burst = new Node("Burst", Chest("pic_chest_open"), new ParticleSystem(treasure)
-        {
-            Burst = 18, PlaysWhenShown = true, Lifetime = (0.6f, 0.9f), Direction = (55, 125), Speed = (450, 850), Gravity = 1500, Size = (30, 46),
-        }).With(new SoundPlayer { ClipName = Sounds.Reward });
-        return new SimpleAnimationSequence
-        {
-            Animations =
-            [
-                new(0.7f, true, shaking.Node), new(0, false, banner.ClosedGoldBox), new(0.9f, false, shaking.Node),
-                new(0, true, burst), new(0.4f, true, burst),
-            ],
-        }.At(BoxX, 10).Hidden().Containing(shaking, burst);
+        PlaysWhenShown = true,
+        Burst = 8,
+        Rate = 16,
+        Duration = 0.5f,
+        Lifetime = (0.6f, 0.9f),
+        Direction = (55, 125),
+        Speed = (300, 480),
+        Gravity = 1000,
+        Size = (24, 38),
+        Spin = (-300, 300),
+    };
+
+    static Image Box(string sprite) => Image.Fitted(sprite, BoxSize).At(BoxX, 16);
+
+    /// <summary>Light gathers, the lid flies open and the prize comes out.</summary>
+    static SimpleAnimationSequence Opening(ISceneObject prize)
+    {
+        var light = Ui.Sunburst(260).PoppingIn();
+        var opened = new Node("Opened", Image.Fitted("goldbox_open", BoxSize).With(Tweener.Scale(1.5f, 1.1f, 0.3f).OnShow(Ease.OutBack)), prize);
+        return new SimpleAnimationSequence { Animations = [new(0.3f, true, light), new(0.4f, true, opened), new(0.6f, false, light)] }
+            .At(BoxX, 16).Hidden().Containing(light, opened);
     }
 }

@@ -12,12 +12,11 @@ public sealed class GateWayPop : BackClickPop
 
     public void Init()
     {
-        var tables = Singleton<TableDataManager>.Instance;
-        title.Text = tables.GetLocalizeText(Texts.GateTitle);
-        info1.Text = tables.GetLocalizeText(Texts.GateStarsNeeded);
-        info2.Text = tables.GetLocalizeText(Texts.GatePayInstead);
-        btn.Text = tables.GetLocalizeText(Texts.GateUnlock);
-        unlockgold = tables.m_buyprice[PriceRow].buyprice;
+        title.Text = Texts.Get(Texts.GateTitle);
+        info1.Text = Texts.Get(Texts.GateStarsNeeded);
+        info2.Text = Texts.Get(Texts.GatePayInstead);
+        btn.Text = Texts.Get(Texts.GateUnlock);
+        unlockgold = Singleton<TableDataManager>.Instance.m_buyprice[PriceRow].buyprice;
         needgold.Text = $"{unlockgold}";
         MyGoldSetting();
         NeedStar();

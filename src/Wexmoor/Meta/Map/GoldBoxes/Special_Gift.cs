@@ -7,10 +7,9 @@ public sealed class Special_Gift : BackClickPop
 
     public void Init()
     {
-        var texts = Singleton<TableDataManager>.Instance;
-        title.Text = texts.GetLocalizeText(Texts.GoldBoxTitle);
-        info.Text = texts.GetLocalizeText(Texts.GoldBoxInfo);
-        btn.Text = texts.GetLocalizeText(Texts.Collect);
+        title.Text = Texts.Get(Texts.GoldBoxTitle);
+        info.Text = Texts.Get(Texts.GoldBoxInfo);
+        btn.Text = Texts.Get(Texts.Collect);
         GiftGodeSetting();
     }
 

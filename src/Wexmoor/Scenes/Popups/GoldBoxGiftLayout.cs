@@ -1,0 +1,19 @@
+namespace Wexmoor.Scenes;
+
+public static class GoldBoxGiftLayout
+{
+    public static Node Build()
+    {
+        var pop = new Special_Gift();
+        return Popup.Child(pop, Depths.Popup, (600, 720), close: null,
+            Ui.Sunburst(440).At(0, 126),
+            Ui.Ribbon(out pop.title),
+            new Image("pic_chest_open").At(0, 136).PoppingIn(0.15f),
+            GoldBoxBannerLayout.CoinFountain().At(0, 160),
+            new Image("pill", 260, 68).At(10, -32).Containing(
+                Image.Fitted("coin", 80).At(-118, 0),
+                Ui.Figure(44, 180).At(16, 0).Out(out pop.gold_label)),
+            Ui.Paragraph(out pop.info, 28, lines: 2).At(0, -128),
+            Button.Green.With(out pop.btn, pop.BackButtonClick, 300).Named("Collect").At(0, -246).Breathing(1.04f));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Wexmoor.Scenes;
+
+/// <summary>The truck yard: the best truck in its garage, the others on the lawn, and a row of buttons clear of a banner ad.</summary>
+public static class FoodTruckLayout
+{
+    const float LawnY = -178, ButtonsY = -478;
+
+    /// <summary>On the lawn. The first two stand where the yard's introduction puts them.</summary>
+    static readonly (float X, float Y)[] Places = [(-100, 0), (100, 0), (-220, -146), (0, -146), (220, -146)];
+
+    public static Node Build()
+    {
+        var (yard, cursor) = (new CarPortManager(), new CursorManager());
+        var screen = new UI_CarPort { m_carportmanager = yard };
+        var lawn = new Node("Lawn").At(0, LawnY);
+        foreach (var (index, place) in Places.Index())
+            lawn.Add(YardTruck(yard, cursor, index).At(place.X, place.Y));
+        for (var frame = 1; frame <= 3; frame++)
+            yard.combinespr.Add(lawn.Add(new Image($"truck_combine_{frame}").Hidden()));
+        lawn.Add(cursor.With(new Image().Out(out cursor.mSprite)));
+
+        return screen.With(yard).Containing(
+            new Backdrop("truck_backdrop").With(new HitArea(720, 1280), new BGManager(cursor)),
+            Ui.Ribbon(Texts.TruckTitle, 460).At(0, 574),
+            Truck("truck_large", 420).Out(out yard.m_myBestFoodTruck).At(0, 110)
+                .With(new HitArea(400, 320).Set(area => area.Clicked += yard.mybesttruckclick)).Named("BestTruck"),
+            lawn,
+            Button.Red.Round("icon_left", screen.MoveToWorldMap).Named("Back").At(-300, 578),
+            Button.Blue.Round("icon_help", yard.tutorialturcksetting).Named("Help").At(300, 578),
+            Button.Picture("menu_sale", 104, yard.supersalepop).Named("Sale").At(296, -60).Out(out yard.SuperSaleIcon)
+                .Containing(Ui.Figure(22, 110).At(0, -56).Out(out yard.saletime)),
+            Ui.Row(232,
+                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 224, 84).Named("Album"),
+                Button.Red.With(Texts.TruckSaleTitle, yard.supersalepop, 224, 84).Named("TruckSale"),
+                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 224, 84).Named("TruckShop").Out(out yard.m_truckshop))
+                .At(0, ButtonsY)).Node;
+    }
+
+    /// <summary>A truck that can idle, bounce along, and come to a stop.</summary>
+    public static CarPortTruck Truck(string sprite, float size)
+    {
+        const string Parked = "Parked";
+        var truck = new CarPortTruck { ani = new Animator() };
+        var body = Image.Fitted(sprite, size);
+        var hop = size / 12;
+        truck.ani
+            .State(Parked, Motion(0, new Curve(0), new Curve(0)))
+            .State(CarPortTruck.IdleFlag, Motion(1.2f, new Curve(0).To(hop / 5, 0.6f, Ease.InOutSine).To(0, 1.2f, Ease.InOutSine), new Curve(0), loop: true))
+            .State(CarPortTruck.MoveFlag, Once(CarPortTruck.MoveFlag,
+                new Curve(0).To(hop * 1.5f, 0.2f, Ease.OutQuad).To(0, 0.6f, Ease.OutBounce), new Curve(0).To(7, 0.2f).To(0, 0.5f)), then: Parked)
+            .State(CarPortTruck.StopFlag, Once(CarPortTruck.StopFlag,
+                new Curve(hop).To(0, 0.4f, Ease.OutBounce), new Curve(-4).To(0, 0.6f, Ease.OutElastic)), then: Parked)
+            .When(CarPortTruck.StopFlag, true, to: CarPortTruck.StopFlag, Parked, CarPortTruck.IdleFlag)
+            .When(CarPortTruck.MoveFlag, true, to: CarPortTruck.MoveFlag, Parked, CarPortTruck.IdleFlag)
+            .When(CarPortTruck.IdleFlag, true, to: CarPortTruck.IdleFlag, from: Parked);
+        return truck.With(truck.ani).Containing(body);
+
+        Clip Motion(float seconds, Curve height, Curve tilt, bool loop = false) => new Clip(seconds, loop).Y(body, height).Angle(body, tilt);
+
+        Clip Once(string flag, Curve height, Curve tilt) =>
+            Motion(0.6f, height, tilt).AtEnd(() => truck.ani.SetFlag(flag, false)).AtEnd(truck.IdleTruck);
+    }
+
+    static CarPortTruck YardTruck(CarPortManager yard, CursorManager cursor, int index)
+    {
+        var size = new Vector2(170, 130);
+        var truck = Truck($"truck_grade_{index + 1}", 170).Named("Truck");
+        var (area, collider) = (new HitArea(size.X, size.Y), new TruckScript(truck, size));
+        truck.index = index;
+        area.Pressed += truck.UpdateCursor;
+        area.Clicked += () =>
+        {
+            truck.MoveTruck();
+            yard.truckcombineeffect(truck.Node.Position.X, truck.Node.Position.Y, truck.Node.Position.Z);
+        };
+        yard.m_MyFoodTruckList.Add(truck);
+        cursor.Trucks.Add(collider);
+        return truck.With(area, collider, new Image("truck_slot", 190, 64) { Pivot = new(0.5f, 1.32f) });
+    }
+}

@@ -1,0 +1,125 @@
+namespace Wexmoor.Scenes;
+
+// The heads-up display: the purse and the stars above, offers down both sides, and a dock that keeps clear of a banner ad.
+public static partial class WorldMapLayout
+{
+    const float BarY = 590, DockY = -478, SideX = 302, FirstSideY = 462, SideSpacing = 118, IconSize = 92;
+    const string Idling = "Idling";
+
+    static readonly Vector2 Purse = new(-312, BarY);
+
+    /// <summary>The map's screen root.</summary>
+    public static Node Build()
+    {
+        var (hud, menu) = (new WorldMapUI(), new MenuManager());
+        return new UI_WorldMap().With(hud, menu).Containing(
+            TopBar(hud, menu),
+            Side(-SideX,
+                FreeCoins(hud),
+                SideIcon("menu_mission", hud.MissionIconClick).Named("SpecialMission").Timed(out hud.missiontime).Out(out hud.missionicon)
+                    .Beckoning(new ButtonAniManager { button_pop = true })),
+            Side(SideX,
+                SideIcon("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
+                SideIcon("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime).Out(out hud.supersaleicon).Breathing(),
+                SideIcon("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
+                SideIcon("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2).Beckoning(new ButtonAniManager { default_ani = true })),
+            Dock(hud, menu),
+            Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
+                .At(SideX, DockY + 124).PoppingIn().Hidden().OutNode(out hud.MyPosition),
+            GoldFlight(hud).Out(out hud.dailyrewardgold),
+            CheatPanel(hud).Out(out hud.UI_cheat!)).Node;
+    }
+
+    static Node TopBar(WorldMapUI hud, MenuManager menu) => new Node("TopBar",
+        new Image("map_top", 720, 112).With(new HitArea(720, 112)).At(0, 584),
+        new Image("pill", 230, 56).At(-200, BarY).Containing(
+            Ui.Heading(WorldMapUI.GoldFontSize, 150, Palette.WoodLine).In(150, 56).Out(out hud.MyGold)),
+        new Image("coin").At(Purse.X, Purse.Y),
+        new PushButton(76, 76, hud.goldplusclick, Image.Fitted("badge_plus", 54)).Named("BuyGold").At(-96, BarY).Out(out hud.goldplus)
+            .Beckoning(new ButtonAniManager { default_ani = true }),
+        new Image("pill", 160, 56).At(66, BarY).Containing(Ui.Figure(WorldMapUI.GoldFontSize, 100).At(12, 0).Out(out hud.MyStar)),
+        Image.Fitted("star_on", 70).At(-8, BarY + 2),
+        Button.Picture("menu_options", 80, menu.moveToOption).Named("Options").At(218, BarY),
+        Button.Red.Round("icon_exit", menu.moveToGameQuit, 72).Named("Leave").At(308, BarY));
+
+    static Node Dock(WorldMapUI hud, MenuManager menu) => new Node("Dock",
+        new Image("map_dock", 560, 84).With(new HitArea(560, 84)).At(0, -20),
+        Ui.Row(126,
+            Button.Picture("menu_shop", 104, menu.moveToShop).Named("Shop"),
+            Button.Picture("menu_gift", 104, hud.freecoinlistclick).Named("FreeRewards"),
+            Button.Picture("menu_truck", 112, hud.openCarPort).Named("FoodTruck"),
+            Button.Blue.Round("icon_gamecenter2", out menu.gamecenter_btn!, menu.moveToGameCenter, 92).Named("GameCenter")).At(0, 8)).At(0, DockY);
+
+    /// <summary>A column that hangs from the top bar and closes up when an icon goes.</summary>
+    static Node Side(float x, params ReadOnlySpan<ISceneObject> icons) => new Node("Side", icons).With(new HangingColumn(SideSpacing)).At(x, FirstSideY);
+
+    static PushButton SideIcon(string sprite, Action onClick) =>
+        new(IconSize, IconSize, onClick, Image.Fitted("map_medallion", IconSize + 8), Image.Fitted(sprite, IconSize - 18).At(0, 3));
+
+    static PushButton Timed(this PushButton icon, out Label timer) => icon.Containing(Ui.Figure(22, 108).At(0, -48).Out(out timer));
+
+    static PushButton FreeCoins(WorldMapUI hud)
+    {
+        const string Waiting = "Waiting";
+        var icon = SideIcon("menu_free_coins", hud.AgePop).Named("FreeCoins").Timed(out hud.freecointime);
+        hud.freecoineffect = Ui.Sunburst(170);
+        foreach (var light in hud.freecoineffect.AllInChildren<Image>())
+            light.Order = -1;
+        hud.freecoin = new Animator()
+            .State(Waiting, new Clip(0).Angle(icon.Face, new Curve(0)))
+            .State(Idling, Wiggle(icon.Face))
+            .When(WorldMapUI.ReadyFlag, true, to: Idling, from: Waiting)
+            .When(WorldMapUI.WaitingFlag, true, to: Waiting, from: Idling);
+        return icon.With(hud.freecoin).Containing(hud.freecoineffect);
+    }
+
+    static PushButton Beckoning(this PushButton icon, ButtonAniManager manager)
+    {
+        const string Still = "Still", Popping = "Popping";
+        return icon.With(manager, new Animator()
+            .State(Still, new Clip(0).Angle(icon.Face, new Curve(0)).Scale(icon, new Curve(1)))
+            .State(Popping, new Clip(0.7f).Scale(icon, new Curve(0).To(1, 0.7f, Ease.OutElastic)).AtEnd(manager.EndButtonPop), then: Still)
+            .State(Idling, Wiggle(icon.Face))
+            .When(ButtonAniManager.Pop, true, to: Popping, from: Still)
+            .When(ButtonAniManager.Idle, true, to: Idling, from: Still));
+    }
+
+    static Clip Wiggle(Node face) =>
+        new Clip(3, loop: true).Angle(face, new Curve(0).Hold(2.4f).To(-9, 2.5f).To(9, 2.65f).To(-6, 2.8f).To(0, 3, Ease.OutQuad));
+
+    /// <summary>Coins spring from the middle of the screen and fly to the purse one after another.</summary>
+    static Node GoldFlight(WorldMapUI hud)
+    {
+        const int Coins = 10;
+        const float Scatter = 0.25f, Flight = 0.45f, Stagger = 0.04f;
+
+        var receiver = new dailyrewardgoldani { m_worldmap = hud };
+        var clip = new Clip(Scatter + Flight + (Coins * Stagger)).AtEnd(receiver.rewardgoldaniend);
+        for (var i = 0; i < Coins; i++)
+        {
+            var coin = receiver.Node.Add(new Image("coin"));
+            var (sin, cos) = float.SinCosPi(i * 0.76f);
+            var (reach, leaves) = (50 + (i * 8), Scatter + (i * Stagger));
+            clip.X(coin, new Curve(0).To(cos * reach, Scatter, Ease.OutBack).Hold(leaves).To(Purse.X, leaves + Flight, Ease.InQuad))
+                .Y(coin, new Curve(0).To(sin * reach, Scatter, Ease.OutBack).Hold(leaves).To(Purse.Y, leaves + Flight, Ease.InBack))
+                .Scale(coin, new Curve(0).To(1.15f, Scatter, Ease.OutBack).To(0.9f, leaves + Flight));
+        }
+        return receiver.Node.Hidden().InLayer(Depths.Overlay).With(new Animator().State("Flight", clip));
+    }
+
+    static Node CheatPanel(WorldMapUI hud)
+    {
+        return Ui.Card(400, 240,
+            Field(out hud.ui_input_stage_num).At(-100, 72),
+            Button.Red.Holding(hud.cheatClearStage, 180, 64, Caption("Go to stage")).At(90, 72),
+            Field(out hud.ui_input_frame).At(-100, 0),
+            Button.Gold.Holding(hud.frameChange, 180, 64, Caption("Time scale")).At(90, 0),
+            Button.Blue.Holding(() => MatchManager.Instance.GoToEditor(), 360, 64, Caption("Stage editor")).Named("Editor").At(0, -72))
+            .At(-150, -290).Hidden().Node;
+
+        static Image Field(out TextInput input) =>
+            new Image("input_field", 160, 60).Containing(new TextInput(160, 60, Ui.Line(28, 130)).Out(out input));
+
+        static Label Caption(string text) => Ui.Figure(24, 150).At(0, 3).Set(label => label.Text = text);
+    }
+}
