@@ -10,8 +10,8 @@ static class GameScene
         GameStatics.Reset();
         var game = new GameManager { isPlayFromEditor = isPlayFromEditor, isCheatModeOn = GameSettings.Current.CheatMode };
         var board = BoardLayout.Build();
-        var map = WorldMapLayout.Build();
         var ui = new Node("Interface",
+            WorldMapLayout.Build(),
             TitleLayout.Build(),
             StageScreenLayout.Build(),
             FoodTruckLayout.Build(),
@@ -24,7 +24,8 @@ static class GameScene
             ServicesLayout.Build(),
             StageBackdropLayout.Build(),
             board,
-            map,
+            WorldMapLayout.BuildWorld(out game.WorldCamera).Out(out game.m_WorldMap),
+            game.WorldCamera,
             ui,
             Camera.ForInterface(ui, InterfaceOrder).With(new FitController { uiroot = ui }).Out(out game.UICamera));
         game.MatchCamera = board.FindInChildren<Camera>()!;
