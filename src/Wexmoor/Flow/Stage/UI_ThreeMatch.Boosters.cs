@@ -42,7 +42,7 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Selects a booster, or offers it for sale if the player has none. <see cref="CashItem.None"/> ends the selection.</summary>
     public void CashItemSelect(CashItem c_item)
     {
-        if (!TurnIsWaiting || c_item == SelectCashItem)
+        if (!MatchMgr.IsAwaitingMove || c_item == SelectCashItem)
             return;
         if (c_item == CashItem.None)
         {
