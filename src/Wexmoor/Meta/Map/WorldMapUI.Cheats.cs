@@ -7,10 +7,10 @@ public sealed partial class WorldMapUI
 {
     const int CheatGold = 10_000, CheatScore = 9999;
 
-    public Node? UI_cheat;
+    public Node UI_cheat = null!;
     public TextInput ui_input_stage_num = null!, ui_input_frame = null!;
 
-    public void showUICheat(bool isShow) => UI_cheat?.Active = isShow && Game.isCheatModeOn;
+    public void showUICheat(bool isShow) => UI_cheat.Active = isShow && Game.isCheatModeOn;
 
     /// <summary>Replaces all progress with three stars on every stage before the one typed, and quits.</summary>
     public void cheatClearStage()

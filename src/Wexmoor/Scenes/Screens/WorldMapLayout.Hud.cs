@@ -27,7 +27,7 @@ public static partial class WorldMapLayout
             Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
                 .At(SideX, DockY + 124).PoppingIn().Hidden().OutNode(out hud.MyPosition),
             GoldFlight(hud).Out(out hud.dailyrewardgold),
-            CheatPanel(hud).Out(out hud.UI_cheat!)).Node;
+            CheatPanel(hud).Out(out hud.UI_cheat)).Node;
     }
 
     static Node TopBar(WorldMapUI hud, MenuManager menu) => new Node("TopBar",
