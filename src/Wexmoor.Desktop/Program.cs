@@ -1,13 +1,40 @@
 using Wexmoor.Desktop;
+using Wexmoor.Editor;
 using Wexmoor.Scenes;
 
-try
+const string Usage = """
+    Usage: Wexmoor.Desktop [--editor [STAGE]]
+
+      --editor [STAGE]   Opens the stage editor, on stage 1 unless another is named.
+    """;
+
+switch (args)
 {
-    DesktopHost.Run(() => World.Start(GameScenes.All, GameScenes.Opening, Random.Shared.NextInt64()));
-    return 0;
+    case []:
+        return Run(GameScenes.Opening);
+    case ["--editor"]:
+        return Run(GameScenes.Editor);
+    case ["--editor", var number] when int.TryParse(number, out var stage) && stage > 0:
+        EditorSession.Stage = stage;
+        return Run(GameScenes.Editor);
+    case ["--help" or "-h"]:
+        Console.WriteLine(Usage);
+        return 0;
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
 }
-catch (StartupException refusal)
+
+static int Run(string firstScene)
 {
-    GameWindow.Complain($"{GameWindow.Title} cannot start. {refusal.Message}");
-    return 1;
+    try
+    {
+        DesktopHost.Run(() => World.Start(GameScenes.All, firstScene, Random.Shared.NextInt64()));
+        return 0;
+    }
+    catch (StartupException refusal)
+    {
+        GameWindow.Complain($"{GameWindow.Title} cannot start. {refusal.Message}");
+        return 1;
+    }
 }

@@ -50,12 +50,7 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     protected override void OnChanged() => changedAt ??= Host.Clock.GetTimestamp();
 
-    static string SetAside(string file)
-    {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged{number}").First(name => !File.Exists(name));
-        File.Copy(file, aside);
-        return Path.GetFileName(aside);
-    }
+    static string SetAside(string file) => AtomicFile.KeepCopy(file, "damaged");
 
     bool TryLoad(string file)
     {

@@ -29,6 +29,9 @@ public class Image : Drawable
     /// <summary>The point that sits on the node, in shares of the size from the bottom left.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
+    /// <summary>Scales the corners and edges of a nine-sliced sprite.</summary>
+    public float BorderScale { get; set; } = 1;
+
     /// <summary>The share that shows, from the left.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
@@ -63,7 +66,7 @@ public class Image : Drawable
         var uvPerUnit = uv.Size / shown.Size;
 
         // A sprite sliced along one axis only is scaled along the other, and its ends keep their proportions.
-        var scale = border.Y + border.W == 0 ? area.Size.Y / shown.Size.Y : border.X + border.Z == 0 ? area.Size.X / shown.Size.X : 1;
+        var scale = border.Y + border.W == 0 ? area.Size.Y / shown.Size.Y : border.X + border.Z == 0 ? area.Size.X / shown.Size.X : BorderScale;
         scale = Math.Min(scale, Math.Min(area.Size.X / (border.X + border.Z), area.Size.Y / (border.Y + border.W)));
         var edge = border * scale;
 

@@ -20,4 +20,12 @@ public static class AtomicFile
         else
             File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>Copies a file to the first free name of the form "path.label1", and gives that name.</summary>
+    public static string KeepCopy(string path, string label)
+    {
+        var copy = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{label}{number}").First(name => !File.Exists(name));
+        File.Copy(path, copy);
+        return copy;
+    }
 }

@@ -16,6 +16,7 @@ public static class GameScenes
         [Opening] = OpeningScene.Build,
         [Logo] = LogoScene.Build,
         [Game] = () => GameScene.Build(isPlayFromEditor: false),
-        [TestPlay] = () => GameScene.Build(isPlayFromEditor: true),
+        [TestPlay] = () => GameScene.Build(isPlayFromEditor: true).Set(_ => EditorSession.HandStageTo(MatchManager.Instance)),
+        [Editor] = EditorLayout.Build,
     };
 }

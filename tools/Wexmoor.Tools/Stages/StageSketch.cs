@@ -39,8 +39,7 @@ public sealed partial class StageSketch
             sketch.Paint(cell, text);
         sketch.JoinBelts();
         sketch.Tidy();
-        if (gravity is not null)
-            sketch.SetGravity(Cells(gravity, outside: "v"));
+        sketch.SetGravity(Cells(gravity ?? "", outside: "v"));
         return sketch.stage;
     }
 
@@ -124,16 +123,9 @@ public sealed partial class StageSketch
 
     void SetGravity(string[] cells)
     {
-        stage.isUseGravity = true;
-        stage.DropDirs = [.. cells.Select(marks => marks.Select(Source).ToArray())];
-
-        static DROP_DIR Source(char mark) => mark switch
-        {
-            '^' => DROP_DIR.D,
-            '>' => DROP_DIR.L,
-            '<' => DROP_DIR.R,
-            '*' => DROP_DIR.List,
-            _ => DROP_DIR.U,
-        };
+        // In the order in which the editor writes a cell's directions.
+        (char Mark, DROP_DIR Source)[] marks = [('^', DROP_DIR.D), ('v', DROP_DIR.U), ('<', DROP_DIR.R), ('>', DROP_DIR.L), ('*', DROP_DIR.List)];
+        stage.DropDirs = [.. cells.Select(cell => marks.Where(it => cell.Contains(it.Mark)).Select(it => it.Source).DefaultIfEmpty(DROP_DIR.U).ToArray())];
+        stage.isUseGravity = stage.DropDirs.Exists(directions => directions is not [DROP_DIR.U]);
     }
 }

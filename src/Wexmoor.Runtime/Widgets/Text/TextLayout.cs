@@ -7,6 +7,8 @@ namespace Wexmoor.Runtime;
 /// <summary>Where each letter of a label stands. It is worked out when first needed, and again after a change.</summary>
 sealed class TextLayout
 {
+    const string Yellow = "<color=yellow>", YellowEnd = "</color>";
+
     const float LineHeight = 1.22f;
 
     /// <summary>How far the baseline lies below the middle of its line, as a share of the font size.</summary>
@@ -55,6 +57,14 @@ sealed class TextLayout
             if (request.Markup && rest.StartsWith("[-]"))
             {
                 (color, length) = (null, 3);
+            }
+            else if (request.Markup && rest.StartsWith(YellowEnd))
+            {
+                (color, length) = (null, YellowEnd.Length);
+            }
+            else if (request.Markup && rest.StartsWith(Yellow))
+            {
+                (color, length) = (new Color(1, 0.92f, 0.02f), Yellow.Length);
             }
             else if (request.Markup && rest is ['[', _, _, _, _, _, _, ']', ..]
                 && int.TryParse(rest[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb))

@@ -33,7 +33,9 @@ public sealed partial class ConveyerBeltPanel : Panel
         base.Init(board, type, def, val, addInfo);
         m_ConveyerBeltInfo = ConveyerBeltInfo.Parse(addInfo);
         EndBoard = null;
-        LayTrack(m_ConveyerBeltInfo.Dir_In, m_ConveyerBeltInfo.Dir_Out);
+        isStraight = m_ConveyerBeltInfo.IsStraight;
+        SetSprite(isStraight ? StraightSprite : CornerSprite);
+        m_SpriteRender!.Node.LocalAngles = m_ConveyerBeltInfo.PieceAngles;
         SetArrow(false);
 
         m_Mask.Active = m_Particle.Active = m_ConveyerBeltInfo.Type != ConveyerBeltType.Mid;
@@ -56,15 +58,6 @@ public sealed partial class ConveyerBeltPanel : Panel
     /// front of.
     /// </summary>
     static Vector3 Sunk(ConveyerBeltDir side) => new(0, 0, side is ConveyerBeltDir.Left or ConveyerBeltDir.Top ? 0.06f : 0.11f);
-
-    /// <summary>Both sprites are entered from the left; the corner turns to the bottom, and is flipped for the other bend.</summary>
-    void LayTrack(ConveyerBeltDir from, ConveyerBeltDir to)
-    {
-        isStraight = Math.Abs(from - to) == 2;
-        SetSprite(isStraight ? StraightSprite : CornerSprite);
-        var turn = QuarterTurn * (int)from;
-        m_SpriteRender!.Node.LocalAngles = isStraight || to.Next() == from ? new Vector3(0, 0, -turn) : new Vector3(180, 0, turn);
-    }
 
     void PlaceGate(ConveyerBeltDir side)
     {

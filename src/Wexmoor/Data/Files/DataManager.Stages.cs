@@ -9,12 +9,15 @@ public static partial class DataManager
     /// <summary>The editor's version of a stage if it has saved one, else the shipped stage; unchecked.</summary>
     public static Stage? LoadEditedStage(int stage, int set) => LoadFromFile<Stage>(EditedStageFile(stage, set));
 
-    public static void SaveStage(int stage, Stage record, int set) => SaveToFile(EditorFile($"{stage}", set), record);
+    public static void SaveStage(int stage, Stage record, int set) => SaveToFile(EditorFile(stage, set), record);
+
+    /// <summary>The file that the editor saves a stage to.</summary>
+    public static string EditorFile(int stage, int set) => EditorFile($"{stage}", set);
 
     /// <summary>The file that the editor and its test play read for a stage.</summary>
     public static string EditedStageFile(int stage, int set)
     {
-        var edited = EditorFile($"{stage}", set);
+        var edited = EditorFile(stage, set);
         return File.Exists(edited) ? edited : ResourceFile(StageResources + stage);
     }
 

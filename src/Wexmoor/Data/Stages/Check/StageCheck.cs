@@ -19,6 +19,20 @@ public sealed partial class StageCheck
     /// <summary>The first fault of the stage, or null when it can be played. The stage is not changed.</summary>
     public static StageFault? FindFault(Stage stage) => new StageCheck(stage).FindFault();
 
+    /// <summary>The first fault that keeps the stage from being edited. All others can be mended in the editor.</summary>
+    public static StageFault? FindEditingFault(Stage stage) => new StageCheck(stage).FindEditingFault();
+
+    StageFault? FindEditingFault()
+    {
+        bool[][] rowLines =
+        [
+            stage.defaultSpawnLineY, stage.foodSpawnLineY, stage.SpiralSpawnLineY, stage.DonutSpawnLineY,
+            stage.TimeBombSpawnLineY, stage.MysterySpawnLineY, stage.ChameleonSpawnLineY, stage.KeySpawnLineY,
+        ];
+        return CheckLengths() ?? AtLeast(MaxY, rowLines.MinBy(line => line.Length)!, "a row spawn line") ?? Exactly(MaxColor, stage.appearColor)
+            ?? AtLeast(Stage.JewelCount, stage.JewelTreeItem) ?? AtLeast(Stage.JewelCount, stage.JewelTreeItemColor) ?? EachCell(ReadBelt);
+    }
+
     // The lengths come first, because every later check relies on them.
     StageFault? FindFault() =>
         CheckLengths() ?? CheckSettings() ?? EachCell(CheckKinds) ?? EachCell(CheckLayers) ?? CheckBelts() ?? CheckGravity();

@@ -1,0 +1,110 @@
+using static Wexmoor.Data.MatchDefine;
+
+namespace Wexmoor.Editor;
+
+// Loading, saving and test play. Whatever goes wrong is told in the status line, and the edits stay.
+public sealed partial class EditorManager
+{
+    public int m_Set = EditorSession.Set, m_Stage = EditorSession.Stage;
+    public Label statusText = null!;
+
+    /// <summary>The unreadable file that the next save may replace, since the user has been warned of it.</summary>
+    string? warnedOf;
+
+    /// <summary>Another record has become <see cref="CSD"/>.</summary>
+    public event Action? Loaded;
+
+    string EditedFile => DataManager.EditorFile(m_Stage, m_Set);
+
+    /// <summary>A stage that does not exist, or cannot be read, opens as the blank stage.</summary>
+    public void LoadStage()
+    {
+        var file = DataManager.EditedStageFile(m_Stage, m_Set);
+        var fault = TryRead(out var stage);
+        Show(stage ?? Stage.Blank());
+        Tell(fault ?? (stage is null ? $"Stage {m_Stage} does not exist yet." : $"Opened {file}"), isTrouble: fault is not null);
+    }
+
+    public bool SaveStage()
+    {
+        if (TryRead(out _) is { } fault && warnedOf != EditedFile)
+        {
+            warnedOf = EditedFile;
+            Tell($"{fault}. Save again to replace it.", isTrouble: true);
+            return false;
+        }
+        ToggleBoxSave();
+        CSD.isUseGravity = CSD.DropDirs.Exists(directions => directions.Any(direction => direction != DROP_DIR.U));
+        return Write(CSD.isUseGravity ? CSD : CSD.WithoutRowSpawnLines(), keepBackup: warnedOf == EditedFile);
+    }
+
+    /// <summary>Writes and shows the blank stage. What the file held is kept beside it.</summary>
+    public void NewStage()
+    {
+        var blank = Stage.Blank();
+        if (Write(blank, keepBackup: true))
+            Show(blank);
+    }
+
+    public void PlayGame()
+    {
+        if (!SaveStage())
+            return;
+        if (StageCheck.FindFault(CSD) is { } fault)
+        {
+            Tell(fault.Describe(m_Stage), isTrouble: true);
+            return;
+        }
+        Destory_Scene();
+        EditorSession.BeginTestPlay(m_Stage, m_Set);
+    }
+
+    /// <returns>Why the stage cannot be edited, or null.</returns>
+    string? TryRead(out Stage? stage)
+    {
+        StageFault? fault;
+        try
+        {
+            stage = DataManager.LoadEditedStage(m_Stage, m_Set);
+            fault = stage is null ? null : StageCheck.FindEditingFault(stage);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            (stage, fault) = (null, StageFault.Unreadable(error));
+        }
+        stage = fault is null ? stage : null;
+        return fault?.Describe(m_Stage);
+    }
+
+    bool Write(Stage stage, bool keepBackup)
+    {
+        try
+        {
+            if (keepBackup && File.Exists(EditedFile))
+                AtomicFile.KeepCopy(EditedFile, "bak");
+            DataManager.SaveStage(m_Stage, stage, m_Set);
+            warnedOf = null;
+            Tell($"Saved {EditedFile}", isTrouble: false);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Tell($"Not saved: {error.Message}", isTrouble: true);
+            return false;
+        }
+    }
+
+    void Show(Stage stage)
+    {
+        CSD = stage;
+        while (CSD.DropDirs.Count < CellCount)
+            CSD.DropDirs.Add([DROP_DIR.U]);
+        m_ListEBoard.ForEach(cell => cell.Reset());
+        m_ListEBoard.ForEach(cell => cell.Load());
+        ToggleBoxLoad();
+        TextInfoUpdate();
+        Loaded?.Invoke();
+    }
+
+    void Tell(string message, bool isTrouble) => (statusText.Text, statusText.Color) = (message, isTrouble ? Palette.Gold : Palette.Cream);
+}

@@ -1,0 +1,3 @@
+namespace Wexmoor.Editor;
+
+public enum CompType { Item, Panel, Drop, Etc }

@@ -1,0 +1,3 @@
+namespace Wexmoor.Editor;
+
+public enum EtcType { Focus }
