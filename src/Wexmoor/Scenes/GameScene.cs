@@ -12,7 +12,6 @@ static class GameScene
         var board = BoardLayout.Build();
         var ui = new Node("Interface",
             WorldMapLayout.Build(),
-            TitleLayout.Build(),
             StageScreenLayout.Build(),
             FoodTruckLayout.Build(),
             PopupTable.Build(),
@@ -26,6 +25,7 @@ static class GameScene
             board,
             WorldMapLayout.BuildWorld(out game.WorldCamera).Out(out game.m_WorldMap),
             game.WorldCamera,
+            TitleLayout.Build(),
             ui,
             Camera.ForInterface(ui, InterfaceOrder).With(new FitController { uiroot = ui }).Out(out game.UICamera));
         game.MatchCamera = board.FindInChildren<Camera>()!;

@@ -1,10 +1,9 @@
 namespace Wexmoor.Scenes;
 
-/// <summary>The two-second opening: the moon rises over the moor while the food truck drives in by lantern light.</summary>
+/// <summary>The two-second opening: the moon rises over the moor while the food truck drives in.</summary>
 static class OpeningScene
 {
     const float Seconds = IntroMovie.Seconds;
-    const float RoadY = -332;
 
     public static readonly Color Night = Color.Hex(0x1A1446);
 
@@ -17,14 +16,14 @@ static class OpeningScene
             new Backdrop("opening_hill_far") { RepeatsVertically = false }.At(0, -330),
             new Node("Truck",
                 new Image("opening_glow", 1100, 900) { Additive = true, Alpha = 0.55f },
-                TitleLayout.Truck(wheelSpeed: -420)).At(0, RoadY + 110).Scaled(0.62f).Out(out var truck),
+                TitleLayout.Truck(wheelSpeed: -420)).At(0, -262).Scaled(0.62f).Out(out var truck),
             new Backdrop("opening_hill_near") { RepeatsVertically = false }.At(0, -460),
             Fireflies().At(0, -330),
             new Shade { Color = Night }.Out(out var curtain));
 
         var film = new Clip(Seconds)
             .Y(moon, new Curve(40).To(270, Seconds, Ease.OutSine))
-            .X(truck, new Curve(-420).To(20, Seconds * 0.85f, Ease.OutQuad))
+            .X(truck, new Curve(-420).To(-40, Seconds * 0.85f, Ease.OutQuad))
             .Alpha(curtain, new Curve(1).To(0, 0.3f).Hold(Seconds - 0.25f).To(1, Seconds));
         return new Node("Opening", picture, Camera.ForInterface(picture, order: 0)).With(new IntroMovie(), new Animator().State("Film", film));
     }

@@ -18,7 +18,7 @@ static class HowToPlayLayout
             Boosters(),
         ];
         var pop = new GameinfoPop();
-        pop.infopage = [.. pictures.Select(picture => new Node("Page", Ui.Paragraph(31, 490).At(0, -130), picture.At(0, 145).PoppingIn()))];
+        pop.infopage = [.. pictures.Select(picture => new Node("Page", Ui.Paragraph(30, 500).At(0, -120), picture.At(0, 145).PoppingIn()))];
         return Popup.Child(pop, Depths.SecondPopup, (620, 860), pop.BackButtonClick, [
             Ui.Ribbon(out pop.title),
             .. pop.infopage,

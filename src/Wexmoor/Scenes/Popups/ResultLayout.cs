@@ -5,7 +5,7 @@ static class ResultLayout
 {
     const float SlamSeconds = 0.24f;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-176, 195, 156, 14), (0, 228, 190, 0), (176, 195, 156, -14)];
+    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-176, 178, 156, 14), (0, 210, 190, 0), (176, 178, 156, -14)];
 
     public static Node Build()
     {
@@ -17,24 +17,24 @@ static class ResultLayout
         pop.m_newscoreeffect =
             [Confetti.Starburst(colourful: true).At(-210, 10), Confetti.Starburst(colourful: true).At(210, 10), Confetti.Fountain()];
 
-        var panel = Popup.Panel((620, 780), pop.PlayExit, [
+        var panel = Popup.Panel((620, 750), pop.PlayExit, [
             new Blocker().Named("Skip").Set(background => background.Clicked += pop.BgClickEvent),
-            Ui.Sunburst(500).At(0, 205).Scaled(1.05f, 0.7f),
+            Ui.Sunburst(500).At(0, 190).Scaled(1.05f, 0.7f),
             Ui.Ribbon(out pop.titletxt),
             .. StarPlaces.Select((place, star) => new Node("Place",
                 new Image("star_off", place.Size, place.Size).Turned(place.Tilt).Containing(pop.m_resultstar[star]),
                 pop.rewardgoldlist[star].At(0, -(place.Size / 2) - 24)).At(place.X, place.Y)),
-            Ui.Inset(500, 84, Ui.Line(40, 440).Out(out pop.myscore)).At(0, 0),
-            Earnings(pop).At(0, -112),
-            VideoBonus(pop).At(0, -240),
-            Button.Gold.Round("icon_replay", pop.restartclick, 112).Named("Restart").At(-170, -372).PoppingIn().OutNode(out pop.restart),
-            Button.Green.With(Texts.Next, pop.AgePop, 320, 112, "icon_play").Named("Next").At(70, -372).PoppingIn().OutNode(out pop.nextlevel),
-            NewBest().At(205, 34).Out(out pop.newscore),
-            GoldBoxBannerLayout.Build().At(0, -535).Out(out pop.banner),
+            Ui.Inset(500, 84, Ui.Line(42, 440).Out(out pop.myscore)).At(0, -14),
+            Earnings(pop).At(0, -122),
+            VideoBonus(pop).At(0, -238),
+            Button.Gold.Round("icon_replay", pop.restartclick, 112).Named("Restart").At(-170, -358).PoppingIn().OutNode(out pop.restart),
+            Button.Green.With(Texts.Next, pop.AgePop, 320, 112, "icon_play").Named("Next").At(70, -358).PoppingIn().OutNode(out pop.nextlevel),
+            NewBest().At(200, 22).Out(out pop.newscore),
+            GoldBoxBannerLayout.Build().At(0, -505).Out(out pop.banner),
             .. pop.effectstar,
             .. pop.m_newscoreeffect]);
-        var wick = Image.Fitted("mascot_cheer", 230).With(Tweener.Position(new Vector2(0, 470), new Vector2(0, 484), 0.5f).PingPong());
-        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, -10));
+        var wick = Image.Fitted("mascot_cheer", 230).With(Tweener.Position(new Vector2(0, 458), new Vector2(0, 470), 0.5f).PingPong());
+        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, 40));
     }
 
     static Image Star(GameResultPop pop, float size)
@@ -52,9 +52,10 @@ static class ResultLayout
     static Image StarGold(Label amount) => new Image("pill", 118, 42).Containing(new Image("coin", 44, 44).At(-40, 0), amount);
 
     static Image Earnings(GameResultPop pop) => Ui.Inset(500, 112,
-        Truck(pop).At(-170, 4),
-        new Image("coin", 68, 68).At(-50, 0).OutNode(out pop.m_scaleani),
-        Ui.Figure(35, 240).Set(label => (label.Box, label.Align) = (new Vector2(240, 62), TextAlign.Left)).At(118, 0).Out(out pop.rewardgold),
+        Truck(pop).At(-176, 4),
+        new Image("coin", 68, 68).At(-64, 0).OutNode(out pop.m_scaleani),
+        Ui.Figure(35, 0).Set(label => (label.Box, label.Align, label.FootTint) = (null, TextAlign.Left, Palette.Gold))
+            .At(-18, 0).Out(out pop.rewardgold),
         TruckBonus(pop).Out(out pop.truckgoldani));
 
     static CarPortTruck Truck(GameResultPop pop)
@@ -73,7 +74,7 @@ static class ResultLayout
     {
         var (coin, relay) = (new Image("coin", 48, 48), new GoldPlueAni(pop));
         return coin.Node.With(relay, new SoundPlayer { ClipName = Sounds.Plus }, new Animator().State("Hop", new Clip(0.4f)
-            .X(coin, new Curve(-170).To(-50, 0.4f))
+            .X(coin, new Curve(-176).To(-64, 0.4f))
             .Y(coin, new Curve(20).To(80, 0.2f, Ease.OutQuad).To(0, 0.4f, Ease.InQuad))
             .AtEnd(relay.truckgoldplusaniend)));
     }

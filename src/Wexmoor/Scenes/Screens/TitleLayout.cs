@@ -3,12 +3,15 @@ namespace Wexmoor.Scenes;
 /// <summary>The title screen: the game's logo over the food truck, and the boot's progress bar.</summary>
 static class TitleLayout
 {
+    /// <summary>In front of everything, the ads too.</summary>
+    const int CameraOrder = 50;
+
     const float BarWidth = 460, BarY = -550;
 
     public static Node Build()
     {
         var title = new UI_Main();
-        var picture = new TitleCurtain().With(new UiPanel(Depths.Overlay)).Containing(
+        var picture = new TitleCurtain().Containing(
             new Backdrop("title_backdrop"),
             new Node("Top",
                 Ui.Sunburst(900).Set(rays => rays.Alpha = 0.45f),
@@ -24,7 +27,8 @@ static class TitleLayout
                 Bar().Out(out title.Progress_bar).Hidden(),
                 Ui.Heading(38, BarWidth, Palette.NightLine).Localized(Texts.TitleReady).At(0, BarY + 56).Out(out title.Porcess_txt).Hidden())
             .Out(out title.Bottom_Anchor));
-        return new Node("Title", picture, title.With(new UiPanel(Depths.Overlay), new Blocker()));
+        var screen = new Node("Screen", picture, title.With(new Blocker()));
+        return new Node("Title", screen, Camera.ForInterface(screen, CameraOrder));
     }
 
     /// <summary>Wick's truck, bobbing on its wheels, which turn so many degrees a second.</summary>
