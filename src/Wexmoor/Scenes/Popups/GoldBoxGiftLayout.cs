@@ -13,7 +13,7 @@ public static class GoldBoxGiftLayout
             new Image("pill", 260, 68).At(10, -32).Containing(
                 Image.Fitted("coin", 80).At(-118, 0),
                 Ui.Figure(44, 180).At(16, 0).Out(out pop.gold_label)),
-            Ui.Paragraph(out pop.info, 28, lines: 2).At(0, -128),
+            Ui.Paragraph(out pop.info, 28, 400, lines: 2).At(0, -128),
             Button.Green.With(out pop.btn, pop.BackButtonClick, 300).Named("Collect").At(0, -246).Breathing(1.04f));
     }
 }

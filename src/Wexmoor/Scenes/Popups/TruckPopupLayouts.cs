@@ -3,22 +3,30 @@ namespace Wexmoor.Scenes;
 /// <summary>The truck yard's popups. Each shows a picture and a few words, and closes.</summary>
 public static class TruckPopupLayouts
 {
-    public static Node Sale() => Build(Texts.TruckSaleTitle, "truck_pic_sale", Texts.TruckSaleInfo);
+    public static Node Sale() => Showcase(Texts.TruckSaleTitle, "truck_pic_sale", Texts.TruckSaleInfo);
 
-    public static Node Album() => Build(Texts.TruckAlbumTitle, "truck_pic_album", Texts.TruckAlbumInfo);
+    public static Node Album() => Showcase(Texts.TruckAlbumTitle, "truck_pic_album", Texts.TruckAlbumInfo);
 
-    public static Node Best() => Build(Texts.TruckBestTitle, "truck_pic_best", Texts.TruckBestInfo);
+    public static Node Best() => Showcase(Texts.TruckBestTitle, "truck_pic_best", Texts.TruckBestInfo);
 
     /// <summary>Nothing is dimmed behind it, and it stands above the trucks that it speaks of.</summary>
-    public static Node Tutorial() => Build(Texts.TruckTutorialTitle, "truck_pic_tutorial", Texts.TruckTutorialInfo).At(0, 235);
+    public static Node Tutorial()
+    {
+        var pop = new NormalPop();
+        return Popup.Parent(pop, Depths.Popup, (640, 500), pop.ExitClick,
+            Ui.Ribbon(Texts.TruckTutorialTitle, 500),
+            Image.Fitted("mascot_point", 220).At(-166, 44),
+            Ui.Paragraph(28, 310, lines: 5).Localized(Texts.TruckTutorialInfo).At(106, 44),
+            Button.Green.With(Texts.Ok, pop.ExitClick).Named("OK").At(0, -140)).At(0, 160);
+    }
 
-    static Node Build(int title, string picture, int info)
+    static Node Showcase(int title, string picture, int info)
     {
         var pop = new NormalPop();
         return Popup.Parent(pop, Depths.Popup, (600, 690), pop.ExitClick,
             Ui.Ribbon(title, 470),
             Ui.Inset(480, 280, new Image(picture, 378, 260)).At(0, 112),
-            Ui.Paragraph(28).Localized(info).At(0, -104),
+            Ui.Paragraph(28, 440).Localized(info).At(0, -104),
             Button.Green.With(Texts.Ok, pop.ExitClick).Named("OK").At(0, -232));
     }
 }

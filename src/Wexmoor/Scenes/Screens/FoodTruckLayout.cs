@@ -29,10 +29,10 @@ public static class FoodTruckLayout
             Button.Blue.Round("icon_help", yard.tutorialturcksetting).Named("Help").At(300, 578),
             Button.Picture("menu_sale", 104, yard.supersalepop).Named("Sale").At(296, -60).Out(out yard.SuperSaleIcon)
                 .Containing(Ui.Figure(22, 110).At(0, -56).Out(out yard.saletime)),
-            Ui.Row(232,
-                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 224, 84).Named("Album"),
-                Button.Red.With(Texts.TruckSaleTitle, yard.supersalepop, 224, 84).Named("TruckSale"),
-                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 224, 84).Named("TruckShop").Out(out yard.m_truckshop))
+            Ui.Row(226,
+                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 216, 84).Named("Album"),
+                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, 216, 84).Named("TruckSale"),
+                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 216, 84).Named("TruckShop").Out(out yard.m_truckshop))
                 .At(0, ButtonsY)).Node;
     }
 

@@ -3,7 +3,7 @@ namespace Wexmoor.Scenes;
 // The heads-up display: the purse and the stars above, offers down both sides, and a dock that keeps clear of a banner ad.
 public static partial class WorldMapLayout
 {
-    const float BarY = 590, DockY = -478, SideX = 302, FirstSideY = 462, SideSpacing = 118, IconSize = 92;
+    const float BarY = 590, DockY = -486, SideX = 302, FirstSideY = 462, SideSpacing = 118, IconSize = 92;
     const string Idling = "Idling";
 
     static readonly Vector2 Purse = new(-312, BarY);
@@ -25,7 +25,7 @@ public static partial class WorldMapLayout
                 SideIcon("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2).Beckoning(new ButtonAniManager { default_ani = true })),
             Dock(hud, menu),
             Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
-                .At(SideX, DockY + 124).PoppingIn().Hidden().OutNode(out hud.MyPosition),
+                .At(SideX, DockY + 110).PoppingIn().Hidden().OutNode(out hud.MyPosition),
             GoldFlight(hud).Out(out hud.dailyrewardgold),
             CheatPanel(hud).Out(out hud.UI_cheat)).Node;
     }
@@ -33,22 +33,29 @@ public static partial class WorldMapLayout
     static Node TopBar(WorldMapUI hud, MenuManager menu) => new Node("TopBar",
         new Image("map_top", 720, 112).With(new HitArea(720, 112)).At(0, 584),
         new Image("pill", 230, 56).At(-200, BarY).Containing(
-            Ui.Heading(WorldMapUI.GoldFontSize, 150, Palette.WoodLine).In(150, 56).Out(out hud.MyGold)),
+            Ui.Heading(WorldMapUI.GoldFontSize, 150, Palette.WoodLine).In(126, 56).Scaled(1.2f).Out(out hud.MyGold)),
         new Image("coin").At(Purse.X, Purse.Y),
         new PushButton(76, 76, hud.goldplusclick, Image.Fitted("badge_plus", 54)).Named("BuyGold").At(-96, BarY).Out(out hud.goldplus)
             .Beckoning(new ButtonAniManager { default_ani = true }),
-        new Image("pill", 160, 56).At(66, BarY).Containing(Ui.Figure(WorldMapUI.GoldFontSize, 100).At(12, 0).Out(out hud.MyStar)),
+        new Image("pill", 160, 56).At(66, BarY).Containing(Ui.Figure(31, 100).At(12, 0).Out(out hud.MyStar)),
         Image.Fitted("star_on", 70).At(-8, BarY + 2),
         Button.Picture("menu_options", 80, menu.moveToOption).Named("Options").At(218, BarY),
         Button.Red.Round("icon_exit", menu.moveToGameQuit, 72).Named("Leave").At(308, BarY));
 
-    static Node Dock(WorldMapUI hud, MenuManager menu) => new Node("Dock",
-        new Image("map_dock", 560, 84).With(new HitArea(560, 84)).At(0, -20),
-        Ui.Row(126,
-            Button.Picture("menu_shop", 104, menu.moveToShop).Named("Shop"),
-            Button.Picture("menu_gift", 104, hud.freecoinlistclick).Named("FreeRewards"),
-            Button.Picture("menu_truck", 112, hud.openCarPort).Named("FoodTruck"),
-            Button.Blue.Round("icon_gamecenter2", out menu.gamecenter_btn!, menu.moveToGameCenter, 92).Named("GameCenter")).At(0, 8)).At(0, DockY);
+    static Node Dock(WorldMapUI hud, MenuManager menu)
+    {
+        return new Node("Dock",
+            new Image("map_dock").With(new HitArea(720, 168)).At(0, -556),
+            Ui.Row(180,
+                Bay(Button.Picture("menu_shop", 104, menu.moveToShop).Named("Shop"), Texts.ShopTitle),
+                Bay(Button.Picture("menu_gift", 104, hud.freecoinlistclick).Named("FreeRewards"), Texts.FreeRewardsTitle),
+                Bay(Button.Picture("menu_truck", 104, hud.openCarPort).Named("FoodTruck"), Texts.TruckTitle),
+                Bay(Button.Blue.Round("icon_gamecenter2", out menu.gamecenter_btn!, menu.moveToGameCenter, 100).Named("GameCenter"), Texts.Leaderboards))
+                .At(0, DockY));
+
+        static Node Bay(PushButton button, int caption) =>
+            new("Bay", button, Ui.Heading(24, 164, Palette.WoodLine, lines: 2).Localized(caption).At(0, -92));
+    }
 
     /// <summary>A column that hangs from the top bar and closes up when an icon goes.</summary>
     static Node Side(float x, params ReadOnlySpan<ISceneObject> icons) => new Node("Side", icons).With(new HangingColumn(SideSpacing)).At(x, FirstSideY);

@@ -77,21 +77,21 @@ public static partial class WorldMapLayout
         return lava.Containing([.. lava.LavaUps, .. lava.LavaBubbles]);
     }
 
-    /// <summary>A group that crosses the row, and a single cloud that lingers at its edge.</summary>
+    /// <summary>A group that drifts along the cliff above the row, and a single cloud that lingers at its edge.</summary>
     static Node Clouds()
     {
-        Image[] group = [Vapour(1).At(-30, 0), Vapour(0.65f).At(80, -44), Vapour(0.5f).At(-96, -52)];
+        Image[] group = [Vapour(0.8f).At(-20, 0), Vapour(0.55f).At(76, -20), Vapour(0.45f).At(-100, -24)];
         return new Node("Clouds",
-            new Cloud(group).At(-130, -40).Containing(group),
-            Vapour(0.8f).With(Tweener.Position(new(-400, -300), new(-310, -300), Rng.Looks.Range(9f, 14f)).PingPong())).InLayer(CloudDepth);
+            new Cloud(group).At(-150, 50).Containing(group),
+            Vapour(0.8f).With(Tweener.Position(new(410, -110), new(340, -110), Rng.Looks.Range(9f, 14f)).PingPong())).InLayer(CloudDepth);
 
-        static Image Vapour(float scale) => new Image("map_cloud") { Alpha = 0.85f }.Scaled(scale);
+        static Image Vapour(float scale) => new Image("map_cloud") { Alpha = 0.94f }.Scaled(scale);
     }
 
     static CharacterIdle Wick()
     {
         const string Resting = "Initialize", Open = "mascot_greet", Shut = "mascot_greet_blink", Cheering = "mascot_cheer";
-        var figure = new Image(Open, 130, 140) { Pivot = new(0.5f, 0.04f) };
+        var figure = new Image(Open, 117, 126) { Pivot = new(0.5f, 0.04f) };
         var animator = new Animator()
             .State(Resting, Motion(0.1f, Open).Y(figure, new Curve(0)).Angle(figure, new Curve(0)))
             .State("Eye", Motion(0.5f, Shut, Open, Shut, Open), then: Resting)

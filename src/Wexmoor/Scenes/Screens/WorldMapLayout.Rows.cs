@@ -30,12 +30,14 @@ public static partial class WorldMapLayout
             star = Array.ConvertAll(StarPlaces, place => new Image("star_small").At(place.X, place.Y).Turned(place.Angle).PoppingIn(0.2f)),
         };
         return item.Containing(
-            new Image("stage_halo").With(Tweener.Scale(0.8f, 1.1f, item.visibleTime).OnShow(), Tweener.Alpha(1, 0.15f, item.visibleTime).OnShow(Ease.InCubic))
+            new Image("stage_halo").With(
+                Tweener.Scale(0.8f, 1.35f, item.visibleTime).OnShow(),
+                Tweener.Alpha(1, 0, item.visibleTime).OnShow(Ease.InCubic))
                 .Hidden().OutNode(out item.VisibleBG),
             new PushButton(112, 112, item.AgePop,
                 new Image().Out(out item.StageBG),
                 new Node("Decoration").Out(out item.BGRoot),
-                Ui.Heading(38, 76, Color.Hex(0x40203C)).At(0, 7).Out(out item.stageNumberLabel),
+                Ui.Heading(38, 70, Color.Hex(0x40203C)).At(0, 7).Out(out item.stageNumberLabel),
                 new Node("Stars", [.. item.StarBG, .. item.star]),
                 Image.Fitted(null, 42).At(-42, -36).Out(out item.StageTypeSprite)).Named("Stage"));
     }

@@ -10,20 +10,23 @@ public static partial class WorldMapLayout
     static Node Horizon() => new Node("Horizon",
         new Backdrop("map_horizon") { RepeatsVertically = false, Pivot = new(0.5f, 0) }.On(360, 100),
         Sails().Scaled(0.7f).On(598, -226),
-        Smoke(Color.White).On(178, -222),
-        Wick().On(470, -24)).InLayer(HorizonDepth);
+        Wick().On(462, -6)).InLayer(HorizonDepth);
 
     static AnimationManager LivingLand(int lastRow)
     {
         var manager = new AnimationManager { RandomLoop = true, EarlyEffectActors = { Shared(Ripple, RippleActor), Shared(Twinkle, TwinkleActor) } };
-        var lands = new RowRecycler(RowHeight) { MinIndex = -lastRow }.Containing(Meadow(), LotusPond(), CrystalWood(), LavaRidge());
-        foreach (var land in lands.Node.Children)
+        Node[] lands = [Meadow(), LotusPond(), CrystalWood(), LavaRidge()];
+        foreach (var land in lands)
+        {
+            manager.AnimationObjs.AddRange(land.Children.Select(thing => thing.Find<WorldObjectAnimation>()).Where(kind => kind is not null));
             land.Add(Clouds());
-        manager.AnimationObjs.AddRange(lands.Node.Subtree().Select(node => node.Find<WorldObjectAnimation>()).Where(kind => kind is not null));
+        }
+        lands[0].Containing([.. manager.EarlyEffectActors]);
 
         const string Awake = "Awake";
         var stirring = new Animator().State(Awake, new Clip(Time.FrameSeconds).AtEnd(manager.OnPlay));
-        return manager.InLayer(SceneryDepth).With(stirring, new WorldMapAnimSelecter(stirring, Awake)).Containing([lands, .. manager.EarlyEffectActors]);
+        return manager.InLayer(SceneryDepth).Containing(lands)
+            .With(new RowRecycler(RowHeight) { MinIndex = -lastRow }, stirring, new WorldMapAnimSelecter(stirring, Awake));
     }
 
     static Node Meadow() => new("Meadow",
@@ -36,7 +39,7 @@ public static partial class WorldMapLayout
         Standing("map_sheep").On(480, 548).With(new Spring { DelayTime = 1.2f }, new Reverse { DelayTime = 4 }),
         Standing("map_sheep").Scaled(0.8f).On(500, 612).With(new Reverse { DelayTime = 5.5f }),
         Puffing("map_dandelion", Color.White).On(262, 500),
-        Fluttering("map_butterfly").On(130, 170),
+        Fluttering("map_butterfly").On(120, 140),
         Fluttering("map_butterfly", 1.3f).On(640, 200));
 
     static Node LotusPond() => new("LotusPond",
@@ -44,7 +47,7 @@ public static partial class WorldMapLayout
         Afloat("map_boat", ripple: 1.7f).On(440, 520),
         Lotus("map_lotus_pink").On(520, 122),
         Lotus("map_lotus_white").On(92, 400),
-        Lotus("map_lotus_pink").On(268, 490),
+        Lotus("map_lotus_pink").On(250, 486),
         Lotus("map_lotus_white").On(290, 132),
         Standing("map_frog").On(612, 126).With(new Jump { RepeatTime = 0.3f }, new Spring { RepeatTime = 0.1f }),
         Standing("map_reeds").On(668, 440).Swaying(),
