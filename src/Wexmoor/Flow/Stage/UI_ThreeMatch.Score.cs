@@ -15,6 +15,9 @@ public sealed partial class UI_ThreeMatch
     public Node Star1 = null!, Star2 = null!, Star3 = null!;
     public Template PF_ScoreText = null!, PF_GetStarEffect = null!;
 
+    /// <summary>The colours of a floating score, by what scored. The entry of <see cref="ColorType.None"/> serves all others.</summary>
+    public IReadOnlyDictionary<ColorType, (Color Fill, Color Outline)> scoreColors = null!;
+
     /// <summary>Where the layout put the third marker.</summary>
     public float star3_Pos_x;
 
@@ -72,7 +75,7 @@ public sealed partial class UI_ThreeMatch
         var number = Take(PF_ScoreText, pos).Scaled(0);
         var label = number.Get<Label>();
         label.Text = $"{Score}";
-        (label.Color, label.OutlineColor) = ScoreColors(type);
+        (label.Color, label.OutlineColor) = scoreColors.GetValueOrDefault(type, scoreColors[ColorType.None]);
 
         number.Sequence()
             .Append(number.TweenScale(1.5f, 0.2f).Ease(Ease.OutCubic))
@@ -84,17 +87,6 @@ public sealed partial class UI_ThreeMatch
     }
 
     protected override void OnCreate() => star3_Pos_x = Score3_trm.X;
-
-    static (Color Fill, Color Outline) ScoreColors(ColorType type) => type switch
-    {
-        ColorType.RED => (Color.Bytes(255, 40, 40), Color.Bytes(125, 20, 20)),
-        ColorType.YELLOW => (Color.Bytes(255, 255, 0), Color.Bytes(125, 125, 0)),
-        ColorType.GREEN => (Color.Bytes(16, 228, 16), Color.Bytes(8, 114, 8)),
-        ColorType.BLUE => (Color.Bytes(0, 160, 255), Color.Bytes(0, 80, 125)),
-        ColorType.PURPLE => (Color.Bytes(255, 0, 255), Color.Bytes(125, 0, 125)),
-        ColorType.ORANGE => (Color.Bytes(255, 125, 0), Color.Bytes(125, 60, 0)),
-        _ => (Color.White, Color.Bytes(56, 58, 58)),
-    };
 
     void Light(Node star, string sound, bool silent)
     {

@@ -3,7 +3,7 @@ namespace Wexmoor.Scenes;
 /// <summary>The goal banner: a strip across the screen, which a tap anywhere sends off.</summary>
 public static class MissionLayout
 {
-    const float GoalSpacing = 156, GoalsY = 6;
+    const float GoalSpacing = 156, GoalsY = 14;
 
     public static Node Build()
     {
@@ -25,12 +25,12 @@ public static class MissionLayout
 
     static MissionMenu Goals(int count)
     {
-        var row = new MissionMenu().At(0, GoalsY + 14);
+        var row = new MissionMenu().At(0, GoalsY);
         for (var index = 0; index < count; index++)
         {
-            var icon = Image.Fitted(null, 96).Containing(Ui.Figure(44, 130).At(0, -66));
+            var icon = Image.Fitted(null, 96).Containing(Ui.Line(40, 116).At(0, -74));
             row.miconlist.Add(icon);
-            row.Node.Add(Ui.Card(136, 140, icon.At(0, 6)).At((index - ((count - 1) / 2f)) * GoalSpacing, 0).PoppingIn(0.12f + (0.07f * index)));
+            row.Node.Add(Ui.Card(140, 180, icon.At(0, 26)).At((index - ((count - 1) / 2f)) * GoalSpacing, 0).PoppingIn(0.12f + (0.07f * index)));
         }
         return row;
     }

@@ -2,7 +2,7 @@ namespace Wexmoor.Scenes;
 
 public static partial class StageScreenLayout
 {
-    const float TopBarY = 498;
+    const float TopBarY = 460;
     const float PlateX = 208, PlateWidth = 288, PlateHeight = 148;
 
     /// <summary>The medallion covers the inner end of each plate, so what stands on a plate is moved outwards.</summary>
@@ -11,7 +11,7 @@ public static partial class StageScreenLayout
     const float GoalPanelScale = 1.16f;
 
     static Node TopBar(UI_ThreeMatch screen, Dictionary<StageControl, Node> controls) => new("Top bar",
-        new Image("hud_top").At(0, 586),
+        new Image("hud_top", 720, 94).At(0, 594),
         controls[StageControl.Score] = ScorePlate(screen).At(-PlateX, TopBarY),
         controls[StageControl.Goals] = GoalPlate(screen).At(PlateX, TopBarY),
         controls[StageControl.Moves] = Medallion(screen).At(0, TopBarY + 2));
@@ -25,6 +25,8 @@ public static partial class StageScreenLayout
 
     static Node Medallion(UI_ThreeMatch screen) => new("Moves",
         new Image("hud_moves"),
+        new Image("glow", 190, 190) { Color = Color.Hex(0xFFF0B0) }.At(0, 10).Hidden()
+            .With(Tweener.Scale(0.85f, 1.1f, 0.45f).PingPong()).OutNode(out screen.moveAlarm),
         Ui.Heading(62, 112, Palette.NightLine).At(0, 14).Out(out screen.MoveLabel),
         Ui.Heading(19, 84, Palette.NightLine).Localized(Texts.Moves).At(0, -29));
 
@@ -54,8 +56,8 @@ public static partial class StageScreenLayout
 
         return Plate("Goals", side: 1, TabText(140).Localized(Texts.MissionTitle).Node,
             panel,
-            Ui.Line(32, 224).Hidden().Out(out screen.m_ScoreMission),
-            new Image("checkmark", 44, 44).At(0, -38).Hidden().PoppingIn().OutNode(out screen.m_ScoreClearCheck));
+            Ui.Figure(32, 224).At(0, -28).Hidden().Containing(Image.Fitted("star_on", 54).At(0, 48)).Out(out screen.m_ScoreMission),
+            new Image("checkmark", 48, 48).At(24, 16).Hidden().PoppingIn().OutNode(out screen.m_ScoreClearCheck));
     }
 
     static GoalItem GoalSlot(float x)

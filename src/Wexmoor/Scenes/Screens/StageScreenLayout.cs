@@ -4,7 +4,7 @@ namespace Wexmoor.Scenes;
 public static partial class StageScreenLayout
 {
     /// <summary>The room between the two bars.</summary>
-    const float BoardTop = 400, BoardBottom = -400;
+    const float BoardTop = 386, BoardBottom = -410;
 
     /// <summary>The match manager centres the board this far below the middle of the two markers.</summary>
     const float BoardSag = 83;
@@ -19,6 +19,7 @@ public static partial class StageScreenLayout
             m_GameState = GAMESTATE.ThreeMatch,
             PF_GetMissionItem = StageScreenTemplates.GoalIcon,
             PF_ScoreText = StageScreenTemplates.FloatingScore,
+            scoreColors = StageScreenTemplates.ScoreColors,
             PF_TextCombo = StageScreenTemplates.ShuffleBanner,
             PF_TextBonus = StageScreenTemplates.BonusBanner,
             PF_GetStarEffect = StageScreenTemplates.Sparkle,
@@ -56,6 +57,6 @@ public static partial class StageScreenLayout
 
         static Node Hint(int text) => new Node("Hint",
             new Image("speech_bubble", 640, 104),
-            Ui.Paragraph(28, 580, lines: 2).Localized(text).At(0, 3)).At(0, BoardTop - 18).Hidden().PoppingIn();
+            Ui.Paragraph(28, 580, lines: 2).Localized(text).At(0, 3)).At(0, BoardTop - 10).Hidden().PoppingIn();
     }
 }

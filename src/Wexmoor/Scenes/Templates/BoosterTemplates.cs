@@ -43,11 +43,11 @@ public static class BoosterTemplates
 
         var spark = new Image("cbomb_01", SparkSize, SparkSize) { Order = 1 };
         var bomb = new Cash_Bomb { m_bomb = new Image("bomb_01") };
-        var body = bomb.m_bomb.Node;
+        var body = bomb.m_bomb.Node.Containing(new Image("glow", 280, 280) { Color = Palette.Gold, Order = -1 });
         var clip = new Clip(Length)
             .Y(body, new Curve(200).To(-risen * Landed, Landed, Ease.InQuad).To(-risen * Length, Length))
-            .Scale(body, new Curve(0.3f).To(0.95f, Landed).To(0.8f, Landed + 0.06f).To(1.35f, Length, Ease.InQuad))
-            .Track(new Curve(0, Landed).To(1, Length), heat => bomb.m_bomb.Color = Color.Lerp(Color.White, Color.Hex(0xFFB0A0), heat))
+            .Scale(body, new Curve(0.3f).To(1.1f, Landed).To(0.9f, Landed + 0.06f).To(1.35f, Length, Ease.InQuad))
+            .Frames(bomb.m_bomb, ["bomb_01", "bomb_01", "bomb_01", "bomb_01", "bomb_02", "bomb_04", "bomb_06", "bomb_07"])
             .Track(new Curve(0), _ => spark.Pivot = new Vector2(0.5f) - ((body.LocalPosition.XY + (fuse * body.Scale)) / SparkSize));
         return spark.Node.With(bomb).Containing(body.With(new Animator().State("Drop", clip)));
     }

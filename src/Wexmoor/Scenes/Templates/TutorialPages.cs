@@ -90,11 +90,11 @@ public static class TutorialPages
         var atTop = control < StageControl.Hammer;
         var (size, offset) = control switch
         {
-            StageControl.Score or StageControl.Goals => (new Vector2(288, 178), new Vector2(0, 12)),
+            StageControl.Score or StageControl.Goals => (new Vector2(274, 178), new Vector2(0, 12)),
             StageControl.Moves => (new Vector2(180), Vector2.Zero),
             _ => (new Vector2(132), Vector2.Zero),
         };
-        var page = Say(text).TalkingAt(atTop ? 20 : -130, control == StageControl.Score ? CharactorPosition.Right : CharactorPosition.Left);
+        var page = Say(text).TalkingAt(atTop ? -30 : -130, control == StageControl.Score ? CharactorPosition.Right : CharactorPosition.Left);
         page.m_ArrowBottom = atTop;
         page.List_MaskTarget.Add(
             new TargetInfo { type = UIType.ThreeMatch, index = (int)control, touch = touch, arrow = true, bound = size, pos = offset });
