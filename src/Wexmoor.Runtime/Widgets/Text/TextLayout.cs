@@ -43,6 +43,8 @@ sealed class TextLayout
         FontSize = request.FontSize;
         while ((Overflows = !BreakLines()) && FontSize * ShrinkStep >= request.FontSize * SmallestShare)
             FontSize *= ShrinkStep;
+        if (!Overflows && lines.Count > 1 && request.Align == TextAlign.Centre)
+            EvenOutLines();
         Place();
         return this;
     }
@@ -101,11 +103,21 @@ sealed class TextLayout
         }
     }
 
-    /// <returns>Whether the text fits its box at the current size.</returns>
-    bool BreakLines()
+    /// <summary>Narrows the lines for as long as they stay as many, so that the last is not left with a lone word.</summary>
+    void EvenOutLines()
+    {
+        const float Step = 0.04f;
+        var (count, share) = (lines.Count, 1f);
+        while (share > 0.5f && BreakLines(share - Step) && lines.Count == count)
+            share -= Step;
+        BreakLines(share);
+    }
+
+    /// <returns>Whether the text fits its box, or that share of its width, at the current size.</returns>
+    bool BreakLines(float widthShare = 1)
     {
         lines.Clear();
-        var room = request.Box ?? new Vector2(float.PositiveInfinity);
+        var room = (request.Box ?? new Vector2(float.PositiveInfinity)) * new Vector2(widthShare, 1);
         var mostLines = Math.Max(room.Y / (FontSize * LineHeight), 1);
         var fits = true;
         for (var start = 0; start < letters.Count;)

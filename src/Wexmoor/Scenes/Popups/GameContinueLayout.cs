@@ -10,8 +10,8 @@ public static class GameContinueLayout
         pop.continuelist =
         [
             Gift(Moves()),
-            Gift(Moves(), Block("bonus_bomb")),
-            Gift(Moves(), Block("bonus_bomb"), Block("item_rainbow")),
+            Gift(Moves(), Block("bomb_red")),
+            Gift(Moves(), Block("bomb_red"), Block("item_rainbow")),
             new("Unused"),
             new("Unused"),
             Gift(Block("timebomb_red").Containing(Ui.Heading(52, 100, Palette.GreenLine).Set(label => label.Text = "+5").At(62, -44))),
@@ -27,8 +27,8 @@ public static class GameContinueLayout
             Button.Gold.With(Texts.PauseRestart, pop.replayclick, 214, 76).Named("Replay").At(113, -262));
         var body = new Node("Body",
             panel,
-            Wares.Purse(out pop.nowgold, out _).At(-160, 480),
-            Button.Picture("menu_sale", 112, pop.SpecialiconClick).Named("Bundles").Breathing().At(240, 486).OutNode(out pop.Specialicon));
+            Wares.Purse(out pop.nowgold).At(8, -424),
+            Button.Picture("menu_sale", 112, pop.SpecialiconClick).Named("Bundles").Breathing().At(-262, 232).OutNode(out pop.Specialicon));
 
         // Restarting and leaving go on just as they do after a top-level popup.
         var onward = new Parent_Pop();

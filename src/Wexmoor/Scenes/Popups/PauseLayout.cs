@@ -8,13 +8,13 @@ static class PauseLayout
     public static Node Build()
     {
         var pop = new PausePop();
-        return Popup.Parent(pop, Depths.Popup, (560, 820), pop.resumeClick, [
+        return Popup.Parent(pop, Depths.Popup, Popup.Panel((560, 820), pop.resumeClick, [
             .. Rest(pop, y: 200),
             Ui.Column(112,
                 Button.Green.With(out pop.resume, pop.resumeClick, ButtonWidth, icon: "icon_play").Named("Resume"),
                 Button.Gold.With(out pop.gameinfo, pop.moveToGameinfo, ButtonWidth, icon: "icon_replay").Named("Restart"),
                 Button.Red.With(out pop.quit, pop.QuitClick, ButtonWidth, icon: "icon_home").Named("Quit")).At(0, -165),
-            FreeGoldRow.For(new FreeCoinMovie()).Scaled(0.92f).At(0, -482)]);
+            FreeGoldRow.For(new FreeCoinMovie()).Scaled(0.92f).At(0, -478)]).At(0, 50));
     }
 
     /// <summary>The same without the buttons that need a stage.</summary>

@@ -3,7 +3,7 @@ namespace Wexmoor.Scenes;
 /// <summary>The replay box stands on the dimmed board without a panel, so that its blocks can be seen to fly there.</summary>
 public static class ReplayBoxLayout
 {
-    const float LidRest = 98;
+    const float LidRest = 76;
     const float RevealScale = 1.9f;
 
     public static Node Build()
@@ -12,8 +12,8 @@ public static class ReplayBoxLayout
         var lid = new Image("replay_box_lid");
         var box = new PushButton(300, 320, pop.OnClickBox, new Image("replay_box_body").At(0, -30), lid).Named("Box").Scaled(1.25f);
         var words = new Node("Words",
-            Ui.Ribbon(Texts.ReplayBoxTitle).At(0, 410),
-            Ui.Heading(32, 560, Palette.NightLine, lines: 2).Localized(Texts.ReplayBoxInfo).At(0, 296),
+            Ui.Card(500, 150, Ui.Paragraph(29, 450, lines: 2).Localized(Texts.ReplayBoxInfo).At(0, -10)).At(0, 318),
+            Ui.Ribbon(Texts.ReplayBoxTitle).At(0, 404),
             Button.Blue.With(Texts.ReplayBoxOpen, pop.OnClickBox, 400, 100, "icon_video").Named("Open").Breathing(1.03f).At(0, -270),
             Button.Red.With(Texts.NoThanks, pop.OnClickSkip, 260, 76).Named("Skip").At(0, -384));
         var stand = new Node("Stand", Ui.Sunburst(620).At(0, 20), box, Wares.Twinkles(400));

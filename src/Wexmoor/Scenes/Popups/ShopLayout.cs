@@ -5,19 +5,23 @@ namespace Wexmoor.Scenes;
 public static class ShopLayout
 {
     const int Columns = 3;
-    const float CardWidth = 190, CardHeight = 268, Gap = 8;
+    const float CardWidth = 190, CardHeight = 290, Gap = 8;
 
     public static Node Build()
     {
         var pop = new ShopPop();
-        return Popup.Parent(pop, Depths.Shop, (684, 1130), pop.ExitClick,
+        var panel = Popup.Panel((680, 1120), pop.ExitClick,
+            new Image("hud_top", 624, 104).At(0, 478),
             Ui.Ribbon(out pop.titletxt, 460),
-            new Node("Products", [.. Enumerable.Range(0, ShopPop.PackCount).Select(Pack), RemoveAds().At(0, -222)]).Out(out pop.m_Grid),
-            FreeGoldRow.For(pop).At(0, -350),
-            Ui.Paragraph(out pop.saletime, 22, 500, lines: 2).Set(label => label.Color = Palette.FadedInk).At(0, -466),
-            Wares.Purse(out pop.m_nowgold, out _, 260).At(6, 452),
-            new Image("sparkle", 28, 28).At(-128, 474).Breathing(1.4f).Out(out pop.buycoin),
-            CoinShower().At(0, 452).Out(out pop.coinShower));
+            new Node("Products", [.. Enumerable.Range(0, ShopPop.PackCount).Select(Pack), RemoveAds().At(0, -272)]).Out(out pop.m_Grid),
+            FreeGoldRow.For(pop).At(0, -398),
+            Ui.Line(21, 540).Set(label => label.Color = Palette.FadedInk).At(0, -481).Out(out pop.saletime),
+            CoinShower().At(0, 440).Out(out pop.coinShower),
+            Wares.Purse(out pop.m_nowgold, 260).At(6, 440),
+            new Image("sparkle", 28, 28).At(-128, 462).Breathing(1.4f).Out(out pop.buycoin));
+
+        // It stands a little high, to keep clear of the banner below a stage.
+        return Popup.Parent(pop, Depths.Shop, panel.At(0, 20));
     }
 
     static ISceneObject Pack(int index)
@@ -26,28 +30,28 @@ public static class ShopLayout
         var isBest = index == ShopPop.PackCount - 1;
         return new PushButton(CardWidth, CardHeight, pack.BuyCoinClick,
                 new Image(isBest ? "card_gold" : "card", CardWidth, CardHeight),
-                new Image("glow", 200, 180) { Color = Palette.Gold }.At(0, 52),
-                Image.Fitted(null, 148).At(0, 52).Out(out pack.goldicon),
+                Wares.Window(isBest, 170, 162).At(0, 54),
+                Image.Fitted(null, 150).At(0, 54).Out(out pack.goldicon),
                 Wares.Twinkles(120, rate: 0.5f + (index * 0.5f)).At(0, 56),
-                Amount(34).At(0, -30).Out(out pack.goldlabel),
+                Amount().Out(out pack.goldlabel),
                 Sale(pack).Out(out pack.shopsale),
-                new Image("button_green", 164, 68).At(0, -88),
-                Button.Green.Caption(28, 134).At(0, -85).Out(out pack.paylabel),
-                Wares.Tag(Texts.MostPopular, 168).At(0, 128).Out(out pack.mostpopular),
-                Wares.Tag(Texts.BestValue, 168).At(0, 128).Out(out pack.bestvalue))
+                new Image("button_green", 168, 62).At(0, -102),
+                Button.Green.Caption(28, 134).At(0, -99).Out(out pack.paylabel),
+                Wares.Tag(Texts.MostPopular, 176).At(0, 138).Out(out pack.mostpopular),
+                Wares.Tag(Texts.BestValue, 176).At(0, 138).Out(out pack.bestvalue))
             .With(pack)
             .Named($"Pack{index + 1}")
-            .At(((index % Columns) - 1) * (CardWidth + Gap), 262 - (index / Columns * (CardHeight + 16)));
+            .At(((index % Columns) - 1) * (CardWidth + Gap), 246 - (index / Columns * (CardHeight + 14)));
     }
 
-    static Label Amount(float size) => Ui.Figure(size, 168).Set(label => label.Color = Palette.Gold);
+    static Label Amount() => Ui.Figure(33, 168).Set(label => label.Color = Palette.Gold).At(0, -47);
 
     static Node Sale(ShopItem pack) => new("Sale",
-        new Image("rounded", 104, 30) { Color = Palette.Cream }.At(0, 3),
-        Ui.Line(21, 96).At(0, 3).Out(out pack.beforesalegold),
-        new Image(Atlas.White, 88, 3) { Color = Palette.Berry }.At(0, 3).Turned(7),
-        Amount(34).At(0, -32).Out(out pack.salegold),
-        new Node("Seal", new Image("tag_sale", 66, 66), Ui.Heading(17, 50, Palette.RedLine).Localized(Texts.Sale)).At(62, 84).Turned(-14));
+        new Image("badge", 116, 34).At(0, -12),
+        Button.Red.Caption(21, 96).At(0, -11).Out(out pack.beforesalegold),
+        new Image(Atlas.White, 92, 2.5f) { Color = Palette.Gold }.At(0, -11).Turned(7),
+        Amount().Out(out pack.salegold),
+        new Node("Seal", new Image("tag_sale", 62, 62), Ui.Heading(17, 48, Palette.RedLine).Localized(Texts.Sale)).At(68, 94).Turned(-14));
 
     static ISceneObject RemoveAds()
     {
@@ -65,8 +69,9 @@ public static class ShopLayout
     {
         Burst = 16,
         Lifetime = (0.7f, 1),
-        Direction = (20, 160),
-        Speed = (220, 520),
+        Box = new Vector2(180, 0),
+        Direction = (40, 140),
+        Speed = (320, 620),
         Gravity = 1400,
         Size = (30, 46),
         Spin = (-300, 300),

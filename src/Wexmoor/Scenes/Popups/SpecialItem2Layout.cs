@@ -7,7 +7,7 @@ public static class SpecialItem2Layout
     public static Node Build()
     {
         var pop = new SpecialItemPop2();
-        return Popup.Parent(pop, Depths.SecondPopup, (684, 850), pop.ExitClick,
+        return Popup.Parent(pop, Depths.SecondPopup, (680, 850), pop.ExitClick,
             Ui.Ribbon(out pop.titletxt),
             Ui.Column(RowHeight + 10, [.. Enumerable.Range(0, SpecialItemPop2.CardCount).Select(Card)]).At(0, -14).Out(out pop.m_Grid));
     }
@@ -17,9 +17,9 @@ public static class SpecialItem2Layout
         var card = new Specialitem2();
         var single = index < GameData.BoosterCount;
         return PackageRows.Row(card, index, RowHeight,
-            new Image("glow", 200, 170) { Color = Palette.Gold }.At(-196, 2),
-            single ? new Image(Prizes.BoosterSprite(index)).At(-196, 3) : PackageRows.EveryBooster(68).At(-188, 3),
-            Ui.Line(27, 184, TextAlign.Left).Localized(single ? Texts.HammerName + index : Texts.EveryBooster).At(6, 32),
+            Wares.Window(!single, 170, 136).At(-197, 2),
+            single ? new Image(Prizes.BoosterSprite(index)).At(-196, 3) : PackageRows.EveryBooster(62).At(-197, 3),
+            Ui.Line(27, 184, TextAlign.Left).Localized(single ? Texts.HammerName + index : Texts.EveryBooster).At(4, 32),
             Ui.Figure(34, 36).Set(label => label.Text = "×").At(-74, -22),
             Ui.Figure(50, 130).Set(label => label.Align = TextAlign.Left).At(10, -20).Out(out card.itemsetcnt));
     }

@@ -7,7 +7,7 @@ public static class SpecialItemLayout
     public static Node Build()
     {
         var pop = new SpecialItemPop();
-        return Popup.Parent(pop, Depths.SecondPopup, (684, 1010), pop.ExitClick,
+        return Popup.Parent(pop, Depths.SecondPopup, (680, 1010), pop.ExitClick,
             Ui.Ribbon(out pop.titletxt),
             Ui.Column(RowHeight + 10, [.. Enumerable.Range(0, SpecialItemPop.CardCount).Select(Card)]).At(0, 32).Out(out pop.m_Grid),
             new PushButton(380, 72, pop.package3dayClick,
@@ -20,10 +20,10 @@ public static class SpecialItemLayout
     {
         var card = new Specialitem();
         return PackageRows.Row(card, index, RowHeight,
-            new Image("glow", 210, 190) { Color = Palette.Gold }.At(-204, 2),
-            Image.Fitted(null, 160).At(-204, 4).Out(out card.specialkind),
-            Image.Fitted(null, 74).At(-82, 42).Out(out card.goldcoin),
-            Ui.Figure(34, 146).Set(label => (label.Color, label.Align) = (Palette.Gold, TextAlign.Left)).At(34, 40).Out(out card.goldcnt),
-            Ui.Inset(222, 88, PackageRows.EveryBooster(56).At(0, 12), Ui.Line(21, 200).At(0, -26).Out(out card.itemsetcnt)).At(-8, -34));
+            Wares.Window(index == SpecialItemPop.CardCount - 1, 160, 158).At(-202, 2),
+            Image.Fitted(null, 154).At(-202, 3).Out(out card.specialkind),
+            Image.Fitted(null, 70).At(-78, 46).Out(out card.goldcoin),
+            Ui.Figure(34, 146).Set(label => (label.Color, label.Align) = (Palette.Gold, TextAlign.Left)).At(34, 44).Out(out card.goldcnt),
+            Ui.Inset(214, 88, PackageRows.EveryBooster(54).At(0, 14), Ui.Line(22, 190).At(0, -25).Out(out card.itemsetcnt)).At(-5, -33));
     }
 }

@@ -3,8 +3,8 @@ namespace Wexmoor.Scenes;
 /// <summary>What floats over the board now and then: the gift balloon, and the button that skips the bonus time.</summary>
 public static class StageOffersLayout
 {
-    /// <summary>The skip button moves at a height of 650; its holder brings it down beside the boosters.</summary>
-    const float SkipButtonShift = -1090;
+    /// <summary>The skip button moves at a height of 650; its holder brings it down between the board and the boosters.</summary>
+    const float SkipButtonShift = -1012;
 
     public static Node Build()
     {
@@ -28,6 +28,6 @@ public static class StageOffersLayout
         .At(0, -200).Rising(200, 1.9f);
 
     static ISceneObject SkipButton(BonusSkipHolder holder) => Button.Blue
-        .With(Texts.TutorialSkip, () => MatchManager.Instance.SetMatchState(MatchState.BonusTimeSkip), 210, 80, "icon_skip")
+        .With(Texts.TutorialSkip, () => MatchManager.Instance.SetMatchState(MatchState.BonusTimeSkip), 200, 72, "icon_skip")
         .Named("BonusSkip").With(holder.button = new BonusSkipButton()).Hidden();
 }

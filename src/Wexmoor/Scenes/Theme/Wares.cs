@@ -4,10 +4,13 @@ namespace Wexmoor.Scenes;
 public static class Wares
 {
     /// <summary>The player's gold in a dark pill.</summary>
-    public static Node Purse(out Label gold, out Image coin, float width = 250) => new("Purse",
+    public static Node Purse(out Label gold, float width = 250) => new("Purse",
         new Image("pill", width, 56),
         Ui.Figure(30, width - 76).In(width - 76, 54).At(16, 1).Out(out gold),
-        new Image("coin", 68, 68).At((-width / 2) + 14, 0).Out(out coin));
+        new Image("coin", 68, 68).At((-width / 2) + 14, 0));
+
+    /// <summary>The lit pane on a card, before which its goods stand.</summary>
+    public static Image Window(bool grand, float width, float height) => new(grand ? "shop_window_violet" : "shop_window_sky", width, height);
 
     /// <summary>A small pink banner pinned to a card.</summary>
     public static Node Tag(int text, float width) =>

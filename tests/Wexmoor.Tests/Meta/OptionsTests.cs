@@ -1,0 +1,152 @@
+using static Wexmoor.Data.TableDataManager;
+using static Wexmoor.Tests.Journeys;
+
+namespace Wexmoor.Tests;
+
+public sealed class OptionsTests
+{
+    static readonly string[] LanguageButtons = ["ko", "en", "ja", "zh_tw", "zh_cn", "de", "fr"];
+
+    static TableDataManager Tables => Singleton<TableDataManager>.Instance;
+
+    [Fact]
+    public void Each_language_is_chosen_shown_at_once_and_kept()
+    {
+        using var game = HeadlessGame.Start(cleared: 5);
+        foreach (var (index, button) in LanguageButtons.Index())
+        {
+            var options = game.OpenPopup<OptionPop>(Popups.Options);
+            game.Tap("Language");
+            game.AwaitPopup(Popups.Language);
+            game.Tap(button);
+            game.Press(Key.Escape);
+            game.AwaitPopup(Popups.Options);
+            Assert.Equal(Texts.Get(Texts.CloudSave), options.SaveText.Text!.Text);
+            Assert.Equal(index switch { < 2 => FontManager.KoreanFont, < 5 => FontManager.LatinFont, _ => null }, options.title.Font);
+
+            game.Restart();
+            Assert.Equal((Language)index, Tables.currentLanguage);
+        }
+    }
+
+    [Fact]
+    public void A_language_without_a_button_marks_English()
+    {
+        using var game = HeadlessGame.Start(cleared: 5, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, (int)Language.PL));
+        var marks = game.OpenPopup<LanguagePop>(Popups.Language).languagelist;
+        Assert.Same(marks[(int)Language.EN], Assert.Single(marks, mark => mark.Node.Active));
+    }
+
+    [Fact]
+    public void In_every_language_the_popups_fit_their_texts_and_close_by_the_back_key()
+    {
+        int[] popups =
+        [
+            Popups.Options, Popups.Language, Popups.Shop, Popups.Bundle, Popups.TruckShop, Popups.RemoveAds, Popups.SuperSale,
+            Popups.FreeRewards, Popups.Rate, Popups.Share, Popups.DailyReward,
+        ];
+        using var game = HeadlessGame.Start(cleared: 30);
+        List<string> misfits = [];
+        foreach (var language in Enum.GetValues<Language>().Take(LanguageButtons.Length))
+        {
+            (Tables.currentLanguage, TimeManager.Instance.supersaletimechk) = (language, true);
+            foreach (var popup in popups)
+            {
+                misfits.AddRange(game.OpenPopup<BackClickPop>(popup).Node.AllInChildren<Label>()
+                    .Where(label => label.IsRunning && (label.Overflows || label.HasMissingGlyphs))
+                    .Select(label => $"{language}: {label.Text}"));
+                game.Press(Key.Escape);
+                game.AwaitCalm();
+            }
+        }
+        Assert.Empty(misfits);
+    }
+
+    [Fact]
+    public void The_switches_are_kept()
+    {
+        using var game = HeadlessGame.Start(cleared: 5);
+        game.OpenPopup<OptionPop>(Popups.Options);
+        game.RunUntil(() => !SoundManager.Instance.isFading);
+        foreach (var name in new[] { "Effects", "Music", "Notifications" })
+            game.Tap(name);
+
+        game.Restart();
+        var options = game.OpenPopup<OptionPop>(Popups.Options);
+        Assert.Equal(("icon_sound_off", "icon_bgm_off", false), (options.effect_off.Sprite, options.bgsound_off.Sprite, options.chkeckon.Node.Active));
+    }
+
+    [Fact]
+    public void A_coupon_pays_once_and_stays_out_of_the_log()
+    {
+        using var game = HeadlessGame.Start(cleared: 5);
+        var makers = new MakersServer(GameSettings.Current.Server.Key, game.Clock) { Coupons = { ["MOOR-77"] = 700 } };
+        using var server = new LoopbackServer(port: 0, makers.Answer);
+        (GameSettings.Current.Server.Url, GameSettings.Current.Server.TrustedRoot) = (server.Url, server.CertificateFile);
+
+        var options = game.OpenPopup<OptionPop>(Popups.Options);
+        game.Tap("Ticket");
+        Redeem();
+        game.AwaitCalm();
+        Assert.Equal(5700, Gold);
+
+        game.OpenPopup<OptionPop>(Popups.Options);
+        Redeem();
+        Assert.Equal((5700, Texts.Get(Texts.CouponUsed)), (Gold, options.lb_InputField.Text));
+        Assert.DoesNotContain(game.Logged, entry => entry.Line.Contains("MOOR-77"));
+
+        void Redeem()
+        {
+            game.Tap("CouponField");
+            game.Type("MOOR-77");
+            game.Tap("Redeem");
+        }
+    }
+
+    [Fact]
+    public void Support_and_privacy_open_their_addresses()
+    {
+        using var game = HeadlessGame.Start(cleared: 5);
+        GameSettings.Current.Links = new() { SupportMail = "help@moor.test", PrivacyKorean = "https://moor.test/ko", PrivacyEnglish = "https://moor.test/en" };
+        game.OpenPopup<OptionPop>(Popups.Options);
+        game.Tap("Support");
+        foreach (var language in new[] { Language.KO, Language.RU })
+        {
+            Tables.currentLanguage = language;
+            game.Tap("PrivacyPolicy");
+        }
+
+        var mail = game.Shell.OpenedUrls[0];
+        Assert.StartsWith("mailto:help@moor.test?subject=%E2%98%85Wexmoor%20Fantasy%E2%98%85%20Support%20Mail&body=---", mail);
+        Assert.Contains($"\nUserID:{Native_Brige.GetUUID()}\nDevice Model:", Uri.UnescapeDataString(mail));
+        Assert.Equal(["https://moor.test/ko", "https://moor.test/en"], game.Shell.OpenedUrls.Skip(1));
+    }
+
+    [Theory]
+    [InlineData("RateNow", null)]
+    [InlineData("Close", Popups.Rate)]
+    public void The_rating_request_ends_only_once_it_is_followed(string button, int? afterRestart)
+    {
+        using var game = HeadlessGame.Start(cleared: 24, prepare: _ => GameSettings.Current.Links.StorePage = "https://moor.test/store");
+        game.AwaitPopup(Popups.Rate);
+        game.Tap(button);
+        game.AwaitCalm();
+        game.Restart();
+        Assert.Equal(afterRestart, HeadlessGame.TopPopup);
+    }
+
+    [Fact]
+    public void Sharing_pays_once_and_its_icon_stays_hidden()
+    {
+        using var game = HeadlessGame.Start(cleared: 5, prepare: _ => GameSettings.Current.Links.SharePages[1] = "https://moor.test/share");
+        game.Tap(WorldMapUI.instance.Share_icon);
+        game.AwaitPopup(Popups.Share);
+        var button = HeadlessApp.PointOf(HeadlessApp.Tappable("Share")!);
+        game.Tap(button);
+        game.Tap(button);
+        game.Run(6);
+
+        game.Restart();
+        Assert.Equal((6000, false), (Gold, WorldMapUI.instance.Share_icon.Node.Active));
+    }
+}
