@@ -42,16 +42,8 @@ public sealed partial class Board
 
     MysteryItemType DrawPrize()
     {
-        if (ItemMgr.m_MysteryData is not { } table)
-            return MysteryItemType.Normal;
-
-        var row = (int)m_CSD.Mystery_SettingType;
-        var roll = Rng.Rules.Range(0, m_IsConveyerBeltBoard ? table.totalonlyItem[row] : table.total[row]);
-        for (var prize = MysteryItemType.Normal; prize < MysteryItemType.Last; prize++)
-        {
-            if ((!m_IsConveyerBeltBoard || MysteryData.IsOnlyItem(prize)) && (roll -= table.List_Prob[row][(int)prize]) < 0)
-                return prize;
-        }
-        return MysteryItemType.Normal;
+        var weights = (ItemMgr.m_MysteryData?.List_Prob.ElementAtOrDefault((int)m_CSD.Mystery_SettingType) ?? [])
+            .Select((weight, prize) => m_IsConveyerBeltBoard && !MysteryData.IsOnlyItem((MysteryItemType)prize) ? 0 : weight);
+        return (MysteryItemType?)Rng.Rules.PickWeighted([.. weights]) ?? MysteryItemType.Normal;
     }
 }
