@@ -3,5 +3,7 @@ using Wexmoor.Tools;
 
 return new RootCommand("The team's command line for Wexmoor Fantasy.")
 {
+    PlaytestCommand.Create(),
+    PlaytestCommand.CreateWorker(),
     ServeCommand.Create(),
 }.Parse(args).Invoke();

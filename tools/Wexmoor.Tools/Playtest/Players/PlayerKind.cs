@@ -1,0 +1,3 @@
+namespace Wexmoor.Tools;
+
+public enum PlayerKind { Skilled, Random }

@@ -1,0 +1,105 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Diagnostics;
+
+namespace Wexmoor.Tools;
+
+public static class PlaytestCommand
+{
+    public static Command Create()
+    {
+        var stages = new Option<int[]>("--stages")
+        {
+            Description = "Stage numbers and ranges, such as 1-330,10001. With no --file, every shipped stage by default.",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseStages,
+        };
+        var files = new Option<string[]>("--file") { Description = "A stage file to play; may be given again.", HelpName = "path" };
+        var plays = Count("--plays", "The plays of each stage.", 10);
+        var workers = Count("--workers", "The processes that play side by side.", Environment.ProcessorCount);
+        var seed = new Option<long>("--seed") { Description = "The seed of a stage's first play; the others count on.", DefaultValueFactory = _ => 1 };
+        var player = new Option<PlayerKind>("--player") { Description = "Who plays.", HelpName = "skilled|random", DefaultValueFactory = _ => PlayerKind.Skilled };
+        var json = new Option<bool>("--json") { Description = "Prints a line for each play instead of the table." };
+
+        var command = new Command("playtest", "Plays stages in the real game, headless, with no booster or continue.")
+        {
+            stages, files, plays, seed, player, json, workers,
+        };
+        command.SetAction(given =>
+        {
+            List<PlayOrder> orders =
+            [
+                .. from stage in StagesToPlay(given.GetValue(stages) ?? [], given.GetValue(files) ?? [])
+                   from play in Enumerable.Range(0, given.GetValue(plays))
+                   select new PlayOrder(stage.Number, stage.File, given.GetValue(seed) + play, given.GetValue(player)),
+            ];
+            return Run(orders, given.GetValue(workers), given.GetValue(json));
+        });
+        return command;
+    }
+
+    /// <summary>What the playtest starts its processes with.</summary>
+    public static Command CreateWorker()
+    {
+        var command = new Command(PlayWorker.Verb) { Hidden = true };
+        command.SetAction(_ => PlayWorker.Serve());
+        return command;
+    }
+
+    static int Run(List<PlayOrder> orders, int workers, bool json)
+    {
+        using var pool = new PlayPool(workers);
+        List<PlayResult> results = [];
+        var sinceProgress = Stopwatch.StartNew();
+        foreach (var result in pool.Play(orders))
+        {
+            results.Add(result);
+            if (json)
+                Console.WriteLine(result.ToJson());
+            if (sinceProgress.Elapsed.TotalSeconds < 2)
+                continue;
+            sinceProgress.Restart();
+            Console.Error.WriteLine($"{results.Count} of {orders.Count} plays");
+        }
+        if (!json)
+            PlaytestTable.Print(results);
+        return results.Exists(result => result.IsFault) ? 1 : 0;
+    }
+
+    /// <summary>A file is played under the number that is its name, or else as stage 0.</summary>
+    static IEnumerable<(int Number, string? File)> StagesToPlay(int[] numbers, string[] files) =>
+    [
+        .. (numbers.Length + files.Length == 0 ? ShippedStages() : numbers).Select(number => (number, (string?)null)),
+        .. files.Select(file => (NumberOf(file), (string?)file)),
+    ];
+
+    static IEnumerable<int> ShippedStages() =>
+        Directory.EnumerateFiles(Path.Combine(Host.ResourceFolder, "Data", "Stage")).Select(NumberOf).Where(number => number > 0).Order();
+
+    static int NumberOf(string file) => int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) ? number : 0;
+
+    static int[] ParseStages(ArgumentResult given)
+    {
+        List<int> stages = [];
+        foreach (var range in given.Tokens.SelectMany(token => token.Value.Split(',')))
+        {
+            int[] ends = [.. range.Split('-').Select(end => ushort.TryParse(end, out var number) ? number : 0)];
+            if (ends.Length <= 2 && ends[0] > 0 && ends[0] <= ends[^1])
+                stages.AddRange(Enumerable.Range(ends[0], ends[^1] - ends[0] + 1));
+            else
+                given.AddError($"\"{range}\" is neither a stage number nor a range such as 1-330.");
+        }
+        return [.. stages];
+    }
+
+    static Option<int> Count(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens.Any(token => int.TryParse(token.Value, out var count) && count < 1))
+                given.AddError($"{name} must be at least 1.");
+        });
+        return option;
+    }
+}
