@@ -22,7 +22,7 @@ public sealed partial class GameResultPop
     {
         var (match, progress) = (MatchManager.Instance, Game.m_GameData);
         nowscore = match.GameScore;
-        starcnt = 1 + (nowscore >= match.m_CSD.scoreStar2 ? 1 : 0) + (nowscore >= match.m_CSD.scoreStar3 ? 1 : 0);
+        starcnt = match.ClearStars;
         progress.SSD_Update(stage, record =>
         {
             (bestscore, beforestarcnt) = (record.BestScore, record.BestStartCnt);
