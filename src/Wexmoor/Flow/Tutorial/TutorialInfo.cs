@@ -10,7 +10,7 @@ public sealed class TutorialInfo
     public List<BoardInfo> List_MaskBoard = [];
     public List<TargetInfo> List_MaskTarget = [];
 
-    /// <summary>The height of the talk box. Without one it takes the end of the screen that is farther from the holes.</summary>
+    /// <summary>The height of the talk box. Without one it keeps to the end of the screen that is far from the holes, if any.</summary>
     public float? m_TalkBox_Hight;
 
     /// <summary>Whether the arrow stands below its control instead of above it.</summary>

@@ -11,8 +11,8 @@ public sealed partial class TutorialManager
     public Node Finger = null!, Arrow = null!, TalkBox = null!, Btn_Next = null!, Btn_Skip = null!, Character = null!;
     public Label talk = null!;
 
-    /// <summary>The heights of a talk box that keeps out of the way.</summary>
-    public float talkBoxHigh, talkBoxLow;
+    /// <summary>The heights of a talk box that its page leaves to the tutorial.</summary>
+    public float talkBoxHigh, talkBoxMiddle, talkBoxLow;
     public float originalCharPosY;
     public Tween? Finger_Seq;
 
@@ -37,9 +37,9 @@ public sealed partial class TutorialManager
 
     void ShowTalkBox(TutorialInfo page)
     {
-        var holesLieHigh = List_Mask.Sum(mask => mask.Area.Centre.Y) > 0;
+        var clearOfHoles = List_Mask.Count == 0 ? talkBoxMiddle : List_Mask.Sum(mask => mask.Area.Centre.Y) > 0 ? talkBoxLow : talkBoxHigh;
         TalkBox.KillTweens();
-        TalkBox.At(TalkBoxEntryX, page.m_TalkBox_Hight ?? (holesLieHigh ? talkBoxLow : talkBoxHigh));
+        TalkBox.At(TalkBoxEntryX, page.m_TalkBox_Hight ?? clearOfHoles);
         TalkBox.TweenLocalX(0, 0.15f).Ease(Ease.OutSine);
         talk.Text = Texts.Get(page.m_TextTableIndex);
 

@@ -12,7 +12,7 @@ public static class MissionLayout
         var banner = new Node("Banner",
         [
             Image.Fitted("mascot_greet", 260).At(0, 322).With(Tweener.Angle(-2, 2, 0.9f).PingPong()),
-            new Image("banner_strip", 8000, 390),
+            new Image("banner_strip", Screen.Portrait.X, 390),
             Ui.Ribbon(out pop.missiontxt, 440).At(0, 180),
             .. pop.missionmenu,
             Ui.Heading(68, 620, Palette.NightLine).Set(label => label.Color = Palette.Gold).At(0, GoalsY).PoppingIn(0.15f).Out(out pop.missionscore),

@@ -9,9 +9,6 @@ public static partial class StageScreenLayout
     /// <summary>The match manager centres the board this far below the middle of the two markers.</summary>
     const float BoardSag = 83;
 
-    /// <summary>Wide enough for any window.</summary>
-    const float MaskWidth = 8000;
-
     public static Node Build()
     {
         var screen = new UI_ThreeMatch
@@ -52,11 +49,11 @@ public static partial class StageScreenLayout
             Hint(Texts.BoosterPickCell).Out(out screen.boosterHint),
             Hint(Texts.JellyEaterHint).Out(out screen.UI_JellyMonText));
 
-        static Image Mask() =>
-            new Image(Atlas.White, MaskWidth, Screen.Portrait.Y) { Color = Palette.Dusk }.With(new HitArea(MaskWidth, Screen.Portrait.Y));
+        static Image Mask() => new Image(Atlas.White) { Size = Screen.Portrait, Color = Palette.Dusk }
+            .With(new HitArea(Screen.Portrait.X, Screen.Portrait.Y));
 
         static Node Hint(int text) => new Node("Hint",
-            new Image("speech_bubble", 640, 104),
-            Ui.Paragraph(28, 580, lines: 2).Localized(text).At(0, 3)).At(0, BoardTop - 10).Hidden().PoppingIn();
+            new Image("speech_bubble", 680, 72),
+            Ui.Line(28, 630).Localized(text).At(0, 2)).At(0, BoardTop - 36).Hidden().PoppingIn();
     }
 }

@@ -75,7 +75,7 @@ public static class StageScreenTemplates
     static Node Banner(int text, Color color, float seconds)
     {
         const float Sweep = 0.25f, OffScreen = 720;
-        var strip = new Image("banner_strip", 8000, 150);
+        var strip = new Image("banner_strip", Screen.Portrait.X, 150);
         var words = Ui.Heading(64, 660, Palette.NightLine).Set(label => label.Color = color).Localized(text);
         var clip = new Clip(seconds)
             .Track(new Curve(0).To(1, Sweep, Ease.OutBack).Hold(seconds - (Sweep / 2)).To(0, seconds),

@@ -8,17 +8,17 @@ public static class TutorialTable
     public static List<TutorialInfo> Pages() =>
     [
         .. Lesson(1,
-            Say(Texts.TutorialWelcome).TalkingAt(-60, CharactorPosition.Center),
+            Say(Texts.TutorialWelcome),
             Swap(Texts.TutorialSwap, from: (4, 2), to: (4, 1), lit: Cells((3, 1), (5, 1))).Seeded("GYB"),
             Swap(Texts.TutorialSwapAgain, from: (2, 5), to: (1, 5), lit: Cells((1, 4), (1, 6))),
             PointAt(Texts.TutorialGoal, StageControl.Goals),
             PointAt(Texts.TutorialMoves, StageControl.Moves),
-            Say(Texts.TutorialYourTurn).TalkingAt(-60, CharactorPosition.Center)),
+            Say(Texts.TutorialYourTurn)),
         .. Lesson(2, PointAt(Texts.TutorialStars, StageControl.Score)),
 
         .. Lesson(9,
             Press(Texts.TutorialHammer, StageControl.Hammer),
-            Say(Texts.TutorialBoostersCostNoMove).TalkingAt(-60, CharactorPosition.Center)),
+            Say(Texts.TutorialBoostersCostNoMove)),
         .. Lesson(17, Press(Texts.TutorialBombBooster, StageControl.Bomb)),
         .. Lesson(26, Press(Texts.TutorialLightning, StageControl.Lightning)),
 
