@@ -6,7 +6,8 @@ namespace Wexmoor.Services;
 static class Backup
 {
     /// <summary>Purchases save by themselves, and a notice must not interrupt the shopping.</summary>
-    public static bool IsSilent => Popup_Manager.INSTANCE.popup_index is Popups.Shop or Popups.Bundle or Popups.TruckShop or Popups.RemoveAds;
+    public static bool IsSilent =>
+        Popup_Manager.INSTANCE.popup_index is Popups.Shop or Popups.Bundle or Popups.TruckShop or Popups.RemoveAds;
 
     /// <summary>Null unless the bytes are sound progress.</summary>
     public static GameData? Read(byte[]? json) => json is null or [] ? null : GameData.FromBackup(Encoding.UTF8.GetString(json));

@@ -38,7 +38,8 @@ public sealed class ActivityTests : ServicesTest
     [Fact]
     public void Sharing_opens_the_page_of_the_language_and_pays_once()
     {
-        Boot(settings => settings.Links = new() { SharePages = ["", "https://example.org/en"], DefaultSharePage = "https://example.org/all" });
+        Boot(settings =>
+            settings.Links = new() { SharePages = ["", "https://example.org/en"], DefaultSharePage = "https://example.org/all" });
         FaceBook_Manager.Instance.ShareLink();
         FaceBook_Manager.Instance.languageindex = 7;
         FaceBook_Manager.Instance.ShareLink();

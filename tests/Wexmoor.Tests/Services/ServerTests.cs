@@ -6,7 +6,7 @@ namespace Wexmoor.Tests.Services;
 /// <summary>The game against the stand-in server, over real HTTPS on loopback.</summary>
 public sealed class ServerTests : ServicesTest
 {
-    const string Key = "shared key";
+    const string Phrase = "shared key";
 
     readonly FakeClock serverClock = new();
     readonly MakersServer server;
@@ -18,7 +18,7 @@ public sealed class ServerTests : ServicesTest
 
     public ServerTests()
     {
-        server = new MakersServer(Key, serverClock);
+        server = new MakersServer(Phrase, serverClock);
         listener = new LoopbackServer(port: 0, body => misbehave?.Invoke(body)
             ?? (canned.TryGetValue(MakersServer.FieldsOf(body)["function"], out var json) ? Sealed(json) : server.Answer(body)));
     }
@@ -161,14 +161,18 @@ public sealed class ServerTests : ServicesTest
         Boot(settings => settings.Server = new()
         {
             Url = fault == "down" ? "https://127.0.0.1:1" : listener.Url,
-            Key = Key,
+            Key = Phrase,
             TrustedRoot = fault == "untrusted" ? "" : listener.CertificateFile,
         });
         released.Set();
 
         Assert.Contains(Game.Logged, entry => entry.Line == "서버나 인터넷에 문제가 있습니다.");
         Assert.Equal((StartingGold, 12, null), (StoredGold, Progress.CurrentStage, HeadlessGame.TopPopup));
-        Open(Popups.Options);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        GameManager.Instance.GameStart(12);
+        Game.AwaitPopup(Popups.Mission);
+        Game.Press(Key.Escape);
+        Game.RunUntil(() => MatchManager.Instance.m_MatchState == MatchState.Playing);
 
         if (fault == "untrusted")
             return;
@@ -177,8 +181,8 @@ public sealed class ServerTests : ServicesTest
         Assert.Equal(StartingGold + 100, StoredGold);
     }
 
-    static LoopbackServer.Reply Sealed(string json) => new(PemCrypt.AESEncrypt256(json, Key));
+    static LoopbackServer.Reply Sealed(string json) => new(PemCrypt.AESEncrypt256(json, Phrase));
 
     void BootOnline(int hour = 9) =>
-        Boot(settings => settings.Server = new() { Url = listener.Url, Key = Key, TrustedRoot = listener.CertificateFile }, hour);
+        Boot(settings => settings.Server = new() { Url = listener.Url, Key = Phrase, TrustedRoot = listener.CertificateFile }, hour);
 }

@@ -18,9 +18,10 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="answer">Turns the body of a request into a reply.</param>
     public LoopbackServer(int port, Func<string, Reply> answer)
     {
+        var https = new HttpsConnectionAdapterOptions { ServerCertificate = certificate };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-            kestrel.Listen(IPAddress.Loopback, port, endpoint => endpoint.UseHttps(new HttpsConnectionAdapterOptions { ServerCertificate = certificate })));
+            kestrel.Listen(IPAddress.Loopback, port, endpoint => endpoint.UseHttps(https)));
         app = builder.Build();
         app.Run(async context =>
         {

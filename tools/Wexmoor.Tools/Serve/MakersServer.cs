@@ -65,7 +65,9 @@ public sealed class MakersServer(string key, TimeProvider clock)
             return new(CouponOutcome.Invalid);
         if (gold <= 0)
             return new(CouponOutcome.Expired);
-        return redeemed.Add((request.coupon, request.userId)) ? new(CouponOutcome.Accepted, true, gold.ToString()) : new(CouponOutcome.Used);
+        return redeemed.Add((request.coupon, request.userId))
+            ? new(CouponOutcome.Accepted, success: true, gold.ToString())
+            : new(CouponOutcome.Used);
     }
 
     Ack_DataBackup Keep(Req_DataBackup request)

@@ -6,7 +6,7 @@ public static class ServeCommand
 {
     public static Command Create()
     {
-        var port = new Option<int>("--port") { Description = "The port to listen on; 0 takes any free one.", DefaultValueFactory = _ => 8443 };
+        var port = new Option<int>("--port") { Description = "The port; 0 takes any free one.", DefaultValueFactory = _ => 8443 };
         var key = new Option<string>("--key") { Description = "The cipher's pass phrase, if not the game's own." };
         var mails = new Option<int[]>("--mail") { Description = "Puts a mail worth so much gold in the mailbox." };
         var bans = new Option<string[]>("--ban") { Description = "Bans a user id." };
@@ -21,11 +21,11 @@ public static class ServeCommand
         command.SetAction(given =>
         {
             var server = new MakersServer(given.GetValue(key) ?? GameSettings.Current.Server.Key, TimeProvider.System);
-            foreach (var gold in given.GetRequiredValue(mails))
+            foreach (var gold in given.GetValue(mails) ?? [])
                 server.SendGift(gold);
-            foreach (var (code, gold) in given.GetRequiredValue(coupons).Select(coupon => ReadCoupon(coupon)!.Value))
+            foreach (var (code, gold) in (given.GetValue(coupons) ?? []).Select(coupon => ReadCoupon(coupon)!.Value))
                 server.Coupons[code] = gold;
-            server.Banned.UnionWith(given.GetRequiredValue(bans));
+            server.Banned.UnionWith(given.GetValue(bans) ?? []);
             return Serve(server, given.GetValue(port));
         });
         return command;

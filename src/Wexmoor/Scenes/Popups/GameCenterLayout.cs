@@ -6,16 +6,17 @@ public static class GameCenterLayout
     {
         var pop = new Game_Center();
         return Popup.Parent(pop, Depths.Popup, size: (600, 760), pop.BackButtonClick,
-            Ui.Sunburst(320).At(-130, 185),
-            new Image("pic_trophy").At(-130, 185),
+            Ui.Sunburst(280).At(-124, 185),
+            new Image("pic_trophy").At(-124, 185),
             View(pop, out pop.login_title, out pop.login_leaderboard, out pop.login_achievement).Out(out pop.Sign_in).Containing(
-                Button.Red.With(out pop.SignOutlabel, pop.logout, 300, 80, "icon_exit").Named("SignOut").OutNode(out pop.logoutobj).At(0, -272)),
+                Button.Red.With(out pop.SignOutlabel, pop.logout, 300, 80, "icon_exit").Named("SignOut")
+                    .OutNode(out pop.logoutobj).At(0, -272)),
             View(pop, out pop.logout_title, out pop.logout_leaderboard, out pop.logout_achievement).Out(out pop.Sign_out).Containing(
                 Ui.Paragraph(26, 460, lines: 2).Localized(Texts.SignInHint).Set(hint => hint.Color = Palette.FadedInk).At(0, -268)));
     }
 
     static Node View(Game_Center pop, out Label title, out Label leaderboard, out Label achievement) => new("View",
-        Ui.Heading(54, 260, Palette.RibbonLine, lines: 2).Out(out title).At(116, 180),
+        Ui.Heading(50, 240, Palette.RibbonLine, lines: 2).Out(out title).At(110, 180),
         Button.Green.With(out leaderboard, pop.GoToLeaderBoard, 440, 100, "icon_ranking").Named("Leaderboards").At(0, -20),
         Button.Gold.With(out achievement, pop.GotoAhievement, 440, 100, "icon_trophy").Named("Achievements").At(0, -140));
 }

@@ -61,7 +61,11 @@ public sealed class PemTorvaneRest : Component
         var handler = new SocketsHttpHandler();
         if (Settings.TrustedRoot != "")
         {
-            var policy = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust, RevocationMode = X509RevocationMode.NoCheck };
+            var policy = new X509ChainPolicy
+            {
+                TrustMode = X509ChainTrustMode.CustomRootTrust,
+                RevocationMode = X509RevocationMode.NoCheck,
+            };
             policy.CustomTrustStore.ImportFromPemFile(Settings.TrustedRoot);
             handler.SslOptions.CertificateChainPolicy = policy;
         }

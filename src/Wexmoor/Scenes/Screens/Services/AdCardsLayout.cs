@@ -3,9 +3,7 @@ namespace Wexmoor.Scenes;
 /// <summary>What the local ad networks show: the game's own pictures and tips, each marked as an ad.</summary>
 public static class AdCardsLayout
 {
-    public const float BannerHeight = 100;
-
-    const float RectangleHeight = 300;
+    const float BannerHeight = 100;
 
     static readonly Color Night = Color.Hex(0x2B1462);
 
@@ -17,9 +15,9 @@ public static class AdCardsLayout
         Mark().At(322, 22).Scaled(0.8f)).At(0, Bottom + (BannerHeight / 2)).Hidden().FadingIn();
 
     public static Node Rectangle() => new Node("AdRectangle",
-        Framed(408, 272, new Image("ad_picture", 408, 272)),
-        Ui.Heading(26, 290, Palette.BlueLine, lines: 2).Localized(Texts.AdSlogan).At(-40, 96),
-        Mark().At(162, 110).Scaled(0.8f)).At(0, Bottom + 24 + (RectangleHeight / 2)).Hidden().FadingIn();
+        Framed(510, 340, new Image("ad_picture", 510, 340)),
+        Ui.Heading(28, 380, Palette.BlueLine, lines: 2).Localized(Texts.AdSlogan).At(-34, 126),
+        Mark().At(212, 142).Scaled(0.8f)).At(0, Bottom + 216).Hidden().FadingIn();
 
     public static OverlayPage Interstitial()
     {
@@ -46,7 +44,7 @@ public static class AdCardsLayout
             Image.Fitted("logo_title", 500).At(0, 410),
             Framed(600, 400, picture).At(0, 40),
             Ui.Heading(36, 640, Palette.NightLine).Localized(Texts.AdSlogan).Set(slogan => slogan.Color = Palette.Gold).At(0, -226),
-            Tip(30, 600).At(0, -312),
+            Tip(28, 640).At(0, -312),
             Mark().At(-296, 586),
             Button.Close(page.Close).Named("CloseAd").At(296, 578))
         .Containing(footer);

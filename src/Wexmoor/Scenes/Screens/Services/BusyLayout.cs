@@ -11,7 +11,9 @@ public static class BusyLayout
                 new Image("pic_cloud").At(0, 110).Breathing(),
                 Spinner(80).At(0, -50),
                 Ui.Heading(36, 500, Palette.NightLine).Localized(Texts.Loading).At(0, -140)),
-            Image.Fitted("pic_cloud", 120).At(276, -572).OutNode(out loading.loading2).PoppingIn().Containing(Spinner(44).At(-86, 0))));
+            new Image("rounded", 190, 84) { Color = Palette.NightLine }.At(0, 586).OutNode(out loading.loading2).PoppingIn().Containing(
+                Image.Fitted("pic_cloud", 96).At(-30, 0),
+                Spinner(48).At(52, 0))));
     }
 
     static Image Spinner(float size) => new Image("spinner", size, size).With(Tweener.Angle(0, -360, 1).Looping());

@@ -30,15 +30,15 @@ public static class ServicePagesLayout
 
     public static OverlayPage Achievements(PlayerRecord record)
     {
-        const float ListHeight = 790, Pitch = 106;
+        const float ListHeight = 830, Pitch = 106;
         var rows = AllAchievements.Select(it => (it.Row, Unlocked: record.Achievements.Contains(it.Id))).ToArray();
         var cards = rows.Select((it, place) => AchievementCard(it.Row, it.Unlocked).At(0, (ListHeight / 2) - 6 - ((place + 0.5f) * Pitch)));
+        var list = new ScrollView(RowWidth + 24, ListHeight, [.. cards]) { MaxPosition = (rows.Length * Pitch) + 12 - ListHeight };
         var unlocked = rows.Count(it => it.Unlocked);
         return Page(Texts.Achievements, height: 1060,
             new Image("bar_back", 400, 32).At(-60, 412).Containing(new Image("bar_fill", 390, 22) { Fill = (float)unlocked / rows.Length }),
             Ui.Line(30, 120).Set(count => count.Text = $"{unlocked}/{rows.Length}").At(210, 413),
-            Ui.Inset(RowWidth + 24, ListHeight + 16,
-                new ScrollView(RowWidth + 24, ListHeight, [.. cards]) { MaxPosition = (rows.Length * Pitch) + 12 - ListHeight }).At(0, -30));
+            Ui.Inset(RowWidth + 24, ListHeight + 16, list).At(0, -48));
     }
 
     public static Node UnlockedNotice(string id)
