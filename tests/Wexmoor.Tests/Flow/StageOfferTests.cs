@@ -1,6 +1,6 @@
 using static Wexmoor.Tests.Journeys;
 
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Flow;
 
 public sealed class StageOfferTests
 {

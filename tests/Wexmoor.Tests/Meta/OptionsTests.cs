@@ -1,7 +1,7 @@
 using static Wexmoor.Data.TableDataManager;
 using static Wexmoor.Tests.Journeys;
 
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Meta;
 
 public sealed class OptionsTests
 {

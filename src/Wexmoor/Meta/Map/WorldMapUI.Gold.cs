@@ -5,8 +5,6 @@ public sealed partial class WorldMapUI
 {
     public const float GoldFontSize = 26;
 
-    const float CountingFontSize = 40;
-
     /// <summary>The flight of coins, whose end calls <see cref="AddMyGold"/>.</summary>
     public Node dailyrewardgold = null!;
 
@@ -14,17 +12,6 @@ public sealed partial class WorldMapUI
     public int addmoney;
 
     Routine? countUp;
-
-    /// <summary>How much a gold label rises in each frame while it counts up <paramref name="gold"/>.</summary>
-    public static int CountUpStep(int gold) => gold switch
-    {
-        < 100 => 20,
-        < 500 => 50,
-        <= 5000 => 200,
-        < 50_000 => 1000,
-        < 500_000 => 10_000,
-        _ => 50_000,
-    };
 
     /// <summary>Pays and stores gold at once. On the map the flight and the count-up follow.</summary>
     public void GoldSetting(int rewardmoney)
@@ -57,8 +44,8 @@ public sealed partial class WorldMapUI
 
     IEnumerator<Wait> Co_CountUp()
     {
-        MyGold.FontSize = CountingFontSize;
-        var (nowMoney, movegab) = (Progress.MyGold - addmoney, CountUpStep(addmoney));
+        MyGold.FontSize = GoldCountUp.FontSize;
+        var (nowMoney, movegab) = (Progress.MyGold - addmoney, GoldCountUp.Step(addmoney));
         do
         {
             if (addmoney > 0)

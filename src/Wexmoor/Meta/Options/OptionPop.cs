@@ -16,11 +16,7 @@ public sealed partial class OptionPop : BackClickPop
     public void Init()
     {
         ShowSwitches();
-        foreach (var font in Node.AllInChildren<FontManager>())
-            font.FontSetting();
-        foreach (var text in Node.AllInChildren<TextLocalization>())
-            text.Refresh();
-
+        TextLocalization.RefreshWithin(Node);
         userID.Text = $"USER ID : {Native_Brige.GetUUID()}";
         label_version.Text = $"version {AppInfo.Version}";
         title.Text = Texts.Get(Texts.OptionsTitle);

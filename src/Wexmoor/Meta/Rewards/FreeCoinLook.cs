@@ -10,24 +10,15 @@ public readonly struct FreeCoinLook(ISceneObject button, ISceneObject glow, ISce
     /// <summary>The look that suits the video and the cool-down as they are now.</summary>
     public void Refresh()
     {
-        if (TimeManager.Instance.freecoinchk)
-            ShowWaiting();
-        else if (AdManager.Instance.IsAdReady)
-            ShowReady();
-        else
-            Beckon(false);
+        var coolingDown = TimeManager.Instance.freecoinchk;
+        Beckon(AdManager.Instance.IsAdReady && !coolingDown);
+        timer.Node.Active = coolingDown;
     }
 
     public void ShowReady()
     {
         Beckon(true);
         timer.Node.Active = false;
-    }
-
-    public void ShowWaiting()
-    {
-        Beckon(false);
-        timer.Node.Active = true;
     }
 
     void Beckon(bool on)

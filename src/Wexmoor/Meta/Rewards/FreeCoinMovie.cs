@@ -21,7 +21,7 @@ public sealed class FreeCoinMovie : Component
     public void VideoRewardResultSetting()
     {
         TimeManager.Instance.freecoinchk = true;
-        Look.ShowWaiting();
+        FreeCoinSetting();
     }
 
     public void AdsRewardResult()

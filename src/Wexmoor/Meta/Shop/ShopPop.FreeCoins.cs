@@ -30,7 +30,7 @@ public sealed partial class ShopPop
     public void VideoRewardResultSetting()
     {
         TimeManager.Instance.freecoinchk = true;
-        Look.ShowWaiting();
+        FreeCoinSetting();
     }
 
     public void VideoAdsRewardResult()

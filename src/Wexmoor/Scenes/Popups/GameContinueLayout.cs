@@ -27,8 +27,8 @@ public static class GameContinueLayout
             Button.Gold.With(Texts.PauseRestart, pop.replayclick, 214, 76).Named("Replay").At(113, -262));
         var body = new Node("Body",
             panel,
-            Wares.Purse(out pop.nowgold).At(8, -424),
-            Button.Picture("menu_sale", 112, pop.SpecialiconClick).Named("Bundles").Breathing().At(-262, 232).OutNode(out pop.Specialicon));
+            Wares.Purse(out pop.nowgold).At(8, -436),
+            Button.Picture("menu_sale", 112, pop.SpecialiconClick).Named("Bundles").Breathing().At(236, -440).OutNode(out pop.Specialicon));
 
         // Restarting and leaving go on just as they do after a top-level popup.
         var onward = new Parent_Pop();

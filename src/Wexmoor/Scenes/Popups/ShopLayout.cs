@@ -47,9 +47,9 @@ public static class ShopLayout
     static Label Amount() => Ui.Figure(33, 168).Set(label => label.Color = Palette.Gold).At(0, -47);
 
     static Node Sale(ShopItem pack) => new("Sale",
-        new Image("badge", 116, 34).At(0, -12),
-        Button.Red.Caption(21, 96).At(0, -11).Out(out pack.beforesalegold),
-        new Image(Atlas.White, 92, 2.5f) { Color = Palette.Gold }.At(0, -11).Turned(7),
+        new Image("badge", 124, 36).At(0, -12),
+        Button.Red.Caption(23, 102).At(0, -11).Out(out pack.beforesalegold),
+        new Image(Atlas.White, 92, 2) { Color = Palette.Gold }.At(0, -11).Turned(9),
         Amount().Out(out pack.salegold),
         new Node("Seal", new Image("tag_sale", 62, 62), Ui.Heading(17, 48, Palette.RedLine).Localized(Texts.Sale)).At(68, 94).Turned(-14));
 

@@ -75,8 +75,8 @@ public static partial class WorldMapLayout
         hud.freecoin = new Animator()
             .State(Waiting, new Clip(0).Angle(icon.Face, new Curve(0)))
             .State(Idling, Wiggle(icon.Face))
-            .When(WorldMapUI.ReadyFlag, true, to: Idling, from: Waiting)
-            .When(WorldMapUI.WaitingFlag, true, to: Waiting, from: Idling);
+            .When(FreeCoinLook.ReadyFlag, true, to: Idling, from: Waiting)
+            .When(FreeCoinLook.RestingFlag, true, to: Waiting, from: Idling);
         return icon.With(hud.freecoin).Containing(hud.freecoineffect);
     }
 
