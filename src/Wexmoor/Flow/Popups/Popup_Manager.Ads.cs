@@ -47,7 +47,7 @@ public sealed partial class Popup_Manager
         {
             ResumeAdsChk();
         }
-        else if (!TutorialManager.Instance.isTutorial
+        else if (HasBoard && !TutorialManager.Instance.isTutorial
             && MatchManager.Instance.m_MatchState is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail))
         {
             Game.OnResumechk = true;

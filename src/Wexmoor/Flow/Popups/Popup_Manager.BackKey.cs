@@ -3,6 +3,9 @@ namespace Wexmoor.Flow;
 // The back key, which is Escape.
 public sealed partial class Popup_Manager
 {
+    /// <summary>False on the stage screen until a stage has started, when there is nothing to pause yet.</summary>
+    static bool HasBoard => MatchManager.Instance.GameField.Active;
+
     protected override void OnUpdate()
     {
         if (!Input.WasPressed(Key.Escape) || !Game.m_isTouch)
@@ -18,7 +21,7 @@ public sealed partial class Popup_Manager
         switch (Game.GetGameState())
         {
             case GAMESTATE.WorldMap: Popups.Open(Popups.Quit); break;
-            case GAMESTATE.ThreeMatch: BackInStage(MatchManager.Instance); break;
+            case GAMESTATE.ThreeMatch when HasBoard: BackInStage(MatchManager.Instance); break;
             case GAMESTATE.CarPort: UI_CarPort.Instance.MoveToWorldMap(); break;
         }
     }

@@ -1,0 +1,117 @@
+namespace Wexmoor.Tests.Flow;
+
+/// <summary>The frontier moves by one for a clear of its own stage, whatever comes between, and for nothing else.</summary>
+public sealed class FrontierTests : FlowTest
+{
+    [Fact]
+    public void LosingTheFirstStageOfAFirstPlayLeadsToTheMapWithNothingCleared()
+    {
+        Stars = 0;
+        Boot(cleared: null);
+        Play(1, endsIn: Popups.Continue);
+
+        Game.Tap("Close");
+
+        AwaitMap();
+        AssertFrontier(0);
+        Assert.False(SecurityPrefs.GetBool(PrefKeys.FirstPlay, true));
+    }
+
+    [Fact]
+    public void AClearIsKeptThroughARestartThatIsLost()
+    {
+        Boot(cleared: 3);
+        ChooseOnMap(4);
+        Play(4);
+        Stars = 0;
+        Game.Tap("Restart");
+        Play(4, endsIn: Popups.Continue);
+        Game.Tap("GiveUp");
+        Game.AwaitPopup(Popups.GameOver);
+
+        Back();
+
+        AwaitMap();
+        AssertFrontier(4);
+    }
+
+    [Theory]
+    [InlineData("Next")]
+    [InlineData("Close")]
+    public void TheRatingRequestDoesNotMoveItAgain(string wayOut)
+    {
+        Boot(cleared: 24);
+        Game.AwaitPopup(Popups.Rate);
+        Back();
+        ChooseOnMap(25);
+        Play(25);
+        Assert.Equal([Popups.Result, Popups.Rate], OpenPopups);
+        Back();
+        Assert.Equal([Popups.Result], OpenPopups);
+
+        Game.Tap(wayOut);
+        if (wayOut == "Next")
+        {
+            AwaitStage(26);
+        }
+        else
+        {
+            Game.AwaitPopup(Popups.Rate);
+            Back();
+            AwaitMap();
+        }
+
+        AssertFrontier(25);
+    }
+
+    [Fact]
+    public void TheLastStageIsSavedAsClearedAndNothingLiesBeyondIt()
+    {
+        const int Last = 330;
+        Boot(cleared: Last - 1);
+        for (var play = 0; play < 2; play++)
+        {
+            ChooseOnMap(Last);
+            Play(Last);
+            Assert.Equal(Last, SecurityPrefs.GetInt(PrefKeys.CurrentStage));
+            Game.Tap("Next");
+            AwaitMap();
+            AssertFrontier(Last);
+        }
+    }
+
+    [Fact]
+    public void AGoldBoxPaysOnceThoughTheAppEndsOnItsResult()
+    {
+        Boot(cleared: 11);
+        var box = Singleton<TableDataManager>.Instance.m_GoldBoxStage.Single(row => row.stage == 12).gold;
+        ChooseOnMap(12);
+        Play(12);
+        Game.RunUntil(() => Popups.Get<GameResultPop>(Popups.Result).rewardgold.Text == $"+50 (+{box})");
+        Game.Tap("Restart");
+        Play(12);
+
+        Restart();
+        AssertFrontier(12);
+        ChooseOnMap(12);
+        Play(12);
+
+        AssertGold(StartingGold + 50 + box);
+    }
+
+    [Fact]
+    public void ARefusedStageLeadsBackToTheMapWithANotice()
+    {
+        Boot(cleared: 3);
+        Match.StageSource = stage => DataManager.LoadStageForPlay(stage, Path.Combine(Game.DataFolder, "missing.txt"));
+
+        ChooseOnMap(4);
+        Game.AwaitPopup(Popups.Notice);
+        Assert.Equal(Texts.Get(Texts.StageRefused), Popups.Get<NoticePop>(Popups.Notice).notice_txt.Text);
+        Game.Tap("Ok");
+
+        AwaitMap();
+        AssertFrontier(3);
+        Assert.Empty(OpenPopups);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Wexmoor.Tests.Flow;
+
+/// <summary>The main road, walked with the pointer alone.</summary>
+public sealed class JourneyTests : FlowTest
+{
+    [Fact]
+    public void AFirstRunLeadsThroughTheTutorialToStageThreeAndIsKeptOverARestart()
+    {
+        BootWithShippedStages(cleared: null);
+        for (var stage = 1; stage <= 2; stage++)
+        {
+            AwaitStage(stage);
+            FollowTutorial();
+            while (!new SkilledPlayer(stage).PlayStage(Game))
+                Continue();
+            Game.AwaitPopup(Popups.Result);
+            Game.Tap("Next");
+        }
+        AwaitStage(3);
+        var (gold, stars) = (Progress.MyGold, Progress.MyStar);
+        Assert.True(gold > StartingGold && stars >= 2);
+
+        Restart();
+
+        AwaitMap();
+        AssertFrontier(2);
+        AssertGold(gold);
+        Assert.Equal(stars, StageItemManager.Instance.StageDataList.Sum(record => record.AcquiredStar));
+        Assert.Equal([2, 2, 2], Progress.MyItemCnt);
+    }
+
+    [Fact]
+    public void AFailedStageIsContinuedAndCleared()
+    {
+        Boot(cleared: 3);
+        Stars = 0;
+        ChooseOnMap(4);
+        Play(4, endsIn: Popups.Continue);
+
+        Continue();
+        PlayOn();
+        Game.Tap("Next");
+
+        AwaitStage(5);
+        AssertFrontier(4);
+    }
+
+    [Fact]
+    public void AStageThatIsGivenUpIsReplayedFromTheGameOver()
+    {
+        Boot(cleared: 3);
+        Stars = 0;
+        ChooseOnMap(4);
+        Play(4, endsIn: Popups.Continue);
+        Game.Tap("GiveUp");
+        Game.AwaitPopup(Popups.GameOver);
+        AssertFrontier(3);
+
+        Stars = 1;
+        Game.Tap("Replay");
+        Play(4);
+        Game.Tap("Close");
+
+        AwaitMap();
+        AssertFrontier(4);
+    }
+
+    [Fact]
+    public void APausedStageResumesRestartsAndQuits()
+    {
+        Boot(cleared: 3);
+        ChooseOnMap(4);
+        AwaitStage(4);
+
+        Pause();
+        Game.Tap("Resume");
+        Pause();
+        Game.Tap("Restart");
+        AwaitStage(4);
+        Assert.Equal(1, Progress.SSD_GetData(4).FailCount);
+        Pause();
+        Game.Tap("Quit");
+
+        AwaitMap();
+        AssertFrontier(3);
+        Assert.Equal(Music.Intro, SoundManager.Instance.curBGM?.Clip.Name);
+    }
+
+    [Fact]
+    public void AReplayPaysForItsThirdStarOnlyAndLeavesTheFrontierAndItsBoxAlone()
+    {
+        Boot(cleared: 11);
+        Stars = 3;
+        ChooseOnMap(10);
+        Play(10);
+        Game.Tap("Restart");
+        Play(10);
+        Game.Tap("Next");
+
+        AwaitMap();
+        AssertFrontier(11);
+        AssertGold(StartingGold + 100);
+        Assert.Equal((23, 3), (Progress.MyStar, StageItemManager.Instance.StageDataList[9].AcquiredStar));
+    }
+
+    [Fact]
+    public void TheFiveSpecialStagesPayTheirRewardOnce()
+    {
+        Boot(cleared: 30);
+        Game.Tap("SpecialMission");
+        for (var level = 1; level <= SpecialMissionPop.LevelCount; level++)
+        {
+            Game.Tap("Play");
+            Play(10000 + level, endsIn: level < SpecialMissionPop.LevelCount ? Popups.SpecialMission : Popups.MissionReward);
+        }
+        AssertGold(StartingGold);
+
+        var claim = HeadlessApp.PointOf(HeadlessApp.Tappable("Claim")!);
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Game.Press(Key.Escape);
+
+        AwaitMap();
+        AssertGold(StartingGold + 3000);
+        AssertFrontier(30);
+        Assert.Equal([4, 2, 3], Progress.MyItemCnt);
+        Assert.Equal((0, 0), (Progress.NowMissionLevel, SecurityPrefs.GetInt(PrefKeys.MissionLevel, -1)));
+        Assert.Null(HeadlessApp.Tappable("SpecialMission"));
+    }
+
+    void Continue()
+    {
+        Game.Tap("Continue");
+        Game.RunUntil(() => OpenPopups.Count == 0);
+    }
+
+    void Pause()
+    {
+        Player.AwaitTurn(Game);
+        Game.Tap("Pause");
+    }
+
+    /// <summary>Makes the swaps that the finger shows, and presses Next on the other pages.</summary>
+    void FollowTutorial()
+    {
+        var tutorial = TutorialManager.Instance;
+        Assert.True(tutorial.isTutorial);
+        while (tutorial is { isTutorial: true, CurrentInfo: { } page })
+        {
+            Game.Run(1);
+            if (page.List_MaskBoard.FindAll(hole => hole.touch).ConvertAll(CellOf) is [var from, var to])
+                new BoardDriver(Game).Drag(from, to);
+            else
+                Game.Tap("Next");
+            Game.RunUntil(() => !tutorial.isTutorial || tutorial.CurrentInfo is { } next && next != page);
+        }
+
+        static Board CellOf(BoardInfo hole) => Match.GetBoard((int)hole.coordinate.X, (int)hole.coordinate.Y)!;
+    }
+}

@@ -1,0 +1,171 @@
+namespace Wexmoor.Tests.Flow;
+
+public sealed class PopupStackTests : FlowTest
+{
+    static bool Shows(int popup) => Popup_Manager.INSTANCE.popup_list[popup].Active;
+
+    [Theory]
+    [InlineData(Popups.Options, Popups.Shop, 12)]
+    [InlineData(Popups.Options, Popups.HowToPlay, 1)]
+    [InlineData(Popups.Options, Popups.OneButton, 12)]
+    [InlineData(Popups.HowToPlay, Popups.OneButton, 1)]
+    public void APopupShowsAfterTheDelayOfItsTypeAndIsRequestedOnce(int before, int popup, int frames)
+    {
+        Boot(cleared: 3);
+        Open(before);
+
+        Popups.Open(popup);
+        Popups.Open(popup);
+        Game.Step(frames - 1);
+        Assert.False(Shows(popup));
+        Game.Press(Key.Escape);
+        Assert.True(Shows(popup));
+
+        Game.Run(1);
+        Assert.Equal([before, popup], OpenPopups);
+    }
+
+    [Fact]
+    public void EveryPopupThatTheMapCanShowClosesByTheBackKey()
+    {
+        int[] ofAStage =
+            [Popups.Continue, Popups.Mission, Popups.GameOver, Popups.BoosterBuy, Popups.StageClear, Popups.Result, Popups.ReplayBox];
+        Boot(cleared: 40);
+        foreach (var popup in Enumerable.Range(0, Popups.Count).Except(ofAStage))
+        {
+            Open(popup);
+            Back();
+            Assert.True(OpenPopups.Count == 0, $"Popup {popup} stayed open.");
+            Game.RunUntil(() => GameManager.Instance.m_isTouch);
+        }
+    }
+
+    [Fact]
+    public void WhatFollowsAClosingBelongsToThePopupThatClosed()
+    {
+        Boot(cleared: 3);
+        Open(Popups.Options);
+        (GameManager.Instance.m_coupongoldechk, GameManager.Instance.m_coupongold) = (true, 700);
+        Open(Popups.Shop);
+        Open(Popups.FreeRewards);
+
+        Back();
+        Back();
+        Assert.False(Popup_Manager.INSTANCE.shoppopchk);
+        AssertGold(StartingGold);
+        Back();
+        AssertGold(StartingGold + 700);
+    }
+
+    [Theory]
+    [InlineData(Popups.OneButton, "back Ok", "ok")]
+    [InlineData(Popups.TwoButton, "back Ok back", "declined")]
+    [InlineData(Popups.TwoButton, "Decline Ok back", "declined")]
+    [InlineData(Popups.Notice, "back Ok back", "")]
+    [InlineData(Popups.Notice, "Ok Ok back Close", "ok")]
+    public void TheFirstWayOutHoldsAndClosesOnePopup(int popup, string presses, string expected)
+    {
+        Boot(cleared: 3);
+        Open(Popups.Quit);
+        var chosen = "";
+        (OneButtonPopup.OKButtonAction, TwoButtonPopup.CloseButtonAction) = (() => chosen += "ok", () => chosen += "declined");
+        Popups.Get<NoticePop>(Popups.Notice).notice_setting("Sure?", () => chosen += "ok");
+        Open(popup);
+
+        foreach (var point in presses.Split(' ').Select(name => name == "back" ? default(Vector2?) : PointOf(name)).ToArray())
+        {
+            if (point is null)
+                Game.Press(Key.Escape);
+            else if (Popups.IsOpen(popup))
+                Game.Tap(point.Value);
+        }
+        Game.Run(1);
+
+        Assert.Equal(expected, chosen);
+        Assert.Equal([Popups.Quit], OpenPopups);
+
+        static Vector2 PointOf(string name) => HeadlessApp.PointOf(HeadlessApp.Tappable(name)!);
+    }
+
+    [Theory]
+    [InlineData(Popups.Notice)]
+    [InlineData(Popups.Shop)]
+    public void WhatANoticeOpensWhileItClosesStaysOpen(int next)
+    {
+        Boot(cleared: 3);
+        Popups.ShowNotice("Sure?", () => Popups.Open(next));
+
+        Game.Tap("Ok");
+        Game.Run(1);
+
+        Assert.Equal([next], OpenPopups);
+        Assert.True(Shows(next));
+    }
+
+    [Fact]
+    public void TheBackKeyOffersToQuitOnTheMapAndPausesAWaitingStage()
+    {
+        Boot(cleared: 3);
+        Back();
+        Game.Tap("Stay");
+        ChooseOnMap(4);
+        AwaitStage(4);
+        Player.AwaitTurn(Game);
+        Back();
+        Assert.Equal([Popups.Pause], OpenPopups);
+        Back();
+
+        new SkilledPlayer(seed: 1).MakeMove(Game);
+        Game.RunUntil(() => Match.m_StepType != StepType.Wait);
+        Game.Press(Key.Escape);
+        Assert.Empty(OpenPopups);
+        Game.AwaitPopup(Popups.StageClear);
+        Game.Press(Key.Escape);
+        Game.AwaitPopup(Popups.Result);
+        Back();
+
+        AwaitMap();
+        Back();
+        Game.Tap("Quit");
+        Assert.True(World.QuitRequested);
+    }
+
+    [Fact]
+    public void ThePausePopupsSwitchesAreKeptOverARestart()
+    {
+        Boot(cleared: 3);
+        ChooseOnMap(4);
+        AwaitStage(4);
+        Game.Run(1);
+        Game.Minimise(TimeSpan.FromMinutes(1));
+
+        Game.Tap("Effects");
+        Game.Tap("Music");
+        var pause = Popups.Get<PausePop>(Popups.Pause);
+        Assert.Equal(("icon_sound_off", "icon_bgm_off"), (pause.effect_off?.Sprite, pause.bgsound_off?.Sprite));
+        Restart();
+        Game.Tap("Options");
+        Game.AwaitPopup(Popups.Options);
+
+        Assert.DoesNotContain(World.Root.AllInChildren<AudioSource>(), source => source.IsPlaying);
+    }
+
+    [Fact]
+    public void HowToPlayShowsItsNinePagesAndThenCloses()
+    {
+        Boot(cleared: 3);
+        Game.Tap("Options");
+        Game.Tap("HowToPlay");
+        Game.AwaitPopup(Popups.HowToPlay);
+
+        for (var page = 0; page < 9; page++)
+        {
+            var shown = HeadlessApp.Showing<Label>().Select(label => label.Text).ToHashSet();
+            Assert.Superset(new HashSet<string> { $"{page + 1}/9", Texts.Get(Texts.HowToMatch + page) }, shown);
+            Game.Tap("Next");
+        }
+        Game.Run(1);
+
+        Assert.Equal([Popups.Options], OpenPopups);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Wexmoor.Tests.Flow;
+
+public sealed class ResultTests : FlowTest
+{
+    static GameResultPop Result => Popups.Get<GameResultPop>(Popups.Result);
+
+    static int StarsShown => Result.m_resultstar.Count(star => star.Node.Active);
+
+    [Theory]
+    [InlineData(4, 1, 50, 1)]
+    [InlineData(4, 3, 220, 3)]
+    [InlineData(3, 1, 0, 2)]
+    [InlineData(3, 3, 100, 3)]
+    public void OnlyNewStarsPayAndTheBestAreKept(int stage, int stars, int gold, int best)
+    {
+        Clear(stage, stars);
+
+        Game.RunUntil(() => Result.nextlevel.Active);
+
+        Assert.Equal((stars, $"+{gold}", $"Stage {stage}"), (StarsShown, Result.rewardgold.Text, Result.titletxt.Text));
+        AssertGold(StartingGold + gold);
+        Assert.Equal((best, Match.GameScore), (Progress.SSD_GetData(stage).BestStartCnt, Progress.SSD_GetData(stage).BestScore));
+        Assert.Equal(gold == 0, Result.AdCoverObj.Active);
+    }
+
+    [Fact]
+    public void ATapShowsEverythingAtOnceAndNothingIsCountedAfterIt()
+    {
+        Clear(4, stars: 3);
+
+        Game.Tap(new Vector2(-340, 0));
+        Assert.Equal((3, "+220", true), (StarsShown, Result.rewardgold.Text, Result.nextlevel.Active));
+        Game.Run(3);
+
+        Assert.Equal("+220", Result.rewardgold.Text);
+    }
+
+    [Fact]
+    public void AVideoMakesTheStarGoldTenfoldOnce()
+    {
+        Clear(4, stars: 2);
+
+        Game.Tap("Tenfold");
+        Game.WatchVideo();
+        Game.Run(1);
+
+        Assert.Equal("+1200", Result.rewardgold.Text);
+        AssertGold(StartingGold + 1200);
+        Assert.Null(HeadlessApp.Tappable("Tenfold"));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void AnInterstitialFollowsOnlyOnceTenStagesAreCleared(int cleared, int shown)
+    {
+        Boot(cleared);
+        Game.Run(181);
+        ChooseOnMap(cleared + 1);
+        Play(cleared + 1);
+
+        Game.RunUntil(() => Result.nextlevel.Active);
+
+        Assert.Equal(shown, GameManager.Instance.m_fulladdisplaycnt);
+    }
+
+    void Clear(int stage, int stars)
+    {
+        Boot(cleared: 3);
+        Stars = stars;
+        ChooseOnMap(stage);
+        Play(stage);
+    }
+}
