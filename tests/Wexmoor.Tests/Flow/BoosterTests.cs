@@ -1,0 +1,131 @@
+namespace Wexmoor.Tests;
+
+public sealed class BoosterTests
+{
+    const string Nine = "R G B / G R Y / B Y R";
+
+    static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
+
+    static GameData Progress => HeadlessGame.Progress;
+
+    [Theory]
+    [InlineData(CashItem.Hammer, "R G B / G - Y / B Y R")]
+    [InlineData(CashItem.Bomb, "R - B / - - - / B - R")]
+    [InlineData(CashItem.Lightning, "- G B / G - Y / B Y -")]
+    public void A_booster_is_paid_for_at_the_tap_and_costs_no_move(CashItem booster, string left)
+    {
+        using var play = Play.Stage(Nine);
+        play.Game.Tap($"C_Item{(int)booster + 1}");
+        play.Tap(1, 1);
+        Assert.Equal((1, "1"), (SecurityPrefs.GetInt(PrefKeys.Item((int)booster)), Hud.List_CashItemLabel[(int)booster].Text));
+        Assert.Equal(Nine, play.Blocks);
+
+        play.Game.RunUntil(() => !Hud.IsBoosterInUse);
+        play.Settle();
+
+        // The blocks that are left have fallen, so their places are not compared.
+        Assert.Equal(left.Order(), play.Blocks.Order());
+        Assert.Equal((20, 1, 1), (play.MovesLeft, Hud.CashUseCnt[(int)booster], Hud.CashUseCnt.Sum()));
+    }
+
+    [Fact]
+    public void The_board_takes_no_swap_while_a_scene_plays()
+    {
+        using var play = Play.Stage("R R G R B");
+        play.Game.Tap("C_Item1");
+        play.Tap(4, 0);
+        play.Drag((3, 0), (2, 0));
+        play.Game.Run(2);
+        Assert.Equal("R R G R -", play.Blocks);
+
+        play.Swap((3, 0), (2, 0));
+        Assert.Equal("- - - G -", play.Blocks);
+    }
+
+    [Fact]
+    public void A_selection_outlasts_a_useless_tap_and_ends_by_its_own_button_only()
+    {
+        using var play = Play.Stage("R donut bread");
+        var hammer = HeadlessApp.PointOf(HeadlessApp.Tappable("C_Item1")!);
+        play.Game.Tap("C_Item3");
+        play.Tap(1, 0);
+        play.Tap(2, 0);
+        play.Game.Tap(hammer);
+        Assert.Equal(CashItem.Lightning, Hud.SelectCashItem);
+
+        play.Game.Tap("C_Item3");
+        play.Tap(0, 0);
+        Assert.Equal([2, 2, 2], Progress.MyItemCnt);
+        Assert.False(Hud.UI_Block.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_booster_does_not_reach_into_the_next_play(bool tapped)
+    {
+        using var play = Play.Stage("R R G R");
+        play.Game.Tap("C_Item1");
+        if (tapped)
+            play.Tap(0, 0);
+
+        play.Begin("R R G R");
+        play.Swap((3, 0), (2, 0));
+        Assert.Equal(("- - - G", tapped ? 1 : 2, 0), (play.Blocks, Progress.MyItemCnt[0], Hud.CashUseCnt[0]));
+    }
+
+    [Fact]
+    public void A_booster_is_locked_below_its_stage_and_marked_there_until_first_selected()
+    {
+        using var play = Play.Stage(Nine, number: 25, prepare: _ => SecurityPrefs.SetBool(PrefKeys.ItemTutorial(3), false));
+        play.Game.Tap("C_Item3");
+        Assert.Equal((CashItem.None, false), (Hud.SelectCashItem, Hud.List_CashItemLabel[2].IsRunning));
+
+        play.Begin(Nine, number: 26);
+        Assert.Equal([false, false, true], Hud.List_CashItemUnLockEffect.Select(mark => mark.Active));
+        play.Game.Tap("C_Item3");
+        Assert.True(SecurityPrefs.GetBool(PrefKeys.ItemTutorial(3)));
+
+        play.Begin(Nine, number: 26);
+        Assert.DoesNotContain(Hud.List_CashItemUnLockEffect, mark => mark.Active);
+    }
+
+    [Fact]
+    public void A_booster_that_has_run_out_is_sold_in_threes_or_leads_to_the_shop()
+    {
+        using var play = Play.Stage(Nine, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Item(1), 0));
+        Assert.True(Hud.List_CashItemPlus[1].Active);
+        play.Game.Tap("C_Item2");
+        play.Game.AwaitPopup(Popups.BoosterBuy);
+        var price = Popups.Get<ItemBuyPop>(Popups.BoosterBuy).itemprice;
+
+        Progress.MyGold = price - 1;
+        play.Game.Tap("Buy");
+        play.Game.AwaitPopup(Popups.Shop);
+        Assert.Equal((price - 1, 0), (Progress.MyGold, Progress.MyItemCnt[1]));
+        play.Game.Press(Key.Escape);
+        play.Game.AwaitPopup(Popups.BoosterBuy);
+
+        // A second tap, while the popup closes, buys nothing.
+        Progress.MyGold = 2 * price;
+        var buy = HeadlessApp.PointOf(HeadlessApp.Tappable("Buy")!);
+        play.Game.Tap(buy);
+        play.Game.Tap(buy);
+        play.Game.RunUntil(() => HeadlessGame.TopPopup is null);
+        Assert.Equal((price, 3), (SecurityPrefs.GetInt(PrefKeys.Gold), SecurityPrefs.GetInt(PrefKeys.Item(1))));
+        Assert.Equal(("3", false, CashItem.None), (Hud.List_CashItemLabel[1].Text, Hud.List_CashItemPlus[1].Active, Hud.SelectCashItem));
+    }
+
+    [Fact]
+    public void A_bomb_left_to_itself_rises_burns_down_and_hides()
+    {
+        using var play = Play.Stage(Nine);
+        var bomb = BoosterTemplates.Bomb.Instantiate(Hud.Node).Get<Cash_Bomb>();
+        play.Game.Run(1.4f);
+        Assert.Equal(Cash_Bomb.RiseSpeed * Cash_Bomb.RiseSeconds, bomb.Node.Position.Y, tolerance: 0.01f);
+        Assert.True(bomb.IsRunning);
+
+        play.Game.Run(0.25f);
+        Assert.Equal((false, "bomb_01", "cbomb_01"), (bomb.IsRunning, bomb.m_bomb.Sprite, bomb.Node.Get<Image>().Sprite));
+    }
+}

@@ -1,0 +1,137 @@
+using static Wexmoor.Scenes.TutorialPages;
+
+namespace Wexmoor.Tests;
+
+public sealed class TutorialTests
+{
+    const string RedMatch = "R R G R";
+
+    static TutorialManager Tutorial => TutorialManager.Instance;
+
+    static int? PageShown => Tutorial.Root.ActiveInScene ? Tutorial.CurrentInfo!.m_TextTableIndex : null;
+
+    public static TheoryData<int> Lessons => [.. TutorialTable.Pages().Select(page => page.m_Stage).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Each_lesson_can_be_played_through_by_following_its_finger_and_buttons(int stage)
+    {
+        using var game = HeadlessGame.Start(cleared: stage - 1);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        GameManager.Instance.GameStart(stage);
+        game.Tap("Start");
+        game.RunUntil(() => Tutorial.isTutorial);
+
+        foreach (var page in Tutorial.List_CurrentInfo.ToArray())
+        {
+            game.RunUntil(() => Tutorial.CurrentInfo == page && MatchManager.Instance.IsAwaitingMove);
+            game.Run(0.5f);
+            Assert.Equal(page.List_MaskBoard.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
+            Follow(game);
+        }
+        game.RunUntil(() => !Tutorial.isTutorial);
+    }
+
+    [Fact]
+    public void A_demonstrated_swap_is_the_only_one_allowed_and_its_seeds_fall_in()
+    {
+        using var play = Play.Stage("R R G R / B B Y B", refill: true);
+        Teach(Swap(Texts.TutorialSwap, from: (3, 0), to: (2, 0), lit: Cells((0, 0), (3, 1))).Seeded("POP"), Say(Texts.TutorialYourTurn));
+        play.Swap((3, 1), (2, 1));
+        play.Swap((3, 0), (3, 1));
+        Assert.Equal((20, Texts.TutorialSwap, false), (play.MovesLeft, PageShown, Tutorial.Btn_Next.Active));
+
+        play.Swap((3, 0), (2, 0));
+        Assert.Equal(("P O P G / B B Y B", Texts.TutorialYourTurn), (play.Blocks, PageShown));
+    }
+
+    [Fact]
+    public void A_double_tap_turns_one_page_and_a_skip_between_pages_ends_the_lesson_once()
+    {
+        using var play = Play.Stage(RedMatch);
+        Teach(Say(Texts.TutorialWelcome), Say(Texts.TutorialGoal), Say(Texts.TutorialMoves), Say(Texts.TutorialYourTurn));
+        play.Game.Run(0.5f);
+        var next = HeadlessApp.PointOf(Tutorial.Btn_Next);
+        play.Game.Post(new InputEvent.PointerDown(next), new InputEvent.PointerUp(next), new InputEvent.PointerDown(next), new InputEvent.PointerUp(next));
+        play.Game.Run(1);
+        Assert.Equal(Texts.TutorialGoal, PageShown);
+
+        play.Game.Tap("Next");
+        play.Game.Press(Key.Escape);
+        play.Game.Run(1);
+        Assert.Equal((null, false, null), (PageShown, Tutorial.isTutorial, HeadlessGame.TopPopup));
+        Assert.Single(File.ReadLines(Journal.FilePath), line => line.Contains("Tutorialstage_00041", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(99, Popups.ReplayBox)]
+    [InlineData(3, null)]
+    public void The_replay_box_follows_the_lesson_of_a_failed_stage_unless_the_lesson_won_it(int reds, int? popup)
+    {
+        using var play = Play.Stage(RedMatch, goal: (MissionKind.Red, reds));
+        play.Match.StageFailCount(isfail: true);
+        Teach(Swap(Texts.TutorialSwap, from: (3, 0), to: (2, 0)));
+        play.Drag((3, 0), (2, 0));
+        play.Game.RunUntil(() => !Tutorial.isTutorial);
+        Assert.Equal(popup, HeadlessGame.TopPopup);
+    }
+
+    [Fact]
+    public void A_lesson_does_not_reach_into_the_next_play()
+    {
+        using var play = Play.Stage(RedMatch);
+        Teach(Swap(Texts.TutorialSwap, from: (3, 0), to: (2, 0)), Say(Texts.TutorialYourTurn));
+        play.Begin(RedMatch);
+        play.Swap((3, 0), (2, 0));
+        Assert.Equal((19, null, false), (play.MovesLeft, PageShown, Tutorial.isTutorial));
+    }
+
+    [Fact]
+    public void A_page_whose_control_is_not_registered_shows_without_that_hole()
+    {
+        using var play = Play.Stage(RedMatch);
+        Teach(Press(Texts.TutorialHammer, StageControl.Hammer));
+        Assert.Equal((Texts.TutorialHammer, 0, true), (PageShown, Tutorial.List_Mask.Count, Tutorial.Btn_Next.Active));
+        Assert.Contains(play.Game.Logged, entry => entry.Line == "타겟을 찾지 못했습니다.!!");
+    }
+
+    [Fact]
+    public void The_first_full_eater_of_its_stage_is_pointed_out_and_a_tap_on_it_ends_the_page()
+    {
+        using var play = Play.Stage("R G eaterB", number: 323);
+        Tutorial.Tutorial_Stage_Init();
+        ((JellyMon)play[2, 0]!).CopyJellyMon(JellyMon.MaxEatCnt);
+        play.Game.RunUntil(() => PageShown == Texts.TutorialJellyEaterFull);
+        Assert.True(Vector2.Distance(HeadlessApp.PointOf(play.Cell(2, 0)), HeadlessApp.PointOf(Tutorial.Finger)) < 1);
+
+        play.Tap(2, 0);
+        play.Game.RunUntil(() => !Tutorial.isTutorial);
+        Assert.True(UI_ThreeMatch.Instance.UI_JellyMonText.ActiveInScene);
+    }
+
+    static void Teach(params TutorialInfo[] pages)
+    {
+        Tutorial.List_TutoInfo = [.. Lesson(Play.StageNumber, pages)];
+        Tutorial.Tutorial_Start(Play.StageNumber, 0, pages.Length);
+    }
+
+    /// <summary>Does what the page asks. A booster is used on the plain block nearest to the board's end.</summary>
+    static void Follow(HeadlessGame game)
+    {
+        switch (Tutorial.List_Mask.Where(mask => !mask.createBoxCollider).Select(mask => mask.Area.Centre).ToArray())
+        {
+            case [var from, var to]:
+                game.Drag(from, to);
+                break;
+            case [var target]:
+                game.Tap(target);
+                Assert.NotEqual(CashItem.None, UI_ThreeMatch.Instance.SelectCashItem);
+                game.Run(1);
+                game.Tap(HeadlessApp.PointOf(MatchManager.Instance.m_ListBoard.Last(cell => cell.m_Item is NormalItem)));
+                break;
+            default:
+                game.Tap("Next");
+                break;
+        }
+    }
+}
