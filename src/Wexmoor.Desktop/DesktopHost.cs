@@ -1,4 +1,5 @@
-using System.Diagnostics;
+using Wexmoor.Flow;
+using Wexmoor.Scenes;
 
 namespace Wexmoor.Desktop;
 
@@ -11,6 +12,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     static readonly string[] EarlySheets = ["Title", "Ui", "Map", "Board", "Popups"];
 
     readonly EventPump events = new(window, renderer);
+    string reached = Milestones.FirstFrame;
 
     /// <param name="start">Starts the <see cref="World"/>, once the host's services stand.</param>
     /// <exception cref="StartupException">This computer cannot run the game now.</exception>
@@ -36,7 +38,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     {
         World.Step();
         renderer.Draw();
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        Milestones.Note(Milestones.FirstFrame);
 
         var soundCard = SoundCard.Open();
         Host.Speakers = soundCard?.Mixer;
@@ -48,6 +50,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         while (!events.CloseRequested && !World.QuitRequested)
         {
             var frames = pacer.AwaitFrames();
+            var frameBegan = DateTime.Now;
             events.Pump();
             for (; frames > 0; frames--)
                 World.Step();
@@ -55,9 +58,18 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             folder.Preferences.Tend();
             window.FollowPicture();
             renderer.Draw();
+            NoteStartUp(frameBegan);
             if (events.IsMinimised)
                 SleepUntilRestored();
         }
+    }
+
+    void NoteStartUp(DateTime frameBegan)
+    {
+        if (reached == Milestones.FirstFrame && World.SceneName == GameScenes.Game)
+            Milestones.Note(reached = Milestones.LogoEnded, frameBegan);
+        else if (reached == Milestones.LogoEnded && GameManager.Instance is { loading: false, m_CrruntUI: not null })
+            Milestones.Note(reached = Milestones.Booted);
     }
 
     void SleepUntilRestored()

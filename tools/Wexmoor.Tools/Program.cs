@@ -5,5 +5,7 @@ return new RootCommand("The team's command line for Wexmoor Fantasy.")
 {
     PlaytestCommand.Create(),
     PlaytestCommand.CreateWorker(),
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
     ServeCommand.Create(),
 }.Parse(args).Invoke();

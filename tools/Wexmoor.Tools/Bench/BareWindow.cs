@@ -1,0 +1,25 @@
+using Wexmoor.Desktop;
+
+namespace Wexmoor.Tools;
+
+/// <summary>The floor that the game is measured against: its window with 81 sprites of one small texture, and no game.</summary>
+static class BareWindow
+{
+    public static void Run()
+    {
+        using var folder = new DataFolder(DataFolder.DefaultPath);
+        using var window = new GameWindow();
+        using var renderer = new Renderer(window);
+        World.Start(new Dictionary<string, Func<Node>> { ["Bare"] = Scene }, "Bare", seed: 1);
+        renderer.Draw();
+        Milestones.Note(Milestones.FirstFrame);
+        for (var pacer = new FramePacer(); ; pacer.AwaitFrames())
+            renderer.Draw();
+    }
+
+    static Node Scene()
+    {
+        var canvas = new Node("Canvas", [.. Enumerable.Range(0, 81).Select(cell => new Image("editor_random").At(70 * ((cell % 9) - 4), 70 * ((cell / 9) - 4)))]);
+        return new Node("Bare", canvas, Camera.ForInterface(canvas, order: 0));
+    }
+}

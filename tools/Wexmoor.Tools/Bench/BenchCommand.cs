@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Spectre.Console;
+
+namespace Wexmoor.Tools;
+
+public static class BenchCommand
+{
+    internal const string BareWindowOption = "--bare-window";
+
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public static Command Create()
+    {
+        var json = new Option<bool>("--json") { Description = "Prints one line of JSON for each figure." };
+        var bare = new Option<bool>(BareWindowOption) { Hidden = true };
+        var command = new Command("bench", "Measures frame times, allocations, memory and start-up, beside a bare window.") { json, bare };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(bare))
+                BareWindow.Run();
+            else
+                Print(Measure(), given.GetValue(json));
+        });
+        return command;
+    }
+
+    static List<Figure> Measure()
+    {
+        (string Name, Func<IEnumerable<Figure>> Measure)[] parts =
+        [
+            ("the runtime", RuntimeBench.Measure), ("the game", GameBench.Measure),
+            ("the playtest", GameBench.MeasurePlaytest), ("the window", WindowBench.Measure),
+        ];
+        List<Figure> figures = [];
+        foreach (var (name, measure) in parts)
+        {
+            Console.Error.WriteLine($"Measuring {name}…");
+            figures.AddRange(measure());
+        }
+        return figures;
+    }
+
+    static void Print(List<Figure> figures, bool asJson)
+    {
+        if (asJson)
+        {
+            figures.ForEach(figure => Console.WriteLine(JsonSerializer.Serialize(figure, Json)));
+            return;
+        }
+        var table = new Table().Border(TableBorder.Simple).AddColumns("", "measured", "aim");
+        foreach (var figure in figures)
+        {
+            var aim = figure.AtMost is { } most ? $"≤ {most:0.##}" : figure.AtLeast is { } least ? $"≥ {least:0.##}" : "";
+            table.AddRow(figure.Name, $"{figure.Value:0.###} {figure.Unit}", figure.IsWithinBounds ? aim : $"[red]{aim} missed[/]");
+        }
+        AnsiConsole.Write(table);
+    }
+}

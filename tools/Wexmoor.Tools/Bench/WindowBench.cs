@@ -1,0 +1,54 @@
+using Wexmoor.Desktop;
+
+namespace Wexmoor.Tools;
+
+/// <summary>Start-up, memory and idleness of the real program, beside a <see cref="BareWindow"/>.</summary>
+static class WindowBench
+{
+    const int Starts = 5;
+
+    /// <summary>Nothing where there is no display.</summary>
+    public static IEnumerable<Figure> Measure()
+    {
+        Dictionary<string, string> newPlayer = [], returningPlayer;
+        using (var game = HeadlessGame.Start(cleared: 60))
+            returningPlayer = new(game.Store.Entries);
+        if (FirstFrame(Bare) is not { } bareStart)
+        {
+            Console.Error.WriteLine("There is no display, so the window is not measured.");
+            yield break;
+        }
+        yield return new("Bare window: first frame", bareStart, "ms");
+        yield return new("Game: first frame", FirstFrame(() => Game(newPlayer)) ?? double.PositiveInfinity, "ms", AtMost: 2 * bareStart);
+
+        double bareMemory;
+        using (var bare = Bare())
+        {
+            yield return new("Bare window: processor", bare.PerCentOfCore(), "% of a core");
+            yield return new("Bare window: resident memory", bareMemory = bare.Megabytes, "MB");
+        }
+        using (var stage = Game(newPlayer))
+        {
+            stage.MillisecondsTo(Milestones.Booted);
+            yield return new("Game in a stage: processor", stage.PerCentOfCore(), "% of a core");
+            yield return new("Game in a stage: resident memory", stage.Megabytes, "MB", AtMost: bareMemory + 150);
+        }
+        using var map = Game(returningPlayer);
+        var boot = map.MillisecondsTo(Milestones.Booted) - map.MillisecondsTo(Milestones.LogoEnded);
+        yield return new("From the logo's end to the map", boot ?? double.PositiveInfinity, "ms", AtMost: 1000);
+        yield return new("Game on the map: processor", map.PerCentOfCore(), "% of a core");
+        yield return new("Game on the map: resident memory", map.Megabytes, "MB", AtMost: bareMemory + 150);
+        if (map.TryMinimise())
+            yield return new("Game minimised: processor", map.PerCentOfCore(), "% of a core", AtMost: 2);
+    }
+
+    static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), "bench", BenchCommand.BareWindowOption);
+
+    static WindowedRun Game(Dictionary<string, string> profile) => new("Wexmoor.Desktop", profile);
+
+    static double? FirstFrame(Func<WindowedRun> start) => Enumerable.Range(0, Starts).Select(_ =>
+    {
+        using var run = start();
+        return run.MillisecondsTo(Milestones.FirstFrame);
+    }).Order().ElementAt(Starts / 2);
+}

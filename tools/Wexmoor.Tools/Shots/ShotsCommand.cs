@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Wexmoor.Tools;
+
+public static class ShotsCommand
+{
+    const int LastStage = 330;
+
+    public static Command Create()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write the pictures to.", Required = true };
+        var language = new Option<string>("--language") { Description = "The language of the texts.", DefaultValueFactory = _ => "en" };
+        language.AcceptOnlyFromAmong(Tour.Languages);
+        var command = new Command("shots", "Writes a PNG of every screen, popup and mechanic, of the editor and of all sprites.") { folder, language };
+        command.SetAction(given =>
+        {
+            var code = given.GetRequiredValue(language);
+            foreach (var (index, name) in Tour.Of(code).Concat(Mechanics(code)).Concat(Workshop()).Index())
+            {
+                var file = Path.Combine(given.GetRequiredValue(folder).FullName, $"{index + 1:000}-{name}.png");
+                Screenshot.Save(file);
+                Console.Error.WriteLine(file);
+            }
+        });
+        return command;
+    }
+
+    /// <summary>Each stage that is the first to show some kind of block or layer.</summary>
+    static IEnumerable<string> Mechanics(string language)
+    {
+        using var game = Tour.Boot(language);
+        var board = new BoardDriver(game);
+        HashSet<Enum> seen = [ItemType.None, ItemType.Normal, PanelType.Default_Full, PanelType.Default_Empty, DROP_DIR.U, DROP_DIR.List];
+        for (var number = 1; number <= LastStage; number++)
+        {
+            var stage = DataManager.LoadStageForPlay(number);
+            Enum[] kinds = [.. stage.items, .. stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype), .. stage.DropDirs.SelectMany(cell => cell)];
+            if (kinds.Where(seen.Add).ToList() is not [var first, ..])
+                continue;
+            board.Begin(number, () => stage, seed: 1);
+            board.Settle();
+            yield return $"stage-{number}-{first}";
+        }
+    }
+
+    static IEnumerable<string> Workshop()
+    {
+        const int ShownStage = 200;
+        using var app = new HeadlessApp();
+        (EditorSession.Stage, Screen.WindowSize) = (ShownStage, Screen.Landscape * 1.25f);
+        app.Launch(GameScenes.All, GameScenes.Editor, seed: 1);
+        app.Step();
+        yield return "editor";
+        app.Launch(new Dictionary<string, Func<Node>> { ["Sheet"] = SpriteSheet.Build }, "Sheet", seed: 1);
+        yield return "sprites";
+    }
+}

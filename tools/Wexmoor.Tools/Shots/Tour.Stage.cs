@@ -1,0 +1,100 @@
+namespace Wexmoor.Tools;
+
+// The legs that lead through a stage.
+public static partial class Tour
+{
+    static IEnumerable<string> FirstLesson(HeadlessGame game)
+    {
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        GameManager.Instance.GameStart(1);
+        game.AwaitPopup(Popups.Mission);
+        yield return "goal-banner";
+        game.Tap(Vector2.Zero);
+        game.Run(2);
+        yield return "tutorial-welcome";
+        game.Tap("Next");
+        game.Run(1);
+        yield return "tutorial-swap";
+    }
+
+    static IEnumerable<string> Offers(HeadlessGame game)
+    {
+        Begin(game, () => DataManager.LoadStageForPlay(Cleared + 1));
+        yield return "stage";
+        game.Tap("C_Item1");
+        game.Run(1);
+        yield return "booster-chosen";
+        game.Tap("C_Item1");
+        yield return Open(game, Popups.Pause, "pause");
+        yield return Open(game, Popups.ReplayBox, "replay-box");
+
+        Popup_Manager.INSTANCE.Init();
+        HeadlessGame.Progress.AddItem(1, -HeadlessGame.Progress.MyItemCnt[1]);
+        game.Tap("C_Item2");
+        game.AwaitPopup(Popups.BoosterBuy);
+        yield return "booster-buy";
+    }
+
+    static IEnumerable<string> Balloon(HeadlessGame game)
+    {
+        var (balloon, gifts) = (RewardBox.Instance, Singleton<TableDataManager>.Instance.m_FreeBoxlist);
+        (balloon.Percentage, balloon.m_StartDelayTiemMin, balloon.m_StartDelayTiemMax) = (100, 3, 4);
+        gifts.RemoveAll(gift => gift.type != RewardType.Gold);
+        Begin(game, () => DataManager.LoadStageForPlay(Cleared + 1));
+        game.Tap("Balloon");
+        game.AwaitPopup(Popups.TwoButton);
+        yield return "balloon-offer";
+        (OneButtonPopup.OKButtonAction, TwoButtonPopup.CloseButtonAction) = (null, null);
+        yield return Open(game, Popups.OneButton, "balloon-gift");
+    }
+
+    static IEnumerable<string> Clear(HeadlessGame game)
+    {
+        Begin(game, () => Garden().WithGoal(MissionKind.Red, 24).WithGoal(MissionKind.Wafer, 6).WithMoves(22));
+        game.Drag(PointOf(4, 4), PointOf(5, 4));
+        game.Run(0.9f);
+        yield return "cascade";
+        var player = Player.Create(PlayerKind.Skilled, seed: 1);
+        while (game.TryRunUntil(() => BoardDriver.IsAwaitingMove || Match.m_MatchState == MatchState.BonusTime) && BoardDriver.IsAwaitingMove)
+            player.MakeMove(game);
+        game.Run(0.7f);
+        yield return "bonus-time";
+        game.AwaitPopup(Popups.StageClear, Player.MostFramesPerTurn);
+        yield return "stage-clear";
+        game.AwaitPopup(Popups.Result);
+        game.Run(6);
+        yield return "result";
+    }
+
+    static IEnumerable<string> Fail(HeadlessGame game)
+    {
+        Begin(game, () => Garden().WithGoal(MissionKind.Blue, 300).WithGoal(MissionKind.Yellow, 300).WithMoves(1));
+        Player.Create(PlayerKind.Random, seed: 1).PlayStage(game);
+        game.AwaitPopup(Popups.Continue);
+        yield return "continue";
+        yield return Open(game, Popups.GameOver, "game-over");
+    }
+
+    static Stage Garden() => StageSketch.Draw("""
+        _ . . . _ . . . _
+        . . . . . . . . .
+        . . flyG . . . lcP . .
+        . wafer2 wafer . . . wafer wafer2 .
+        . wafer wafer . bombR lxY wafer wafer .
+        . . . . . . . . .
+        _ ice . . rainbow . . ice _
+        _ _ . . . . . _ _
+        _ _ _ bread2 bread3 bread2 _ _ _
+        """).WithColors("RYGBP");
+
+    static MatchManager Match => MatchManager.Instance;
+
+    static Vector2 PointOf(int x, int y) => HeadlessApp.PointOf(Match.GetBoard(x, y)!);
+
+    static void Begin(HeadlessGame game, Func<Stage> stage)
+    {
+        var board = new BoardDriver(game);
+        board.Begin(Cleared + 1, stage, seed: 1);
+        board.Settle();
+    }
+}

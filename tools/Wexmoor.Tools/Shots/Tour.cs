@@ -1,0 +1,115 @@
+namespace Wexmoor.Tools;
+
+/// <summary>Leads the game to every screen and popup in turn. It stands still at each name that it yields.</summary>
+public static partial class Tour
+{
+    const int Cleared = 46;
+
+    static readonly (int Number, string Name)[] MapPopups =
+    [
+        (Popups.Options, "options"), (Popups.Language, "language"), (Popups.Shop, "shop"), (Popups.Bundle, "bundle"),
+        (Popups.RemoveAds, "remove-ads"), (Popups.SuperSale, "sale"), (Popups.FreeRewards, "free-rewards"), (Popups.DailyReward, "hot-time"),
+        (Popups.GoldBoxGift, "gold-box"), (Popups.Gate, "gate"), (Popups.GameCenter, "games-service"), (Popups.Rate, "rate"),
+        (Popups.Share, "share"), (Popups.SpecialMission, "special-mission"), (Popups.MissionReward, "special-mission-reward"),
+        (Popups.Banned, "banned"), (Popups.Quit, "quit"),
+    ];
+
+    static readonly (int Number, string Name)[] TruckPopups =
+    [
+        (Popups.TruckSale, "truck-sale"), (Popups.TruckAlbum, "truck-album"), (Popups.TruckBest, "truck-best"),
+        (Popups.TruckTutorial, "truck-tutorial"), (Popups.TruckShop, "truck-shop"),
+    ];
+
+    public static string[] Languages { get; } = ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr"];
+
+    /// <summary>A player some way into the campaign, on the map.</summary>
+    public static HeadlessGame Boot(string language)
+    {
+        var game = HeadlessGame.Start(Cleared, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, Array.IndexOf(Languages, language)));
+        game.Run(2);
+        return game;
+    }
+
+    public static IEnumerable<string> Of(string language)
+    {
+        Func<HeadlessGame, IEnumerable<string>>[] legs = [Opening, Map, Yard, HowToPlay, Outside, FirstLesson, Offers, Balloon, Clear, Fail];
+        foreach (var leg in legs)
+        {
+            using var game = Boot(language);
+            foreach (var name in leg(game))
+                yield return name;
+        }
+    }
+
+    static IEnumerable<string> Opening(HeadlessGame game)
+    {
+        game.Launch(GameScenes.All, GameScenes.Opening, seed: 1);
+        game.Run(1.4f);
+        yield return "opening";
+        game.RunUntil(() => World.SceneName == GameScenes.Logo);
+        game.Run(0.6f);
+        yield return "logo";
+        game.RunUntil(() => World.SceneName == GameScenes.Game);
+        game.Step(8);
+        yield return "title";
+    }
+
+    static IEnumerable<string> Map(HeadlessGame game)
+    {
+        yield return "map";
+        foreach (var (number, name) in MapPopups)
+            yield return Open(game, number, name);
+        Popups.ShowNotice(Texts.NoVideoReady);
+        game.AwaitPopup(Popups.Notice);
+        yield return "notice";
+    }
+
+    static IEnumerable<string> Yard(HeadlessGame game)
+    {
+        game.Tap("FoodTruck");
+        game.Run(2);
+        yield return "truck-yard";
+        foreach (var (number, name) in TruckPopups)
+            yield return Open(game, number, name);
+    }
+
+    static IEnumerable<string> HowToPlay(HeadlessGame game)
+    {
+        Open(game, Popups.HowToPlay, "");
+        for (var page = 1; HeadlessGame.TopPopup is not null; page++)
+        {
+            yield return $"how-to-play-{page}";
+            game.Tap("Next");
+            game.Run(1);
+        }
+    }
+
+    static IEnumerable<string> Outside(HeadlessGame game)
+    {
+        (string Name, Action Show)[] pages =
+        [
+            ("leaderboards", Popups.Get<Game_Center>(Popups.GameCenter).GoToLeaderBoard),
+            ("achievements", Popups.Get<Game_Center>(Popups.GameCenter).GotoAhievement),
+            ("more-games", Native_Brige.CallMoreGame),
+            ("interstitial", () => AdMob_Manager.Instance.AdMob_FullAd_Show()),
+            ("video", () => AdManager.Instance.Ad_Show(default, default, "tour")),
+        ];
+        foreach (var (name, show) in pages)
+        {
+            show();
+            game.Run(1);
+            yield return name;
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+    }
+
+    static string Open(HeadlessGame game, int popup, string name)
+    {
+        Popup_Manager.INSTANCE.Init();
+        Popups.Open(popup);
+        game.AwaitPopup(popup);
+        game.Run(1);
+        return name;
+    }
+}
