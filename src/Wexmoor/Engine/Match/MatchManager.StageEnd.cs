@@ -17,8 +17,6 @@ public sealed partial class MatchManager
 
     static GameData Progress => m_GameMgr.m_GameData;
 
-    static FB_EVENT_PARAM_NAME PlayerKind => Progress.GamePlayFirst ? FB_EVENT_PARAM_NAME.newuser : FB_EVENT_PARAM_NAME.user;
-
     /// <summary>Counts a fail of the stage, or forgets its fails after a clear.</summary>
     public void StageFailCount(bool isfail) =>
         Progress.SSD_Update(m_StageIndex, record => record.FailCount = isfail ? record.FailCount + 1 : 0);
@@ -82,7 +80,7 @@ public sealed partial class MatchManager
     {
         ReportBehavior("begin");
         if (Progress.SSD_GetData(m_StageIndex).TotalClearCnt == 0)
-            Report(FB_EVENT_NAME.STAGE_LEVEL, PlayerKind, "load");
+            Report(FB_EVENT_NAME.STAGE_LEVEL, FirebaseManager.UserKind, "load");
     }
 
     void ReportClear(bool isFirst)
@@ -93,7 +91,7 @@ public sealed partial class MatchManager
         if (isFirst)
         {
             ReportBehavior("clearcount");
-            Report(FB_EVENT_NAME.STAGE_LEVEL, PlayerKind, "clear");
+            Report(FB_EVENT_NAME.STAGE_LEVEL, FirebaseManager.UserKind, "clear");
         }
         if (m_StageIndex == MilestoneStage)
             Report(FB_EVENT_NAME.STAGE_10_CLEAR, FB_EVENT_PARAM_NAME.user, "check");

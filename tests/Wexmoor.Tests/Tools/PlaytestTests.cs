@@ -1,0 +1,66 @@
+namespace Wexmoor.Tests.Tools;
+
+public sealed class PlaytestTests : IDisposable
+{
+    const int Plays = 12;
+
+    readonly Playtester playtester = new();
+
+    public static TheoryData<MissionKind, int, string> Goals => new()
+    {
+        { MissionKind.Red, 80, ". . . . . . . . ." },
+        { MissionKind.Bomb, 2, ". . . . . . . . ." },
+        { MissionKind.Wafer, 1, "wafer2 . . wafer2 . . . wafer2 wafer2" },
+        { MissionKind.Bread, 1, "bread5 . . bread5 . . . bread5 ." },
+        { MissionKind.Jam, 1, ". . . . jam . . . ." },
+        { MissionKind.Bottle, 1, "bottle6 . . . . . . . bottle6" },
+        { MissionKind.StrawberryCake, 9, "exit exit exit exit exit exit exit exit exit" },
+        { MissionKind.Bear, 9, "den . den . den . den . den" },
+        { MissionKind.TimeBomb, 1, "time . time . time . time . time" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Goals))]
+    public void The_skilled_player_gets_much_nearer_to_a_goal_than_the_random_one(MissionKind goal, int count, string bottomRow)
+    {
+        var (skilled, random) = (Left(PlayerKind.Skilled), Left(PlayerKind.Random));
+
+        Assert.True(skilled < 0.8 * random, $"{skilled} left against {random}");
+
+        double Left(PlayerKind player) => Enumerable.Range(1, Plays).Average(seed =>
+        {
+            var stage = StageSketch.Draw($"{Pictures.Rows(".", ".", ".", ".", ".")} / {bottomRow}").WithColors("RYGBP").WithGoal(goal, count);
+            (stage.food_MaxExist, stage.food_SpawnCnt, stage.Bear_MaxExist, stage.Bear_Interval) = (3, 1, 3, 1);
+            (stage.Key_MaxExist, stage.Key_SpawnCnt, stage.Key_Interval) = (2, 1, 1);
+            var result = playtester.Play(new PlayOrder(1, null, seed, player), stage.WithMoves(14));
+            Assert.False(result.IsFault, result.Reason);
+            return result.GoalsLeft[0];
+        });
+    }
+
+    [Fact]
+    public void A_seed_gives_the_same_line_in_any_process_and_after_any_other_play()
+    {
+        PlayOrder[] orders = [new(3, null, 1), new(2, null, 5, PlayerKind.Random), new(3, null, 1), new(9, "no-such-stage.txt", 1)];
+        using var pool = new PlayPool(2);
+        string[] lines = [.. pool.Play(orders).Select(result => result.ToJson())];
+
+        Assert.Equal(orders.Reverse().Select(order => playtester.Play(order).ToJson()).Reverse(), lines);
+        Assert.Equal(lines[0], lines[2]);
+        Assert.Matches("""^{"stage":3,"file":null,"seed":1,"outcome":"(clear|fail)","movesUsed":\d+,"score":\d+,"stars":\d,"frames":\d+,"goalsLeft":\[""", lines[0]);
+        Assert.Matches("""^{"stage":9,"file":"no-such-stage.txt","seed":1,"outcome":"refused",.*"reason":".*missing""", lines[3]);
+    }
+
+    [Fact]
+    public void A_turn_that_never_ends_and_a_crash_are_faults_and_spoil_no_later_play()
+    {
+        var order = new PlayOrder(1, null, 1);
+        var sound = playtester.Play(order).ToJson();
+
+        Assert.Equal(Outcome.Stuck, playtester.Play(order, () => MatchManager.Instance.SpecialEffect = true).Outcome);
+        Assert.Equal(Outcome.Error, playtester.Play(order, () => throw new InvalidOperationException()).Outcome);
+        Assert.Equal(sound, playtester.Play(order).ToJson());
+    }
+
+    public void Dispose() => playtester.Dispose();
+}
