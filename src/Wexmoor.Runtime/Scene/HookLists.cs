@@ -15,13 +15,13 @@ sealed class HookLists
 
         hooks &= ~component.Queued;
         component.Queued |= hooks;
-        if (hooks.HasFlag(Hooks.Start) && !component.HasStarted)
+        if ((hooks & Hooks.Start) != 0 && !component.HasStarted)
             start.Add(component);
-        if (hooks.HasFlag(Hooks.Physics))
+        if ((hooks & Hooks.Physics) != 0)
             physics.Add(component);
-        if (hooks.HasFlag(Hooks.Update))
+        if ((hooks & Hooks.Update) != 0)
             update.Add(component);
-        if (hooks.HasFlag(Hooks.Animate))
+        if ((hooks & Hooks.Animate) != 0)
             animate.Add(component);
     }
 

@@ -3,7 +3,7 @@ namespace Wexmoor.Scenes;
 // The heads-up display: the purse and the stars above, offers down both sides, and a dock that keeps clear of a banner ad.
 public static partial class WorldMapLayout
 {
-    const float BarY = 590, DockY = -486, SideX = 302, FirstSideY = 462, SideSpacing = 118, IconSize = 92;
+    const float BarY = 590, DockY = -480, SideX = 302, FirstSideY = 462, SideSpacing = 118, DockIconSize = 112;
     const string Idling = "Idling";
 
     static readonly Vector2 Purse = new(-312, BarY);
@@ -16,16 +16,16 @@ public static partial class WorldMapLayout
             TopBar(hud, menu),
             Side(-SideX,
                 FreeCoins(hud),
-                SideIcon("menu_mission", hud.MissionIconClick).Named("SpecialMission").Timed(out hud.missiontime).Out(out hud.missionicon)
+                Medallion("menu_mission", hud.MissionIconClick).Named("SpecialMission").Timed(out hud.missiontime).Out(out hud.missionicon)
                     .Beckoning(new ButtonAniManager { button_pop = true })),
             Side(SideX,
-                SideIcon("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
-                SideIcon("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime).Out(out hud.supersaleicon).Breathing(),
-                SideIcon("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
-                SideIcon("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2).Beckoning(new ButtonAniManager { default_ani = true })),
+                Medallion("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
+                Medallion("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime).Out(out hud.supersaleicon).Breathing(),
+                Medallion("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
+                Medallion("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2).Beckoning(new ButtonAniManager { default_ani = true })),
             Dock(hud, menu),
             Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
-                .At(SideX, DockY + 110).PoppingIn().Hidden().OutNode(out hud.MyPosition),
+                .At(SideX, DockY + 120).PoppingIn().Hidden().OutNode(out hud.MyPosition),
             GoldFlight(hud).Out(out hud.dailyrewardgold),
             CheatPanel(hud).Out(out hud.UI_cheat)).Node;
     }
@@ -44,31 +44,32 @@ public static partial class WorldMapLayout
 
     static Node Dock(WorldMapUI hud, MenuManager menu)
     {
+        var games = Button.Blue.Round("icon_gamecenter2", out menu.gamecenter_btn!, menu.moveToGameCenter, DockIconSize + 6);
         return new Node("Dock",
             new Image("map_dock").With(new HitArea(720, 168)).At(0, -556),
             Ui.Row(180,
-                Bay(Button.Picture("menu_shop", 104, menu.moveToShop).Named("Shop"), Texts.ShopTitle),
-                Bay(Button.Picture("menu_gift", 104, hud.freecoinlistclick).Named("FreeRewards"), Texts.FreeRewardsTitle),
-                Bay(Button.Picture("menu_truck", 104, hud.openCarPort).Named("FoodTruck"), Texts.TruckTitle),
-                Bay(Button.Blue.Round("icon_gamecenter2", out menu.gamecenter_btn!, menu.moveToGameCenter, 100).Named("GameCenter"), Texts.Leaderboards))
+                Bay(Medallion("menu_shop", menu.moveToShop, DockIconSize).Named("Shop"), Texts.ShopTitle),
+                Bay(Medallion("menu_gift", hud.freecoinlistclick, DockIconSize).Named("FreeRewards"), Texts.FreeRewardsTitle),
+                Bay(Medallion("menu_truck", hud.openCarPort, DockIconSize).Named("FoodTruck"), Texts.TruckTitle),
+                Bay(games.Named("GameCenter"), Texts.Leaderboards))
                 .At(0, DockY));
 
         static Node Bay(PushButton button, int caption) =>
-            new("Bay", button, Ui.Heading(24, 164, Palette.WoodLine, lines: 2).Localized(caption).At(0, -92));
+            new("Bay", button, Ui.Heading(22, 160, Palette.WoodLine, lines: 2).Localized(caption).At(0, -94));
     }
 
     /// <summary>A column that hangs from the top bar and closes up when an icon goes.</summary>
     static Node Side(float x, params ReadOnlySpan<ISceneObject> icons) => new Node("Side", icons).With(new HangingColumn(SideSpacing)).At(x, FirstSideY);
 
-    static PushButton SideIcon(string sprite, Action onClick) =>
-        new(IconSize, IconSize, onClick, Image.Fitted("map_medallion", IconSize + 8), Image.Fitted(sprite, IconSize - 18).At(0, 3));
+    static PushButton Medallion(string sprite, Action onClick, float size = 92) =>
+        new(size, size, onClick, Image.Fitted("map_medallion", size * 1.1f), Image.Fitted(sprite, size * 0.76f).At(0, 3));
 
     static PushButton Timed(this PushButton icon, out Label timer) => icon.Containing(Ui.Figure(22, 108).At(0, -48).Out(out timer));
 
     static PushButton FreeCoins(WorldMapUI hud)
     {
         const string Waiting = "Waiting";
-        var icon = SideIcon("menu_free_coins", hud.AgePop).Named("FreeCoins").Timed(out hud.freecointime);
+        var icon = Medallion("menu_free_coins", hud.AgePop).Named("FreeCoins").Timed(out hud.freecointime);
         hud.freecoineffect = Ui.Sunburst(170);
         foreach (var light in hud.freecoineffect.AllInChildren<Image>())
             light.Order = -1;
@@ -122,7 +123,7 @@ public static partial class WorldMapLayout
             Field(out hud.ui_input_frame).At(-100, 0),
             Button.Gold.Holding(hud.frameChange, 180, 64, Caption("Time scale")).At(90, 0),
             Button.Blue.Holding(() => MatchManager.Instance.GoToEditor(), 360, 64, Caption("Stage editor")).Named("Editor").At(0, -72))
-            .At(-150, -290).Hidden().Node;
+            .Scaled(0.75f).At(-200, -320).Hidden().Node;
 
         static Image Field(out TextInput input) =>
             new Image("input_field", 160, 60).Containing(new TextInput(160, 60, Ui.Line(28, 130)).Out(out input));

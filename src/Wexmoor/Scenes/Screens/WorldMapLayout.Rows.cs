@@ -65,7 +65,8 @@ public static partial class WorldMapLayout
                 .Event(0, () => opener.Node.Active = true)
                 .AtEnd(box.ChangeGoldBox))
             .When(GoldBox.OpenFlag, true, to: Opening, from: Closed);
-        return box.InLayer(BoxDepth).With(new HitArea(GoldBoxSize, GoldBoxSize - 12), animator).Containing(picture);
+        return box.InLayer(BoxDepth).With(new HitArea(GoldBoxSize, GoldBoxSize - 12), animator)
+            .Containing(new Image("glow", 170, 170) { Color = Palette.Cream }.Breathing(1.2f), picture);
     }
 
     static Node OpenedGoldBox() => new Node("OpenedGoldBox",

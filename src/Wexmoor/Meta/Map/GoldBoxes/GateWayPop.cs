@@ -24,7 +24,7 @@ public sealed class GateWayPop : BackClickPop
 
     public void MyGoldSetting() => mygold.Text = $"{Progress.MyGold}";
 
-    public void NeedStar() => NeedStar_label.Text = $"{StageItemManager.Instance.NeedStar - Progress.MyStar}";
+    public void NeedStar() => NeedStar_label.Text = $"{Math.Max(StageItemManager.Instance.NeedStar - Progress.MyStar, 0)}";
 
     public void UnlockClick()
     {

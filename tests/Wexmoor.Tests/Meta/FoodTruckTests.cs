@@ -1,0 +1,69 @@
+namespace Wexmoor.Tests;
+
+public sealed class FoodTruckTests : MapTest
+{
+    static CarPortManager Yard => CarPortManager.Instance;
+
+    static CursorManager Cursor => CursorManager.instance!;
+
+    [Theory]
+    [InlineData("BestTruck", Popups.TruckBest)]
+    [InlineData("Album", Popups.TruckAlbum)]
+    [InlineData("TruckSale", Popups.TruckSale)]
+    [InlineData("Help", Popups.TruckTutorial)]
+    [InlineData("TruckShop", Popups.TruckShop)]
+    public void A_popup_closes_by_its_cross_and_by_the_back_key_which_then_leads_to_the_map(string button, int popup)
+    {
+        Visit(cleared: 100);
+        foreach (var close in (Action[])[() => Game.Tap("Close"), () => Game.Press(Key.Escape)])
+        {
+            Game.Tap(button);
+            Game.AwaitPopup(popup);
+            close();
+            Game.AwaitCalm();
+            Assert.Equal(GAMESTATE.CarPort, ScreenShown);
+        }
+        Game.Press(Key.Escape);
+        Assert.Equal(GAMESTATE.WorldMap, ScreenShown);
+    }
+
+    [Fact]
+    public void The_truck_shop_is_shut_before_a_hundred_stages()
+    {
+        Visit(cleared: 99);
+        Assert.False(Yard.m_truckshop.Node.Active);
+    }
+
+    [Fact]
+    public void The_cursor_keeps_within_reach_and_sets_a_carried_truck_down_only_on_free_ground()
+    {
+        Visit(cleared: 3);
+        var (carried, other) = (Yard.m_MyFoodTruckList[0], Yard.m_MyFoodTruckList[1]);
+        (carried.m_isFoodTruckMove, carried.Node.Active) = (true, false);
+        CursorManager.Set("1");
+
+        MovePointer(new(-360, 640));
+        Assert.Equal(new Vector2(-252, 294), Vector2.Round(HeadlessApp.PointOf(Cursor)));
+
+        MovePointer(HeadlessApp.PointOf(other));
+        Cursor.OnDrop();
+        Assert.Equal((other.index, false), (Cursor.m_truckindex, carried.Node.Active));
+
+        var ground = new Vector2(-240, -150);
+        Game.Drag(ground with { X = -330 }, ground, frames: 6);
+        Assert.Equal((true, false, false), (carried.Node.Active, carried.m_isFoodTruckMove, Cursor.IsShown));
+        Assert.Equal(ground, Vector2.Round(HeadlessApp.PointOf(carried)));
+
+        void MovePointer(Vector2 to)
+        {
+            Game.Post(new InputEvent.PointerMove(to));
+            Game.Step(3);
+        }
+    }
+
+    void Visit(int cleared)
+    {
+        Arrive(cleared);
+        Game.Tap("FoodTruck");
+    }
+}

@@ -1,0 +1,137 @@
+namespace Wexmoor.Tests;
+
+public sealed class StageListTests : MapTest
+{
+    static readonly Vector2 Grass = new(-240, 0);
+
+    [Fact]
+    public void Buttons_show_the_progress_and_only_stages_up_to_the_frontier_start()
+    {
+        Arrive(cleared: 3);
+        Assert.Equal(("3", "stage_bg_02", "star_blank_02", 2, true), Looks(3));
+        Assert.Equal(("4", "stage_bg_02", "star_blank_03", 0, true), Looks(4));
+        Assert.Equal(("5", "stage_bg_01", "star_blank_03", 0, false), Looks(5));
+
+        TapStage(5);
+        Assert.Equal(GAMESTATE.WorldMap, ScreenShown);
+        TapStage(2);
+        Game.AwaitPopup(Popups.Mission);
+        Assert.Equal((2, false), (MatchManager.Instance.m_StageIndex, List.nextplaychk));
+
+        static (string, string?, string?, int, bool) Looks(int stage) => ButtonOf(stage) is var button
+            ? (button.stageNumberLabel.Text, button.StageBG.Sprite, button.StarBG[0].Sprite, button.star.Count(star => star.Node.Active),
+                button.StageTypeSprite.Node.Active)
+            : default;
+    }
+
+    [Fact]
+    public void A_fling_comes_to_rest_on_a_row_and_the_pin_leads_back_to_the_blinking_frontier()
+    {
+        Arrive(cleared: 3);
+        var home = List.m_Scroll.Content.Y;
+        Assert.False(Hud.MyPosition.Active);
+
+        Game.Drag(Grass with { Y = -300 }, Grass with { Y = 300 }, frames: 3);
+        Game.Run(4);
+        Assert.Null(List.FindStageItem(3));
+        Assert.Equal(home, List.m_Scroll.Content.Y % List.m_ContentRoot.ItemSize);
+        Assert.DoesNotContain(List.TotalStageList, button => button.VisibleCoCheck || button.BGRoot.Children.Count > 0);
+
+        Game.Tap("MyPosition");
+        Game.Run(2);
+        Assert.Equal((home, false), (List.m_Scroll.Content.Y, Hud.MyPosition.Active));
+        Assert.Same(ButtonOf(4), Assert.Single(List.TotalStageList, button => button.VisibleCoCheck && button.BGRoot.Children.Count > 0));
+    }
+
+    [Fact]
+    public void Every_stage_can_be_scrolled_to_and_tapped_in_its_own_landscape()
+    {
+        Arrive(cleared: 40);
+        for (var stage = 0; stage < List.MaxStage; stage++)
+        {
+            List.ScrollToStage(stage, isSmooth: false);
+            Game.Step();
+            var button = List.FindStageItem(stage)!;
+            Assert.True(HeadlessApp.CanTap(button), $"stage {stage + 1}");
+            Assert.Equal($"stage_backboard_{(stage / List.StageButtonCount % 4) + 1}",
+                button.Node.FindInParents<ScrollStageItemContainer>()!.BackGround.Sprite);
+        }
+        Assert.Single(List.StageItemContainers, row => row.PrepareBoard.Active);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(329)]
+    public void A_clear_of_the_frontier_moves_it_once_and_is_kept(int cleared)
+    {
+        Arrive(cleared);
+        Win(cleared + 1);
+        LeaveResult();
+        Game.Run(2);
+        Hud.WorldmapStart();
+        var next = cleared + 1;
+        Assert.Equal(((next, next, next), GAMESTATE.WorldMap), (Frontier, ScreenShown));
+        Assert.All(ButtonOf(next).star, star => Assert.True(star.Node.Active));
+
+        Restart();
+        Assert.Equal((next, next, next), Frontier);
+    }
+
+    [Fact]
+    public void A_better_replay_gains_its_star_and_leaves_the_frontier()
+    {
+        Arrive(cleared: 40);
+        Win(38);
+        LeaveResult();
+        Assert.Equal((40, 40, 40), Frontier);
+        Assert.All(ButtonOf(38).star, star => Assert.True(star.Node.Active));
+    }
+
+    [Fact]
+    public void Rating_requests_on_the_result_and_on_arrival_hold_the_frontier_until_they_have_closed()
+    {
+        Arrive(cleared: 24);
+        CloseRating();
+        Win(25);
+        CloseRating();
+        Assert.Equal((24, 25), (List.TotalnowStage, MatchManager.Instance.m_StageIndex));
+        LeaveResult();
+        Assert.Equal(24, List.TotalnowStage);
+        CloseRating();
+        Assert.Equal(((25, 25, 25), GAMESTATE.WorldMap), (Frontier, ScreenShown));
+
+        void CloseRating()
+        {
+            Game.AwaitPopup(Popups.Rate);
+            Game.Press(Key.Escape);
+            Game.RunUntil(() => !Popups.IsOpen(Popups.Rate));
+        }
+    }
+
+    [Fact]
+    public void A_timed_reward_holds_the_frontier_until_it_is_collected()
+    {
+        Arrive(cleared: 4);
+        Win(5);
+        GameManager.Instance.dailyrewardchk = true;
+        LeaveResult();
+        Game.AwaitPopup(Popups.DailyReward);
+        Assert.Equal(4, List.TotalnowStage);
+
+        Game.Press(Key.Escape);
+        Game.RunUntil(() => !GameManager.Instance.dailyrewardchk);
+        Assert.Equal((5, 5, 5), Frontier);
+    }
+
+    [Fact]
+    public void Rebuilding_the_list_after_a_restore_brings_the_decoration_to_the_new_frontier()
+    {
+        Arrive(cleared: 3);
+        HeadlessGame.Progress.CurrentStage = 100;
+        List.Init();
+        Game.Step();
+        Assert.True(Assert.Single(ButtonOf(101).BGRoot.Children).ActiveInScene);
+        Assert.True(HeadlessApp.CanTap(ButtonOf(101)));
+        Assert.Equal(StageClearState.Playable, List.GetStageClearState(98));
+    }
+}
