@@ -7,5 +7,7 @@ return new RootCommand("The team's command line for Wexmoor Fantasy.")
     PlaytestCommand.CreateWorker(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    MonkeyCommand.CreateWorker(),
     ServeCommand.Create(),
 }.Parse(args).Invoke();

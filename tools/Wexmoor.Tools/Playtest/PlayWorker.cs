@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Wexmoor.Tools;
@@ -26,7 +25,7 @@ sealed class PlayWorker : IDisposable
     /// <summary>A worker that dies or hangs costs only the play that it was making.</summary>
     public async Task<PlayResult> Play(PlayOrder order)
     {
-        process ??= Launch();
+        process ??= ToolProcess.Start(Verb);
         try
         {
             await process.StandardInput.WriteLineAsync(JsonSerializer.Serialize(order));
@@ -48,17 +47,5 @@ sealed class PlayWorker : IDisposable
         process?.StandardInput.Close();
         process?.WaitForExit();
         process?.Dispose();
-    }
-
-    static Process Launch()
-    {
-        // The runtime lies in shared/NAME/VERSION below the folder of the host that runs it.
-        var host = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
-        return Process.Start(new ProcessStartInfo(Path.GetFullPath(host), [typeof(PlayWorker).Assembly.Location, Verb])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            Environment = { ["DOTNET_gcServer"] = "0", ["DOTNET_gcConcurrent"] = "0" },
-        })!;
     }
 }

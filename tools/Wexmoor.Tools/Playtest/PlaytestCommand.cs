@@ -15,8 +15,8 @@ public static class PlaytestCommand
             CustomParser = ParseStages,
         };
         var files = new Option<string[]>("--file") { Description = "A stage file to play; may be given again.", HelpName = "path" };
-        var plays = Count("--plays", "The plays of each stage.", 10);
-        var workers = Count("--workers", "The processes that play side by side.", Environment.ProcessorCount);
+        var plays = new CountOption("--plays", "The plays of each stage.", 10);
+        var workers = new CountOption("--workers", "The processes that play side by side.", Environment.ProcessorCount);
         var seed = new Option<long>("--seed") { Description = "The seed of a stage's first play; the others count on.", DefaultValueFactory = _ => 1 };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays.", HelpName = "skilled|random", DefaultValueFactory = _ => PlayerKind.Skilled };
         var json = new Option<bool>("--json") { Description = "Prints a line for each play instead of the table." };
@@ -90,16 +90,5 @@ public static class PlaytestCommand
                 given.AddError($"\"{range}\" is neither a stage number nor a range such as 1-330.");
         }
         return [.. stages];
-    }
-
-    static Option<int> Count(string name, string description, int usual)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens.Any(token => int.TryParse(token.Value, out var count) && count < 1))
-                given.AddError($"{name} must be at least 1.");
-        });
-        return option;
     }
 }

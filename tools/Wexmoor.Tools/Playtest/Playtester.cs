@@ -63,7 +63,7 @@ public sealed class Playtester : IDisposable
         game = null;
     }
 
-    static string DescribeTurn()
+    internal static string DescribeTurn()
     {
         var match = MatchManager.Instance;
         var busy = string.Join(' ', match.m_ListBoard.Where(cell => cell.IsBusy));

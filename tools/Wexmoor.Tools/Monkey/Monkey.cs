@@ -1,0 +1,59 @@
+namespace Wexmoor.Tools;
+
+/// <summary>Uses the whole game at random, while a <see cref="MonkeyWatch"/> checks what must always hold.</summary>
+public sealed partial class Monkey(long seed)
+{
+    /// <summary>The stages cleared at the start, chosen by the seed: every second monkey is a new player.</summary>
+    static readonly int?[] Profiles = [null, 29, null, 11, null, 104, null, 23, null, 329, null, 211];
+
+    readonly Rng dice = new(seed);
+    readonly MonkeyWatch watch = new();
+    HeadlessGame game = null!;
+    long frames;
+
+    public static int? ProfileOf(long seed) => Profiles[(ulong)seed % (ulong)Profiles.Length];
+
+    public MonkeyReport Run(double minutes)
+    {
+        var cleared = ProfileOf(seed);
+        var (actions, fault) = (0, (string?)null);
+        using (game = HeadlessGame.Start(cleared, seed))
+        {
+            try
+            {
+                for (; frames < minutes * 60 * Time.FramesPerSecond; actions++)
+                {
+                    Act();
+                    Pass(Pause());
+                    watch.CheckProgress();
+                }
+            }
+            catch (Exception error)
+            {
+                fault = $"{(error is MonkeyFaultException ? error.Message : error)}\n{MonkeyWatch.Situation}\n{string.Join("\n", trail)}";
+            }
+            return new(seed, cleared, frames / 60.0 / Time.FramesPerSecond, actions, HeadlessGame.Progress.CurrentStage, [.. watch.PopupsSeen], fault);
+        }
+    }
+
+    /// <summary>Often shorter than a popup's transition, since that is where input does harm.</summary>
+    int Pause() => dice.Range(0, 3) == 0 ? dice.Range(0, 6) : dice.Range(6, 50);
+
+    void Pass(int count)
+    {
+        for (var frame = 0; frame < count; frame++, frames++)
+        {
+            if (World.QuitRequested)
+                Restart();
+            game.Step();
+            watch.CheckFrame();
+        }
+    }
+
+    void Restart()
+    {
+        watch.CheckStore();
+        game.Restart();
+        watch.Rebooted();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Text.Json;
+using Spectre.Console;
+using static System.Globalization.CultureInfo;
+
+namespace Wexmoor.Tools;
+
+public static class MonkeyCommand
+{
+    const string WorkerVerb = "monkey-worker";
+
+    public static Command Create()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "The game time of each monkey.", DefaultValueFactory = _ => 10 };
+        var seed = new Option<long>("--seed") { Description = "The first monkey's seed; the others count on.", DefaultValueFactory = _ => 1 };
+        var seeds = new CountOption("--seeds", "The monkeys. Even seeds begin as new players, odd ones further on.", 1);
+        var workers = new CountOption("--workers", "The processes that run side by side.", Environment.ProcessorCount);
+        var command = new Command("monkey", "Taps, drags, presses the back key and suspends at random, across the whole game.")
+        {
+            minutes, seed, seeds, workers,
+        };
+        command.SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed), given.GetValue(seeds), given.GetValue(workers)));
+        return command;
+    }
+
+    /// <summary>What the monkey starts its processes with.</summary>
+    public static Command CreateWorker()
+    {
+        var (seed, minutes) = (new Argument<long>("seed"), new Argument<string>("minutes"));
+        var command = new Command(WorkerVerb) { seed, minutes };
+        command.Hidden = true;
+        command.SetAction(given => Console.WriteLine(
+            JsonSerializer.Serialize(new Monkey(given.GetValue(seed)).Run(double.Parse(given.GetRequiredValue(minutes), InvariantCulture)))));
+        return command;
+    }
+
+    static async Task<int> Run(double minutes, long firstSeed, int seeds, int workers)
+    {
+        ConcurrentBag<MonkeyReport> done = [];
+        await Parallel.ForAsync(firstSeed, firstSeed + seeds, new ParallelOptions { MaxDegreeOfParallelism = workers }, async (seed, _) =>
+        {
+            done.Add(await RunInWorker(seed, minutes));
+            Console.Error.WriteLine($"{done.Count} of {seeds} monkeys");
+        });
+        Print([.. done.OrderBy(report => report.Seed)]);
+        return done.Any(report => report.Fault is not null) ? 1 : 0;
+    }
+
+    /// <summary>A monkey is many times faster than a player, so one that is not is caught in a loop within a frame.</summary>
+    static async Task<MonkeyReport> RunInWorker(long seed, double minutes)
+    {
+        using var worker = ToolProcess.Start(WorkerVerb, $"{seed}", minutes.ToString(InvariantCulture));
+        try
+        {
+            var line = await worker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1 + (Math.Max(minutes, 0) / 10)));
+            return line is null ? Lost("The worker process died.") : JsonSerializer.Deserialize<MonkeyReport>(line)!;
+        }
+        catch (TimeoutException)
+        {
+            worker.Kill();
+            return Lost("A frame did not end.");
+        }
+
+        MonkeyReport Lost(string fault) => new(seed, Monkey.ProfileOf(seed), 0, 0, 0, [], fault);
+    }
+
+    static void Print(List<MonkeyReport> reports)
+    {
+        var table = new Table().RoundedBorder();
+        foreach (var heading in (string[])["Seed", "Cleared before", "After", "Minutes", "Actions", "Popups", "Result"])
+            table.AddColumn(new TableColumn(heading).RightAligned());
+        foreach (var report in reports)
+        {
+            table.AddRow($"{report.Seed}", report.Cleared?.ToString() ?? "new", $"{report.Frontier}", $"{report.Minutes:0.0}",
+                $"{report.Actions}", $"{report.PopupsSeen.Length}", report.Fault is null ? "[green]sound[/]" : "[red]fault[/]");
+        }
+        AnsiConsole.Write(table);
+
+        Console.WriteLine($"Popups seen: {string.Join(' ', reports.SelectMany(report => report.PopupsSeen).Distinct().Order())}");
+        foreach (var report in reports.Where(report => report.Fault is not null))
+            Console.WriteLine($"\nSeed {report.Seed}: {report.Fault}");
+    }
+}
