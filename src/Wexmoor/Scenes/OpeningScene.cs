@@ -25,11 +25,18 @@ static class OpeningScene
             .Y(moon, new Curve(40).To(270, Seconds, Ease.OutSine))
             .X(truck, new Curve(-420).To(-40, Seconds * 0.85f, Ease.OutQuad))
             .Alpha(curtain, new Curve(1).To(0, 0.3f).Hold(Seconds - 0.25f).To(1, Seconds));
-        return new Node("Opening", picture, Camera.ForInterface(picture, order: 0)).With(new IntroMovie(), new Animator().State("Film", film));
+        return new Node("Opening", picture, Camera.ForInterface(picture, order: 0))
+            .With(new IntroMovie(), new Animator().State("Film", film));
     }
 
     static ParticleSystem Fireflies() => new("opening_firefly")
     {
-        Burst = 16, PlaysWhenShown = true, Box = new Vector2(700, 420), Lifetime = (2, 3), Size = (28, 56), Direction = (40, 140), Speed = (20, 70),
+        Burst = 16,
+        PlaysWhenShown = true,
+        Box = new Vector2(700, 420),
+        Lifetime = (2, 3),
+        Size = (28, 56),
+        Direction = (40, 140),
+        Speed = (20, 70),
     };
 }

@@ -5,7 +5,8 @@ public sealed class InterfaceAnimationTests : IDisposable
     readonly HeadlessApp app = new();
     readonly Node[] three = [new("First"), new("Second"), new("Third")];
 
-    public InterfaceAnimationTests() => app.Launch(new Dictionary<string, Func<Node>> { ["Empty"] = () => new Node("Empty") }, "Empty", seed: 1);
+    public InterfaceAnimationTests() =>
+        app.Launch(new Dictionary<string, Func<Node>> { ["Empty"] = () => new Node("Empty") }, "Empty", seed: 1);
 
     int Shown => three.Count(node => node.Active);
 
@@ -15,7 +16,10 @@ public sealed class InterfaceAnimationTests : IDisposable
     public void ASimpleSequenceShowsItsNodesInTurnAndThenHidesItself()
     {
         var ended = false;
-        var sequence = new SimpleAnimationSequence { Animations = [new(0, true, three[0]), new(0.3f, true, three[1]), new(0.3f, true, three[2])] };
+        var sequence = new SimpleAnimationSequence
+        {
+            Animations = [new(0, true, three[0]), new(0.3f, true, three[1]), new(0.3f, true, three[2])],
+        };
         World.Root.Add(sequence.Hidden().Containing(three));
 
         World.Root.Add(new Follow()).StartRoutine(sequence.RunAnimation(() => ended = true));

@@ -126,6 +126,9 @@ public sealed class JourneyTests : FlowTest
         Assert.Equal([4, 2, 3], Progress.MyItemCnt);
         Assert.Equal((0, 0), (Progress.NowMissionLevel, SecurityPrefs.GetInt(PrefKeys.MissionLevel, -1)));
         Assert.Null(HeadlessApp.Tappable("SpecialMission"));
+        Restart();
+        AwaitMap();
+        Assert.Null(HeadlessApp.Tappable("SpecialMission"));
     }
 
     void Continue()

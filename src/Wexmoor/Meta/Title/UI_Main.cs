@@ -46,8 +46,12 @@ public sealed class UI_Main : UI_Base
     /// <summary>A developer's shortcut to a screen, by the name of the button that was pressed.</summary>
     public static void ButtonClick(Node button)
     {
-        if (button.Name is "Button 1" or "Button 2" or "Button 3")
-            GameManager.Instance.SetGameState((GAMESTATE)(button.Name[^1] - '0'));
+        switch (button.Name)
+        {
+            case "Button 1": GameManager.Instance.SetGameState(GAMESTATE.WorldMap); break;
+            case "Button 2": GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch); break;
+            case "Button 3": GameManager.Instance.SetGameState(GAMESTATE.CarPort); break;
+        }
     }
 
     protected override void OnCreate()

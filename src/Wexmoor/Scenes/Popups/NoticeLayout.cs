@@ -12,4 +12,13 @@ static class NoticeLayout
             Image.Fitted("mascot_point", 200).At(-190, 35),
             Button.Green.With(Texts.Ok, pop.ButtonClick).Named("Ok").At(0, -140));
     }
+
+    /// <summary>A wave from Wick, for a popup that has nothing to set up.</summary>
+    public static Node Wordless()
+    {
+        var pop = new NormalPop();
+        return Popup.Parent(pop, Depths.Notice, (460, 520), pop.ExitClick,
+            new Image("mascot_greet").At(0, 65),
+            Button.Green.With(Texts.Ok, pop.ExitClick).Named("Ok").At(0, -150));
+    }
 }

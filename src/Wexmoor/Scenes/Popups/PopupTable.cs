@@ -52,6 +52,7 @@ static class PopupTable
         Popups.Banned => BannedLayout.Build(),
 
         // The spare numbers, which no screen opens.
+        3 or 23 or 41 or 42 => NoticeLayout.Wordless(),
         _ => PauseLayout.SoundOnly(),
     };
 }

@@ -13,6 +13,6 @@ static class QuitLayout
             Ui.Row(262,
                 Button.Red.With(out pop.quit, GameQuitPop.GameQuit, 246).Named("Quit"),
                 Button.Green.With(out pop.keepgame, pop.KeepPlay, 246).Named("Stay")).At(0, -85),
-            Button.Blue.With(Texts.MoreGames, pop.moregameclick, 340, 76, "icon_gamepad").Named("MoreGames").At(0, -200)).At(0, 110));
+            Button.Blue.With(Texts.MoreGames, pop.moregameclick, 340, 76, "icon_gamepad").Named("MoreGames").At(0, -200)).At(0, 140));
     }
 }

@@ -5,7 +5,8 @@ static class ResultLayout
 {
     const float SlamSeconds = 0.24f;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-176, 178, 156, 14), (0, 210, 190, 0), (176, 178, 156, -14)];
+    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-176, 178, 156, 14), (0, 210, 190, 0), (176, 178, 156, -14)];
 
     public static Node Build()
     {
@@ -28,7 +29,8 @@ static class ResultLayout
             Earnings(pop).At(0, -122),
             VideoBonus(pop).At(0, -238),
             Button.Gold.Round("icon_replay", pop.restartclick, 112).Named("Restart").At(-170, -358).PoppingIn().OutNode(out pop.restart),
-            Button.Green.With(Texts.Next, pop.AgePop, 320, 112, "icon_play").Named("Next").At(70, -358).PoppingIn().OutNode(out pop.nextlevel),
+            Button.Green.With(Texts.Next, pop.AgePop, 320, 112, "icon_play").Named("Next").At(70, -358).PoppingIn()
+                .OutNode(out pop.nextlevel),
             NewBest().At(200, 22).Out(out pop.newscore),
             GoldBoxBannerLayout.Build().At(0, -505).Out(out pop.banner),
             .. pop.effectstar,

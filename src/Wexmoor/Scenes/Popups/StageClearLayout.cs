@@ -31,7 +31,9 @@ static class StageClearLayout
             .Event(0.4f, right.Play)
             .Event(0.7f, () => character.ClearSound(1))
             .AtEnd(character.StageClear_Pop);
-        pop.stageclearcharacter = new Animator().State("Waiting", new Clip(0).Alpha(character, new Curve(0))).State(StageClearPop.Cheer, cheer);
+        pop.stageclearcharacter = new Animator()
+            .State("Waiting", new Clip(0).Alpha(character, new Curve(0)))
+            .State(StageClearPop.Cheer, cheer);
         return pop.Node.Hidden().With(new UiPanel(Depths.Popup)).Containing(character.With(pop.stageclearcharacter));
     }
 }

@@ -25,7 +25,8 @@ static class TitleLayout
                 Bar(),
                 Trough().Out(out title.Progress_barbg).Hidden(),
                 Bar().Out(out title.Progress_bar).Hidden(),
-                Ui.Heading(38, BarWidth, Palette.NightLine).Localized(Texts.TitleReady).At(0, BarY + 56).Out(out title.Porcess_txt).Hidden())
+                Ui.Heading(38, BarWidth, Palette.NightLine).Localized(Texts.TitleReady).At(0, BarY + 56)
+                    .Out(out title.Porcess_txt).Hidden())
             .Out(out title.Bottom_Anchor));
         var screen = new Node("Screen", picture, title.With(new Blocker()));
         return new Node("Title", screen, Camera.ForInterface(screen, CameraOrder));

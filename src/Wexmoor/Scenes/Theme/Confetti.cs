@@ -8,14 +8,30 @@ public static class Confetti
     /// <summary>Paper that shoots up and flutters down.</summary>
     public static ParticleSystem Fountain() => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
     {
-        Burst = 70, Lifetime = (1.2f, 1.9f), Direction = (35, 145), Speed = (500, 1400), Drag = 2.2f, Gravity = 900,
-        Size = (18, 30), Angle = (0, 360), Spin = (-400, 400), Palette = Hues,
+        Burst = 70,
+        Lifetime = (1.2f, 1.9f),
+        Direction = (35, 145),
+        Speed = (500, 1400),
+        Drag = 2.2f,
+        Gravity = 900,
+        Size = (18, 30),
+        Angle = (0, 360),
+        Spin = (-400, 400),
+        Palette = Hues,
     };
 
     /// <summary>A ring of little stars, golden unless it is <paramref name="colourful"/>.</summary>
     public static ParticleSystem Starburst(bool colourful = false) => new("fx_star5", "sparkle")
     {
-        Burst = 22, Lifetime = (0.5f, 0.9f), Radius = 30, Speed = (300, 720), Drag = 4, Gravity = 260, Size = (22, 48),
-        Spin = (-240, 240), SizeOverLife = new Curve(1).To(0.3f, 1), Palette = colourful ? Hues : [Palette.Gold, Color.White],
+        Burst = 22,
+        Lifetime = (0.5f, 0.9f),
+        Radius = 30,
+        Speed = (300, 720),
+        Drag = 4,
+        Gravity = 260,
+        Size = (22, 48),
+        Spin = (-240, 240),
+        SizeOverLife = new Curve(1).To(0.3f, 1),
+        Palette = colourful ? Hues : [Palette.Gold, Color.White],
     };
 }

@@ -12,7 +12,8 @@ public static class Popup
     const float OffScreen = 1100;
 
     /// <summary>A framed panel that closes through <see cref="Parent_Pop"/>. Without <paramref name="close"/> it has no cross.</summary>
-    public static Node Parent(Component pop, int depth, (float Width, float Height) size, Action? close, params ReadOnlySpan<ISceneObject> content) =>
+    public static Node Parent(
+        Component pop, int depth, (float Width, float Height) size, Action? close, params ReadOnlySpan<ISceneObject> content) =>
         Parent(pop, depth, Panel(size, close, content));
 
     /// <summary>A popup of any shape that closes through <see cref="Parent_Pop"/>.</summary>
@@ -25,7 +26,8 @@ public static class Popup
     }
 
     /// <summary>A framed panel that closes upwards through <see cref="Child_Pop"/>.</summary>
-    public static Node Child(Component pop, int depth, (float Width, float Height) size, Action? close, params ReadOnlySpan<ISceneObject> content) =>
+    public static Node Child(
+        Component pop, int depth, (float Width, float Height) size, Action? close, params ReadOnlySpan<ISceneObject> content) =>
         Child(pop, depth, Panel(size, close, content));
 
     public static Node Child(Component pop, int depth, Node body)
@@ -56,7 +58,8 @@ public static class Popup
         return panel;
     }
 
-    static Node Assemble(Component pop, Component driver, int depth, Node body, Clip opening, params ReadOnlySpan<(string Flag, Clip Clip)> closings)
+    static Node Assemble(
+        Component pop, Component driver, int depth, Node body, Clip opening, params ReadOnlySpan<(string Flag, Clip Clip)> closings)
     {
         const string Open = "Open";
         var animator = new Animator().State(Open, opening);
