@@ -8,7 +8,8 @@ public sealed class MissionTests
 
     static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
 
-    static string[] ShownGoals => [.. Hud.m_ListGoalItem.Where(slot => slot.IsRunning).Select(slot => slot.m_Check.IsRunning ? "met" : slot.m_Label.Text)];
+    static string[] ShownGoals =>
+        [.. Hud.m_ListGoalItem.Where(slot => slot.IsRunning).Select(slot => slot.m_Check.IsRunning ? "met" : slot.m_Label.Text)];
 
     [Theory]
     [InlineData(MissionKind.Bread, "bread2 bread3 .", 5)]
@@ -152,7 +153,8 @@ public sealed class MissionTests
     [Fact]
     public void Every_kind_of_goal_has_a_picture_of_its_own()
     {
-        var sprites = Enum.GetValues<MissionKind>().Except([MissionKind.None, MissionKind.Score]).Select(GoalItem.GetMissionSpriteName).ToArray();
+        var sprites = Enum.GetValues<MissionKind>().Except([MissionKind.None, MissionKind.Score])
+            .Select(GoalItem.GetMissionSpriteName).ToArray();
         Assert.Distinct(sprites);
         Assert.All(sprites, sprite => Assert.Contains(sprite, Atlas.Sprites));
     }

@@ -9,9 +9,9 @@ public sealed class StageScreenTests
     static int StarsLit => new[] { Hud.Star1, Hud.Star2, Hud.Star3 }.Count(star => star.Active);
 
     [Theory]
-    [InlineData(41, "41", "backdrop_pond")]
-    [InlineData(32, "32", "backdrop_lava")]
-    [InlineData(10023, "S3", "backdrop_meadow")]
+    [InlineData(7, "7", "backdrop_pond")]
+    [InlineData(48, "48", "backdrop_lava")]
+    [InlineData(10023, "S3", "backdrop_wood")]
     public void A_stage_is_named_and_played_in_its_own_land(int number, string label, string land)
     {
         using var play = Play.Stage(RedMatch, number: number);

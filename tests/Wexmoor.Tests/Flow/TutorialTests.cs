@@ -52,7 +52,8 @@ public sealed class TutorialTests
         Teach(Say(Texts.TutorialWelcome), Say(Texts.TutorialGoal), Say(Texts.TutorialMoves), Say(Texts.TutorialYourTurn));
         play.Game.Run(0.5f);
         var next = HeadlessApp.PointOf(Tutorial.Btn_Next);
-        play.Game.Post(new InputEvent.PointerDown(next), new InputEvent.PointerUp(next), new InputEvent.PointerDown(next), new InputEvent.PointerUp(next));
+        InputEvent[] tap = [new InputEvent.PointerDown(next), new InputEvent.PointerUp(next)];
+        play.Game.Post([.. tap, .. tap]);
         play.Game.Run(1);
         Assert.Equal(Texts.TutorialGoal, PageShown);
 

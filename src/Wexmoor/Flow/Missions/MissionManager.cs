@@ -69,7 +69,8 @@ public sealed partial class MissionManager : Component
         ChangeShownCount(slot, cnt);
     }
 
-    public int GetMissionLeftCnt(MissionType type, MissionKind kind) => FirstGoal(kind) is >= 0 and var slot ? List_MsInfo_PC[slot].count : 0;
+    public int GetMissionLeftCnt(MissionType type, MissionKind kind) =>
+        FirstGoal(kind) is >= 0 and var slot ? List_MsInfo_PC[slot].count : 0;
 
     public bool CheckMissionClear() => List_MsInfo_PC.TrueForAll(goal => goal.count <= 0);
 

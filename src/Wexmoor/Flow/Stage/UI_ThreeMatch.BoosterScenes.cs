@@ -21,7 +21,8 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Uses the selected booster on a cell. The lightning needs a block with a colour there.</summary>
     public void CashItemUse(Board board)
     {
-        if (SelectCashItem == CashItem.None || (SelectCashItem == CashItem.Lightning && board.m_Item is null or { m_Color: ColorType.None }))
+        var colourless = board.m_Item is null or { m_Color: ColorType.None };
+        if (SelectCashItem == CashItem.None || (SelectCashItem == CashItem.Lightning && colourless))
             return;
         StartRoutine(C0_CashItemUse(board, SelectCashItem));
         CashItemUseApply();

@@ -72,6 +72,9 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Floats the points of one gain up from the place on the board where it was made.</summary>
     public void ScoreText(int Score, Vector3 pos, ColorType type)
     {
+        if (Score == 0)
+            return;
+
         var number = Take(PF_ScoreText, pos).Scaled(0);
         var label = number.Get<Label>();
         label.Text = $"{Score}";

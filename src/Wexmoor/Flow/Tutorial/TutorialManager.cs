@@ -36,7 +36,8 @@ public sealed partial class TutorialManager : Component
     public bool Tutorial_Start(int stage, int start_page, int end_page)
     {
         Abandon();
-        List_CurrentInfo.AddRange(List_TutoInfo.Where(page => page.m_Stage == stage && page.m_Page >= start_page && page.m_Page <= end_page));
+        List_CurrentInfo.AddRange(
+            List_TutoInfo.Where(page => page.m_Stage == stage && page.m_Page >= start_page && page.m_Page <= end_page));
         if (List_CurrentInfo.Count == 0)
         {
             showAdPresentPopup();

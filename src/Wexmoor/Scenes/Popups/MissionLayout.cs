@@ -15,7 +15,8 @@ public static class MissionLayout
             new Image("banner_strip", Screen.Portrait.X, 390),
             Ui.Ribbon(out pop.missiontxt, 440).At(0, 180),
             .. pop.missionmenu,
-            Ui.Heading(68, 620, Palette.NightLine).Set(label => label.Color = Palette.Gold).At(0, GoalsY).PoppingIn(0.15f).Out(out pop.missionscore),
+            Ui.Heading(68, 620, Palette.NightLine).Set(label => label.Color = Palette.Gold)
+                .At(0, GoalsY).PoppingIn(0.15f).Out(out pop.missionscore),
             Ui.Heading(32, 660, Palette.NightLine).At(0, -124).Out(out pop.sentence),
             Ui.Heading(32, 600, Palette.NightLine).Localized(Texts.TapToStart).At(0, -250).Breathing(1.08f),
             new HitArea(Screen.Portrait.X, 2 * Screen.Portrait.Y).Named("Start").Set(area => area.Clicked += pop.Click_MissionPop),
@@ -30,7 +31,8 @@ public static class MissionLayout
         {
             var icon = Image.Fitted(null, 96).Containing(Ui.Line(40, 116).At(0, -74));
             row.miconlist.Add(icon);
-            row.Node.Add(Ui.Card(140, 180, icon.At(0, 26)).At((index - ((count - 1) / 2f)) * GoalSpacing, 0).PoppingIn(0.12f + (0.07f * index)));
+            var card = row.Node.Add(Ui.Card(140, 180, icon.At(0, 26)));
+            card.At((index - ((count - 1) / 2f)) * GoalSpacing, 0).PoppingIn(0.12f + (0.07f * index));
         }
         return row;
     }

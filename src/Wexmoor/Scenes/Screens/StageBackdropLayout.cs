@@ -4,14 +4,13 @@ namespace Wexmoor.Scenes;
 public static class StageBackdropLayout
 {
     const int CameraOrder = 0;
-    const int StagesPerMapRow = 8;
 
     public static Node Build()
     {
         var backdrop = new StageBackdrop
         {
             landscapes = ["backdrop_meadow", "backdrop_pond", "backdrop_wood", "backdrop_lava"],
-            stagesPerLandscape = StagesPerMapRow,
+            stagesPerLandscape = WorldMapLayout.StagesPerRow,
         };
         var scenery = new Node("Scenery", new Backdrop(backdrop.landscapes[0]).Out<Image>(out backdrop.picture), Motes());
         return backdrop.Node.Hidden().Containing(scenery, Camera.ForInterface(scenery, CameraOrder));

@@ -12,7 +12,8 @@ public static partial class StageScreenLayout
         var bar = new Node("Bottom bar",
             new Image("hud_bottom", 456, 112),
             Answered(screen, "Pause", click => Button.Blue.Round("icon_pause", click)).At(-SideButtonX, 0),
-            Button.Gold.Round("icon_check", screen.setCheatClearClick).Named("CheatClear").At(SideButtonX, 0).OutNode(out screen.cheatClear),
+            Button.Gold.Round("icon_check", screen.setCheatClearClick).Named("CheatClear")
+                .At(SideButtonX, 0).OutNode(out screen.cheatClear),
             EditorButtons(screen).At(0, 108).Out(out screen.editorButtons));
 
         screen.List_CashItemUnLock.AddRange(BoosterTemplates.UnlockStages);

@@ -43,7 +43,8 @@ public static partial class StageScreenLayout
     static Node BlockingLayer(UI_ThreeMatch screen)
     {
         var block = new UIBlock();
-        return screen.UI_Block = block.Node.Hidden().With(new UiPanel(StageDepths.Blocking), Tweener.Alpha(0, 1, 0.15f).OnShow()).Containing(
+        screen.UI_Block = block.Node.Hidden().With(new UiPanel(StageDepths.Blocking), Tweener.Alpha(0, 1, 0.15f).OnShow());
+        return screen.UI_Block.Containing(
             Mask().Out(out block.Top_spr),
             Mask().Out(out block.Bottom_spr),
             Hint(Texts.BoosterPickCell).Out(out screen.boosterHint),

@@ -4,7 +4,9 @@ namespace Wexmoor.Scenes;
 public static partial class WorldMapLayout
 {
     const int CameraOrder = 5;
-    const int StageCount = 330, StagesPerRow = 6;
+    internal const int StagesPerRow = 6;
+
+    const int StageCount = 330;
     const float RowWidth = 720, RowHeight = 640;
 
     // The list snaps a row to a little over half a row above the view's centre. Lowering the view brings that row between the

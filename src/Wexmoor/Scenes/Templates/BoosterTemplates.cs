@@ -19,14 +19,22 @@ public static class BoosterTemplates
 
         var hammer = new Image("booster_hammer", 144, 176) { Pivot = new(0.5f, 0.1f) };
         var impact = new Image("booster_impact").At(cell.X, cell.Y);
-        var sparks = StageScreenTemplates.Particles(
-            new ParticleSystem("star_small") { Burst = 8, Lifetime = 0.33f, Speed = (320, 520), Drag = 3, Size = (22, 36), Spin = (-400, 400) });
+        var sparks = StageScreenTemplates.Particles(new ParticleSystem("star_small")
+        {
+            Burst = 8,
+            Lifetime = 0.33f,
+            Speed = (320, 520),
+            Drag = 3,
+            Size = (22, 36),
+            Spin = (-400, 400),
+        });
         var blow = new AxeEffect { axeParticle = sparks.At(cell.X, cell.Y) };
 
         var clip = new Clip(Length)
             .X(hammer, new Curve(0).To(grip.X, Arrived, Ease.OutCubic))
             .Y(hammer, new Curve(0).To(grip.Y, Arrived, Ease.OutCubic))
-            .Angle(hammer, new Curve(30).To(10, Arrived).To(-35, Swing, Ease.OutQuad).To(92, Hit, Ease.InQuad).To(66, Length, Ease.OutCubic))
+            .Angle(hammer, new Curve(30).To(10, Arrived).To(-35, Swing, Ease.OutQuad)
+                .To(92, Hit, Ease.InQuad).To(66, Length, Ease.OutCubic))
             .Alpha(hammer, new Curve(0).To(1, 0.1f).Hold(Hit + 0.15f).To(0, Length))
             .Scale(impact, new Curve(0, Hit).To(1.3f, Hit + 0.12f, Ease.OutCubic))
             .Alpha(impact, new Curve(1).Hold(Hit + 0.08f).To(0, Hit + 0.22f))

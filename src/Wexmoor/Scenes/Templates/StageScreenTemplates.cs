@@ -51,7 +51,8 @@ public static class StageScreenTemplates
     public static readonly Template ShuffleBanner = new("Shuffle banner", () =>
     {
         // The shuffle's is the last of the banner's texts, and the only one that play asks for.
-        Node[] texts = [.. Enumerable.Range(0, UI_ThreeMatch.ShuffleText).Select(_ => new Node("Blank")), Banner(Texts.Shuffling, Color.White, 1.6f)];
+        var blanks = Enumerable.Range(0, UI_ThreeMatch.ShuffleText).Select(_ => new Node("Blank"));
+        Node[] texts = [.. blanks, Banner(Texts.Shuffling, Color.White, 1.6f)];
         return new Text_Ani { text_spr = texts }.Containing(texts);
     });
 

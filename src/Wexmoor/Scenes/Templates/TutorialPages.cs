@@ -52,7 +52,11 @@ public static class TutorialPages
 
     /// <summary>The cells of a rectangle, from one corner to the opposite one.</summary>
     public static (int X, int Y)[] Cells((int X, int Y) first, (int X, int Y) last) =>
-        [.. from y in Enumerable.Range(first.Y, last.Y - first.Y + 1) from x in Enumerable.Range(first.X, last.X - first.X + 1) select (x, y)];
+    [
+        .. from y in Enumerable.Range(first.Y, last.Y - first.Y + 1)
+           from x in Enumerable.Range(first.X, last.X - first.X + 1)
+           select (x, y),
+    ];
 
     extension(TutorialInfo page)
     {
@@ -94,7 +98,8 @@ public static class TutorialPages
             StageControl.Moves => (new Vector2(180), Vector2.Zero),
             _ => (new Vector2(132), Vector2.Zero),
         };
-        var page = Say(text).TalkingAt(atTop ? -30 : -130, control == StageControl.Score ? CharactorPosition.Right : CharactorPosition.Left);
+        var wick = control == StageControl.Score ? CharactorPosition.Right : CharactorPosition.Left;
+        var page = Say(text).TalkingAt(atTop ? -30 : -130, wick);
         page.m_ArrowBottom = atTop;
         page.List_MaskTarget.Add(
             new TargetInfo { type = UIType.ThreeMatch, index = (int)control, touch = touch, arrow = true, bound = size, pos = offset });
