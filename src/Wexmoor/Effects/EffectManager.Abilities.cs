@@ -40,7 +40,7 @@ public sealed partial class EffectManager
     /// <summary>Makes a picture blink.</summary>
     public void SignEffect(Image spr, float brightness, float time) => Take<SignEffect>(templates.Sign).Play(spr, brightness, time);
 
-    /// <summary>Sends a beam from <paramref name="parent"/> to a block, which pulses when it arrives.</summary>
+    /// <summary>Sends a beam from <paramref name="parent"/> to a block, which pulses when it arrives and then blinks for as long again.</summary>
     public void RainbowEffect(Node parent, Item target, float time) =>
         Take<RainbowEffect>(templates.RainbowBeam, parent).Launch(target.Node.Position, time, () =>
         {
@@ -48,6 +48,7 @@ public sealed partial class EffectManager
             block.Sequence().Append(block.TweenScale(PulseScale, PulseSeconds)).Append(block.TweenScale(1, PulseSeconds));
             ItemChangeEffect(block.Position);
             PounderEffect(block.Position, target.m_Color);
+            SignEffect(target.m_SpriteRender, brightness: 0.7f, time);
         });
 
     /// <summary>Sends an owl to a cell's block. Its arrival turns the block into a bomb and bursts the cell.</summary>
@@ -61,6 +62,7 @@ public sealed partial class EffectManager
             var bomb = target.GenItem(ItemType.Bomb, ColorType.Rnd)!;
             target.Brust(rangebrust: false, delay: 0, sound: true, comboscore: false, ItemType.None);
             PounderEffect(target.GetBoardPos(), bomb.m_Color);
+            ItemChangeEffect(target.GetBoardPos());
         });
     }
 

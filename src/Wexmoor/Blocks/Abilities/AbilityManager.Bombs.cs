@@ -36,6 +36,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_Bomb(Board board, Item item, int range, Action complete)
     {
         Blink(item);
+        Swell(item, lift: 1, 2 * Fuse, scale: 1.45f);
         yield return Wait.Seconds(Fuse);
         m_EffectMgr.BombEffect(board.GetBoardPos(), item.m_Color);
         yield return Wait.Seconds(Fuse);

@@ -3,7 +3,8 @@ namespace Wexmoor.Blocks;
 public sealed partial class AbilityManager
 {
     /// <summary>Flies to the most useful cell and bursts it, setting off there the blast of kind <paramref name="combine"/>.</summary>
-    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine)
+    /// <param name="cargo">The picture of the block that it carries.</param>
+    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine, string? cargo = null)
     {
         var carriesJam = bd.m_IsJamBoard;
         if (GetFlyTargetBoard(carriesJam) is not { } goal)
@@ -11,6 +12,7 @@ public sealed partial class AbilityManager
 
         var flyer = (ButterFlyItem)bd.CreateItem(ItemType.Butterfly, color);
         flyer.Animation_Idel();
+        flyer.Cargo.Sprite = cargo;
         m_EffectMgr.ButterflyEffect(flyer.Node, color);
         Sound.Play(Sounds.ButterflyReady);
         var reservation = new CellReservation(goal);
@@ -42,9 +44,9 @@ public sealed partial class AbilityManager
 
     void Carry(ItemType blast)
     {
-        var butterfly = Item.Swap_A.m_ItemType == blast ? Item.Swap_B : Item.Swap_A;
+        var (carried, butterfly) = Item.Swap_A.m_ItemType == blast ? (Item.Swap_A, Item.Swap_B) : (Item.Swap_B, Item.Swap_A);
         ClearSwapCells(butterfly.m_Board);
-        Ability_Butterfly(CellB, butterfly.m_Color, blast);
+        Ability_Butterfly(CellB, butterfly.m_Color, blast, carried.m_SpriteRender.Sprite);
     }
 
     void Alight(ButterFlyItem flyer, Board goal, ItemType carried)
@@ -53,6 +55,7 @@ public sealed partial class AbilityManager
         if (carried == ItemType.Bomb)
         {
             var reservation = new CellReservation(goal);
+            flyer.Node.Scale = 1;
             Ability_Bomb(goal, flyer, range: 1, () =>
             {
                 reservation.Release();

@@ -48,6 +48,7 @@ public sealed partial class AbilityManager
 
     static IEnumerator<Wait> Co_SpinUp(RainbowItem rainbow, float firstSpeed, float gain, float pause)
     {
+        rainbow.Aura.Active = true;
         for (var step = 0; step < SpinUpSteps; step++)
         {
             rainbow.ani_Rainbow.Speed = firstSpeed + (gain * step);

@@ -3,30 +3,33 @@ namespace Wexmoor.Effects;
 /// <summary>Flies from its parent to a point, drawing a ribbon behind it.</summary>
 public class Missile : PooledEffect
 {
-    /// <summary>The ribbon: one world unit long, with its pivot at the foot, which stays where the flight began.</summary>
+    /// <summary>The ribbon: one world unit long, with its pivot at the foot, which lingers at the start and then catches up.</summary>
     public Image m_Start = null!;
 
-    Vector3 origin;
+    Vector3 tail;
 
     /// <summary>If the missile is put away in mid-flight, <paramref name="arrived"/> is never called.</summary>
     public void Launch(Vector3 goal, float seconds, Action arrived)
     {
         IsOnLoan = true;
         this.At(0, 0, 0).Scaled(1);
-        origin = Node.Position;
-        this.Sequence().Append(Node.TweenMove(goal, seconds)).OnComplete(() =>
-        {
-            arrived();
-            Restore();
-        });
+        var origin = tail = Node.Position;
+        this.Sequence()
+            .Append(Node.TweenMove(goal, seconds))
+            .Join(this.TweenValue(() => 0, share => tail = Vector3.Lerp(origin, goal, share), 1, seconds).Ease(Ease.InExpo))
+            .OnComplete(() =>
+            {
+                arrived();
+                Restore();
+            });
     }
 
     protected override void OnAnimate()
     {
-        var tail = Node.ToLocal(origin).XY;
+        var foot = Node.ToLocal(tail).XY;
         var ribbon = m_Start.Node;
-        ribbon.LocalPosition = tail.WithZ(ribbon.Z);
-        ribbon.Angle = float.RadiansToDegrees(MathF.Atan2(tail.X, -tail.Y));
-        ribbon.LocalScale = new Vector3(1, tail.Length(), 1);
+        ribbon.LocalPosition = foot.WithZ(ribbon.Z);
+        ribbon.Angle = float.RadiansToDegrees(MathF.Atan2(foot.X, -foot.Y));
+        ribbon.LocalScale = new Vector3(1, foot.Length(), 1);
     }
 }

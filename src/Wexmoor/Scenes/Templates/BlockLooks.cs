@@ -24,6 +24,7 @@ static class BlockLooks
     {
         var butterfly = Shown<ButterFlyItem>(ByColor("butterfly", "_0"), new Image().With(new SpriteAnimation().Out(out var wings)));
         butterfly.SpriteAnim = wings;
+        butterfly.Cargo = wings.Node.Add(Image.Fitted(null, 50).At(0, -24 * Unit, -0.02f));
         butterfly.List_IdleFrameInfo = Frames(color => [.. "0121".Select(frame => $"butterfly_{color}_{frame}")]);
         butterfly.List_FlyFrameInfo = Frames(color => [$"butterfly_{color}_0"]);
         return butterfly;
@@ -37,9 +38,13 @@ static class BlockLooks
         var glints = Glints(rate: 3);
         var sparkle = new ParticleManager { m_ListParticle = [glints] };
 
-        var rainbow = Shown<RainbowItem>(["item_rainbow"],
-            new Image("item_rainbow").Containing(swirl.With(turning), new Image("rainbow_gloss"), sparkle.With(glints)));
-        (rainbow.ani_Rainbow, rainbow.pt_Rainbow) = (turning, sparkle);
+        var aura = new Node("Aura",
+            new Image("fx_rays", 190, 190) { Color = Palette.Gold }.With(Tweener.Angle(0, 360, 3).Looping()),
+            new Image("fx_rainbow_wave").With(Tweener.Scale(0.85f, 0.3f, 0.4f).Looping(), Tweener.Alpha(0, 1, 0.4f).Looping()));
+
+        var rainbow = Shown<RainbowItem>(["item_rainbow"], new Image("item_rainbow")
+            .Containing(swirl.With(turning), new Image("rainbow_gloss"), sparkle.With(glints), aura.At(0, 0, 0.05f).Hidden()));
+        (rainbow.ani_Rainbow, rainbow.pt_Rainbow, rainbow.Aura) = (turning, sparkle, aura.With(Tweener.Alpha(0, 1, 0.4f).OnShow()));
         return rainbow;
     }
 

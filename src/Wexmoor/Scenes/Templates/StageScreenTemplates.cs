@@ -5,7 +5,9 @@ public static class StageScreenTemplates
 {
     public static readonly Template GoalIcon = new("Goal icon", () => new Image());
 
-    public static readonly Template FloatingScore = new("Floating score", () => new Label(30).Outlined(Color.White, 3.5f, drop: 2));
+    /// <summary>It fades in late, so that it does not hide the burst that earned it.</summary>
+    public static readonly Template FloatingScore = new("Floating score", () =>
+        new Label(28).Outlined(Color.White, 3.5f, drop: 2).With(Tweener.Alpha(0, 1, 0.1f).OnShow(delay: 0.2f)));
 
     /// <summary>Pale, so that a number can be read over the dark board and over blocks of its own colour.</summary>
     public static readonly Dictionary<ColorType, (Color Fill, Color Outline)> ScoreColors = new()

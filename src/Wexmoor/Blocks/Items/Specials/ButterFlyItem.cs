@@ -15,9 +15,13 @@ public sealed class ButterFlyItem : Item
 
     public SpriteAnimation SpriteAnim = null!;
 
+    /// <summary>Shows the special block that it carries in flight.</summary>
+    public Image Cargo = null!;
+
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
         base.Init(board, type, color, val, copy);
+        Cargo.Sprite = null;
         Animation_Fly();
     }
 

@@ -10,6 +10,9 @@ public sealed class RainbowItem : Item
 
     public ParticleManager pt_Rainbow = null!;
 
+    /// <summary>The light that it gathers while it spins up.</summary>
+    public Node Aura = null!;
+
     /// <summary>The kinds that can be swapped with a rainbow or an owl: all that have a colour, and the rainbow.</summary>
     public static bool IsWildcardPartner(ItemType kind) => kind is (>= ItemType.Normal and <= ItemType.Rainbow)
         or ItemType.JellyBear or ItemType.TimeBomb or ItemType.Mystery or ItemType.Chameleon or ItemType.JellyMon or ItemType.Key;
@@ -18,6 +21,7 @@ public sealed class RainbowItem : Item
     {
         base.Init(board, type, color, val, copy);
         ani_Rainbow.Speed = RestingSpeed;
+        Aura.Active = false;
     }
 
     public override void Brust(Action Complete, ItemType type) => m_AbilityMgr.Ability_Rainbow(m_Board, Complete);

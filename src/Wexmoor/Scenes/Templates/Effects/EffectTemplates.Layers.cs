@@ -7,11 +7,11 @@ public static partial class EffectTemplates
 {
     /// <summary>Something soft or baked breaks up in a little cloud.</summary>
     static ParticleManager Crumble(string material, int pieces, Color dust) =>
-        Player(Puffs(6, 40, 46).Tinted(dust), Flash("fx_glow", 100, 0.18f), Shards(pieces, 38, ShardsOf(material)).Set(FromWholeCell));
+        Player(Cloud(104, 0.26f).Tinted(dust), Puffs(6, 46, 44).Tinted(dust), Shards(pieces, 40, ShardsOf(material)).Set(FromWholeCell));
 
     /// <summary>Something hard and shiny splinters.</summary>
     static ParticleManager Shatter(string material, int pieces, Color light) => Player(
-        Wave(125, 0.3f, "fx_ring").Tinted(light), Flash("fx_flare", 120, 0.22f).Tinted(light),
+        Wave(125, 0.3f, "fx_ring").Tinted(light), Flash("fx_flare", 110, 0.2f),
         Shards(pieces, 38, ShardsOf(material)).Set(FromWholeCell), Sparks(6, 60).Tinted(light));
 
     static void FromWholeCell(ParticleSystem pieces) => pieces.Box = new Vector2(36);
@@ -26,9 +26,9 @@ public static partial class EffectTemplates
 
     static ParticleManager IceCage() => Shatter("ice", 11, Frost);
 
-    static ParticleManager IceCream() => Crumble("icecream", 9, Color.Hex(0xFFD3E8, 0.9f));
+    static ParticleManager IceCream() => Crumble("icecream", 9, Pale(Pink));
 
-    static ParticleManager Cake() => Crumble("cake", 8, Color.Hex(0xFFF0F6, 0.9f));
+    static ParticleManager Cake() => Crumble("cake", 8, Color.White);
 
     static ParticleManager SteleCover() => Crumble("stone", 9, Dust);
 
@@ -39,14 +39,14 @@ public static partial class EffectTemplates
     {
         // The crumbs' sheet is repeated for each colour, so that every frame group holds all three.
         var crumbs = Shards(8, 38, [.. BlockLooks.Colors.SelectMany(_ => ShardsOf("cracker"))]).Set(FromWholeCell);
-        return ColorPlayer(Puffs(5, 40, 44).Tinted(Flour), ColoredRing(125), crumbs, ColoredShards(4, 28));
+        return ColorPlayer(Cloud(104, 0.26f).Tinted(Flour), ColoredRing(125), crumbs, ColoredShards(4, 28));
     }
 
     static ParticleManager Bottle() => Shatter("glass", 16, Frost);
 
     static ParticleManager Bottle2() => Shatter("glass", 6, Frost);
 
-    static ParticleManager Bottle3() => Player(Flash("fx_flare", 110, 0.25f).Tinted(Gold), Shards(6, 28, ShardsOf("cork")), Sparks(5, 55));
+    static ParticleManager Bottle3() => Player(Flash("fx_flare", 110, 0.25f), Shards(6, 28, ShardsOf("cork")), Sparks(5, 55));
 
     static ParticleManager BottleShine() => Player(Flash("fx_glow", 130, 0.7f), Trail(45, 34, 0.7f));
 
@@ -54,7 +54,7 @@ public static partial class EffectTemplates
         Implosion(130, 0.3f).Tinted(Purple), Wave(135, 0.4f, "fx_rainbow_wave").After(0.3f), Sparks(10, 60).Tinted(Spectrum).After(0.3f));
 
     static ParticleManager Tree() => Player(
-        Flash("fx_glow", 110, 0.22f).Tinted(Gold),
+        Flash("fx_glow", 90, 0.2f),
         Shards(10, 34, ShardsOf("leaf")).Set(it => (it.Gravity, it.Drag, it.Lifetime) = (300, 4, (0.7f, 1))),
         Sparks(5, 55).Tinted(Gold));
 

@@ -6,6 +6,9 @@ namespace Wexmoor.Scenes;
 /// <summary>What every effect on the board looks like.</summary>
 public static partial class EffectTemplates
 {
+    /// <summary>Takes a particle system back from where effects play to just behind the blocks.</summary>
+    const float Behind = 2.05f;
+
     /// <summary>A new effect manager that plays these templates.</summary>
     public static EffectManager Manager() => new(new EffectSet(
         Of(Block), Of(Pieces), Of(Merge), Of(ItemChange), Of(BigBurst),
@@ -20,29 +23,30 @@ public static partial class EffectTemplates
 
     static ParticleSystem ColoredShards(int count, float size) => Shards(count, size, [.. BlockLooks.Colors.SelectMany(ShardsOf)]);
 
-    static ParticleSystem ColoredRing(float size) => Wave(size, 0.32f, BlockLooks.ByColor("fx_pop"));
+    static ParticleSystem ColoredRing(float size) => Wave(size, 0.3f, BlockLooks.ByColor("fx_pop"));
 
     static ItemEffect Block()
     {
-        var effect = new ItemEffect { m_ListColor = [Orange, Red, Yellow, Purple, Blue, Green] };
+        var effect = new ItemEffect { m_ListColor = Array.ConvertAll([Orange, Red, Yellow, Purple, Blue, Green], Pale) };
         return effect.Containing(
-            Sparks(4, 40, 26).Out(out effect.Switching_Shine),
-            Sparks(14, 62, 34).Opaque().Out(out effect.Powder));
+            Sparks(4, 46, 20).Out(out effect.Switching_Shine),
+            Sparks(12, 66, 44, "fx_star", "fx_star5", "fx_smoke_01").Opaque().Out(out effect.Powder));
     }
 
     static ParticleManager Pieces() => ColorPlayer(
         ColoredRing(118),
         Pop(BlockLooks.Numbered("item", MatchDefine.MaxColor)),
-        Flash("fx_glow", 96, 0.2f),
-        ColoredShards(7, 32),
-        Sparks(3, 48, 26));
+        Flash("fx_glow", 84, 0.16f),
+        ColoredShards(6, 38),
+        Sparks(2, 54, 26));
 
-    static ParticleManager Merge() => Player(Flash("fx_glow", 110, 0.3f).Tinted(Gold), Sparks(4, 42, 26));
+    static ParticleManager Merge() => Player(Flash("fx_glow", 90, 0.28f), Sparks(4, 42, 26));
 
     static ParticleManager ItemChange() => Player(
-        Rays(150, 0.4f).Tinted(Gold), Wave(125, 0.35f, "fx_ring"), Flash("fx_flare", 115, 0.25f), Sparks(6, 62).Tinted(Gold, Color.White));
+        Rays(170, 0.45f).Tinted(Gold).At(0, 0, Behind), Wave(125, 0.35f, "fx_ring").Tinted(Gold), Flash("fx_flare", 100, 0.2f),
+        Sparks(6, 66).Tinted(Gold, Color.White));
 
-    static ParticleManager BigBurst() => Player(Explosion(330));
+    static ParticleManager BigBurst() => Player(Explosion(300));
 
     static ParticleManager Spiral() =>
         Player(Puffs(4, 36, 44).Tinted(Dust), Pop("item_spiral"), Flash("fx_glow", 90, 0.2f), Shards(9, 36, ShardsOf("spiral")));
@@ -54,7 +58,7 @@ public static partial class EffectTemplates
     static ParticleManager TimeBomb() =>
         ColorPlayer(ColoredRing(140), Pop(BlockLooks.ByColor("timebomb")), Flash("fx_flare", 120, 0.25f), ColoredShards(9, 34));
 
-    static ParticleManager TimeBombSmoke() => Player(Puffs(6, 48, 46), Sparks(6, 70));
+    static ParticleManager TimeBombSmoke() => Player(Puffs(5, 56, 36), Streaks(8, 90));
 
     static SprAnimManager Chameleon() => new SprAnimManager().Containing(
         new Image("fx_chameleon_01").At(0, 0, -2).Scaled(1.4f).With(new SpriteAnimation
