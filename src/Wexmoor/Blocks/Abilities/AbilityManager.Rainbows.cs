@@ -14,7 +14,7 @@ public sealed partial class AbilityManager
 
     /// <summary>Bursts every block of the swap partner's colour.</summary>
     public void Ability_RainbowNormal(Board board, Action complete) =>
-        StartRoutine(Co_Ability_RainBowColorBrust(board, PartnerOf(board).m_Item!.m_Color, complete));
+        StartRoutine(Co_Ability_RainBowColorBrust(board, Repel(PartnerOf(board)).m_Color, complete));
 
     public void Ability_RainbowButterfly(Board board) => StartRoutine(Co_Ability_RainBowChangeItem(board, ItemType.Butterfly));
 
@@ -28,6 +28,14 @@ public sealed partial class AbilityManager
 
     /// <summary>The debug clear: a double rainbow without the show, from the two blocks named as the last swap.</summary>
     public void Ability_Cheat(Board board, Action? complete) => StartRoutine(Co_Ability_Cheat(board, complete));
+
+    /// <summary>A block that was dragged onto the rainbow slides back to its own cell, where it will burst.</summary>
+    static Item Repel(Board partner)
+    {
+        var block = partner.m_Item!;
+        block.Node.TweenMove(partner.GetBoardPos(), 0.15f);
+        return block;
+    }
 
     IEnumerator<Wait> Co_Ability_RainBowColorBrust(Board board, ColorType color, Action complete)
     {
@@ -63,6 +71,7 @@ public sealed partial class AbilityManager
         {
             if (cell is not { IsItemExist: true, m_ItemBrusting: false, m_Item: { } block } || block.m_Color != color)
                 continue;
+            block.m_BrustEffect = true;
             Strike(cell, delay: 2 * BeamSeconds);
             m_EffectMgr.RainbowEffect(rainbow.Node, block, BeamSeconds);
             SpreadJam(board, cell, BeamSeconds);
@@ -76,7 +85,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_RainBowChangeItem(Board board, ItemType type)
     {
         Freeze(true);
-        var (centre, color) = (CellB, PartnerOf(board).m_Item!.m_Color);
+        var (centre, color) = (CellB, Repel(PartnerOf(board)).m_Color);
         var changed = new List<Item>();
         m_EffectMgr.BigShotEffect(centre.GetBoardPos());
         foreach (var cell in m_MatchMgr.m_ListBoard)
@@ -111,7 +120,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_RainbowRainbow(Board board, Action? complete)
     {
         Freeze(true);
-        var (dragged, partner) = (Item.Swap_A, PartnerOf(board));
+        var (dragged, partner, centre) = (Item.Swap_A, PartnerOf(board), CellB);
         Sound.Play(Sounds.RainbowRainbow);
         Swell(dragged, lift: 1, Fuse);
         yield return Wait.Seconds(Fuse);
@@ -121,20 +130,20 @@ public sealed partial class AbilityManager
         m_EffectMgr.BombBigEffect(partner.GetBoardPos());
         yield return Wait.Seconds(Fuse);
         m_EffectMgr.RainbowX2Effect(partner.GetBoardPos());
-        yield return Wait.For(Co_ClearBoard(board, complete));
+        yield return Wait.For(Co_ClearBoard(board, partner, centre, complete));
     }
 
     IEnumerator<Wait> Co_Ability_Cheat(Board board, Action? complete)
     {
         Freeze(true);
+        var (partner, centre) = (PartnerOf(board), CellB);
         Swell(Item.Swap_A, lift: 1, Fuse);
         yield return Wait.Seconds(Fuse);
-        yield return Wait.For(Co_ClearBoard(board, complete));
+        yield return Wait.For(Co_ClearBoard(board, partner, centre, complete));
     }
 
-    IEnumerator<Wait> Co_ClearBoard(Board board, Action? complete)
+    IEnumerator<Wait> Co_ClearBoard(Board board, Board partner, Board centre, Action? complete)
     {
-        var (partner, centre) = (PartnerOf(board), CellB);
         complete?.Invoke();
         ClearSwapCells(board, partner);
         yield return Wait.For(Co_BlastRings(centre, WholeBoard, RingPause));

@@ -65,7 +65,7 @@ public static partial class EffectTemplates
         Rays(300, 0.6f).Tinted(Frost), Wave(280, 0.45f, "fx_shockwave").Tinted(Blue), Flash("fx_flare", 230, 0.3f),
         new ParticleSystem("fx_bolt_01", "fx_bolt_02")
         {
-            Rate = 24, Duration = 0.9f, Lifetime = 0.12f, Size = (55, 85), Angle = (0, 360), Radius = (0, 30), Additive = true,
-        },
+            Rate = 34, Duration = 0.9f, Lifetime = 0.12f, Size = (50, 70), Angle = 90, Radius = (110, 150), FacesDirection = true,
+        }.InFront(),
         Sparks(12, 140, 36).Tinted(Frost));
 }
