@@ -18,8 +18,8 @@ public static class BlockTemplates
         Block(Bomb, Coloured, made: 200, burst: 100, () => Special<BombItem>("bomb")),
         Block(Rainbow, Colourless, made: 300, burst: 200, Orb),
         Block(Ghost, Colourless, burst: 200, Owl),
-        Block(BonusCross, Colourless, burst: 300, () => Plain<BonusCrossItem>(["bonus_cross"])),
-        Block(BonusBomb, Colourless, burst: 300, () => Plain<BonusBombItem>(["bonus_bomb"])),
+        Block(BonusCross, Colourless, made: 100, burst: 200, () => Plain<BonusCrossItem>(["bonus_cross"])),
+        Block(BonusBomb, Colourless, made: 100, burst: 200, () => Plain<BonusBombItem>(["bonus_bomb"])),
 
         Block(Donut, Colourless | BurstsWithNeighbours, burst: 100, () => Plain<DonutItem>(["item_donut"])),
         Block(Spiral, Colourless | BurstsWithNeighbours, burst: 100, () => Plain<SpiralItem>(["item_spiral"])),
