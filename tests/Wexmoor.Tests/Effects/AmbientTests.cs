@@ -37,7 +37,7 @@ public sealed class AmbientTests : SceneryTest
     {
         const int FramesPerCycle = 126;
         var rocking = Show(new Rocking { IsLoop = true });
-        App.Step(10 * FramesPerCycle);
+        App.Step((10 * FramesPerCycle) - 1);
         Assert.Equal(-10, rocking.Node.Angle, tolerance: 0.01f);
         App.Run(1);
         Assert.Equal(10, rocking.Node.Angle, tolerance: 0.01f);
@@ -61,7 +61,8 @@ public sealed class AmbientTests : SceneryTest
         var origin = new Template("Ripple", () =>
             new MyTweenerActor { IsPublicObj = true }.Containing(new Image("glow").With(Tweener.Alpha(1, 0, 0.5f).PingPong())));
         var shared = origin.Build().Get<MyTweenerActor>().Set(actor => actor.Origin = origin);
-        var (duck, lotus) = (new Dounce { IsLoop = true, EffectName = "Ripple", EffectSize = 2 }, new EffectActpr { EffectName = "Ripple" });
+        var (duck, lotus) =
+            (new Dounce { IsLoop = true, EffectName = "Ripple", EffectSize = 2 }, new EffectActpr { EffectName = "Ripple" });
         Show(new AnimationManager { EarlyEffectActors = { shared } }.Containing(shared, duck, lotus));
         App.Run(2.2f);
         Assert.Equal((true, 2, false), (duck.Effect!.IsPlay, duck.Effect.Node.Scale, shared.IsPlay));
@@ -88,8 +89,8 @@ public sealed class AmbientTests : SceneryTest
     public void Lava_reuses_its_slots_and_starts_clean_when_shown_again()
     {
         Node[] blobs = [new("A"), new("B")], bubbles = [new("A"), new("B")];
-        var lava = Show(new csEffLava { LavaUps = blobs, LavaBubbles = bubbles, minSize = 1, maxSize = 1, minTime = 1, maxTime = 1, bubbleScale = 2 }
-            .Containing([.. blobs, .. bubbles]));
+        var lava = Show(new csEffLava { minSize = 1, maxSize = 1, minTime = 1, maxTime = 1, bubbleScale = 2 }
+            .Set(it => (it.LavaUps, it.LavaBubbles) = (blobs, bubbles)).Containing([.. blobs, .. bubbles]));
         var shown = Watch(3.5f, () => (blobs[0].Active, bubbles[0].Active));
         Assert.Equal([(true, false), (false, true), (true, false), (false, true)], [shown[30], shown[90], shown[150], shown[200]]);
         Assert.Equal(2, bubbles[0].Scale, tolerance: 0.05f);

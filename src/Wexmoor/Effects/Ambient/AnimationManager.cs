@@ -27,7 +27,7 @@ public sealed class AnimationManager : Component
     /// <summary>The shared actors of the current scene, by the names of their nodes.</summary>
     public static Dictionary<string, MyTweenerActor> EffectActors { get; } = [];
 
-    /// <summary>The shared actor of that name, if there is one. A user that loops would never give it back, and so asks for a copy.</summary>
+    /// <summary>The shared actor of that name, if any. A user that loops would never give it back, and so asks for a copy.</summary>
     public static MyTweenerActor? TakeActor(string name, Node? ownCopyUnder)
     {
         var shared = EffectActors.GetValueOrDefault(name);
@@ -87,7 +87,8 @@ public sealed class AnimationManager : Component
         while (true)
         {
             yield return Wait.Seconds(NestActorDelayTime);
-            if (FIndNearObject() is { Count: > 0 } candidates && Rng.Looks.Pick(candidates) is { IsPlay: false, Node.ActiveInScene: true } picked)
+            if (FIndNearObject() is { Count: > 0 } candidates
+                && Rng.Looks.Pick(candidates) is { IsPlay: false, Node.ActiveInScene: true } picked)
                 picked.Actor();
         }
     }

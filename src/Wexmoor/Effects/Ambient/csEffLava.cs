@@ -21,7 +21,8 @@ public sealed class csEffLava : Component
     /// <summary>A slot's bubble always fades as fast as it did the first time.</summary>
     float?[] fadeTimes = [];
 
-    protected override void OnCreate() => (runs, fadeTimes) = (new (float, float, float)?[LavaBubbles.Length], new float?[LavaBubbles.Length]);
+    protected override void OnCreate() =>
+        (runs, fadeTimes) = (new (float, float, float)?[LavaBubbles.Length], new float?[LavaBubbles.Length]);
 
     protected override void OnEnable()
     {

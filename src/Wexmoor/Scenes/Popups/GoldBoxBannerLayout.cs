@@ -39,7 +39,9 @@ public static class GoldBoxBannerLayout
     static SimpleAnimationSequence Opening(ISceneObject prize)
     {
         var light = Ui.Sunburst(260).PoppingIn();
-        var opened = new Node("Opened", Image.Fitted("goldbox_open", BoxSize).With(Tweener.Scale(1.5f, 1.1f, 0.3f).OnShow(Ease.OutBack)), prize);
+        var opened = new Node("Opened",
+            Image.Fitted("goldbox_open", BoxSize).With(Tweener.Scale(1.5f, 1.1f, 0.3f).OnShow(Ease.OutBack)),
+            prize);
         return new SimpleAnimationSequence { Animations = [new(0.3f, true, light), new(0.4f, true, opened), new(0.6f, false, light)] }
             .At(BoxX, 16).Hidden().Containing(light, opened);
     }

@@ -15,9 +15,20 @@ public static class TruckPopupLayouts
         var pop = new NormalPop();
         return Popup.Parent(pop, Depths.Popup, (640, 500), pop.ExitClick,
             Ui.Ribbon(Texts.TruckTutorialTitle, 500),
-            Image.Fitted("mascot_point", 220).At(-166, 44),
+            Guide().At(-166, 44),
             Ui.Paragraph(28, 310, lines: 5).Localized(Texts.TruckTutorialInfo).At(106, 44),
             Button.Green.With(Texts.Ok, pop.ExitClick).Named("OK").At(0, -140)).At(0, 160);
+    }
+
+    static Image Guide()
+    {
+        const string Greeting = "Greeting", Pointing = "Pointing";
+        var wick = Image.Fitted(null, 220);
+        return wick.With(new TutorialCharacterAnimReplay(), new Animator()
+            .State(Greeting, new Clip(0.15f).Frames(wick, ["mascot_greet_blink", "mascot_greet"]))
+            .State(Pointing, new Clip(0.15f).Frames(wick, ["mascot_point_blink", "mascot_point"]))
+            .When(TutorialCharacterAnimReplay.PlayFlag, true, to: Pointing, from: Greeting)
+            .When(TutorialCharacterAnimReplay.PlayFlag, false, to: Greeting, from: Pointing));
     }
 
     static Node Showcase(int title, string picture, int info)

@@ -36,29 +36,28 @@ public static class FoodTruckLayout
                 .At(0, ButtonsY)).Node;
     }
 
-    /// <summary>A truck that can idle, bounce along, and come to a stop.</summary>
-    public static CarPortTruck Truck(string sprite, float size)
+    /// <summary>A truck that idles, and goes back to that after a hop or after coming to a stop.</summary>
+    static CarPortTruck Truck(string sprite, float size)
     {
-        const string Parked = "Parked";
+        const string Parked = "Parked", Idle = CarPortTruck.IdleFlag, Move = CarPortTruck.MoveFlag, Stop = CarPortTruck.StopFlag;
+        const float Seconds = 0.6f;
+
         var truck = new CarPortTruck { ani = new Animator() };
-        var body = Image.Fitted(sprite, size);
-        var hop = size / 12;
+        var (body, hop) = (Image.Fitted(sprite, size), size / 12);
+        var purr = new Curve(0).To(hop / 5, Seconds, Ease.InOutSine).To(0, 2 * Seconds, Ease.InOutSine);
         truck.ani
-            .State(Parked, Motion(0, new Curve(0), new Curve(0)))
-            .State(CarPortTruck.IdleFlag, Motion(1.2f, new Curve(0).To(hop / 5, 0.6f, Ease.InOutSine).To(0, 1.2f, Ease.InOutSine), new Curve(0), loop: true))
-            .State(CarPortTruck.MoveFlag, Once(CarPortTruck.MoveFlag,
-                new Curve(0).To(hop * 1.5f, 0.2f, Ease.OutQuad).To(0, 0.6f, Ease.OutBounce), new Curve(0).To(7, 0.2f).To(0, 0.5f)), then: Parked)
-            .State(CarPortTruck.StopFlag, Once(CarPortTruck.StopFlag,
-                new Curve(hop).To(0, 0.4f, Ease.OutBounce), new Curve(-4).To(0, 0.6f, Ease.OutElastic)), then: Parked)
-            .When(CarPortTruck.StopFlag, true, to: CarPortTruck.StopFlag, Parked, CarPortTruck.IdleFlag)
-            .When(CarPortTruck.MoveFlag, true, to: CarPortTruck.MoveFlag, Parked, CarPortTruck.IdleFlag)
-            .When(CarPortTruck.IdleFlag, true, to: CarPortTruck.IdleFlag, from: Parked);
+            .State(Parked, new Clip(0).Y(body, new Curve(0)).Angle(body, new Curve(0)))
+            .State(Idle, new Clip(2 * Seconds, loop: true).Y(body, purr))
+            .When(Stop, true, to: Stop, Parked, Idle)
+            .When(Move, true, to: Move, Parked, Idle)
+            .When(Idle, true, to: Idle, from: Parked);
+        Once(Move, new Curve(0).To(hop * 1.5f, 0.2f, Ease.OutQuad).To(0, Seconds, Ease.OutBounce), new Curve(0).To(7, 0.2f).To(0, 0.5f));
+        Once(Stop, new Curve(hop).To(0, 0.4f, Ease.OutBounce), new Curve(-4).To(0, Seconds, Ease.OutElastic));
         return truck.With(truck.ani).Containing(body);
 
-        Clip Motion(float seconds, Curve height, Curve tilt, bool loop = false) => new Clip(seconds, loop).Y(body, height).Angle(body, tilt);
-
-        Clip Once(string flag, Curve height, Curve tilt) =>
-            Motion(0.6f, height, tilt).AtEnd(() => truck.ani.SetFlag(flag, false)).AtEnd(truck.IdleTruck);
+        void Once(string flag, Curve height, Curve tilt) => truck.ani.State(flag,
+            new Clip(Seconds).Y(body, height).Angle(body, tilt).AtEnd(() => truck.ani.SetFlag(flag, false)).AtEnd(truck.IdleTruck),
+            then: Parked);
     }
 
     static CarPortTruck YardTruck(CarPortManager yard, CursorManager cursor, int index)

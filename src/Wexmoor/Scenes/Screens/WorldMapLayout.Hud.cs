@@ -20,9 +20,11 @@ public static partial class WorldMapLayout
                     .Beckoning(new ButtonAniManager { button_pop = true })),
             Side(SideX,
                 Medallion("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
-                Medallion("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime).Out(out hud.supersaleicon).Breathing(),
+                Medallion("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime)
+                    .Out(out hud.supersaleicon).Breathing(),
                 Medallion("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
-                Medallion("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2).Beckoning(new ButtonAniManager { default_ani = true })),
+                Medallion("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2)
+                    .Beckoning(new ButtonAniManager { default_ani = true })),
             Dock(hud, menu),
             Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
                 .At(SideX, DockY + 120).PoppingIn().Hidden().OutNode(out hud.MyPosition),
@@ -59,7 +61,8 @@ public static partial class WorldMapLayout
     }
 
     /// <summary>A column that hangs from the top bar and closes up when an icon goes.</summary>
-    static Node Side(float x, params ReadOnlySpan<ISceneObject> icons) => new Node("Side", icons).With(new HangingColumn(SideSpacing)).At(x, FirstSideY);
+    static Node Side(float x, params ReadOnlySpan<ISceneObject> icons) =>
+        new Node("Side", icons).With(new HangingColumn(SideSpacing)).At(x, FirstSideY);
 
     static PushButton Medallion(string sprite, Action onClick, float size = 92) =>
         new(size, size, onClick, Image.Fitted("map_medallion", size * 1.1f), Image.Fitted(sprite, size * 0.76f).At(0, 3));

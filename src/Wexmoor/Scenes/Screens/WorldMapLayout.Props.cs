@@ -32,11 +32,21 @@ public static partial class WorldMapLayout
         var plant = new csEffPlant();
         var picture = Standing(sprite);
         var gather = new Curve(1).Hold(Puff - 0.5f).To(0.82f, Puff - 0.1f, Ease.InOutSine).To(1.12f, Puff).To(1, Cycle, Ease.OutElastic);
-        var puffing = new Clip(Cycle, loop: true).Track(gather, height => picture.Node.LocalScale = new(2 - height, height, 1));
-        return plant.With(new Animator { Speed = Rng.Looks.Range(0.8f, 1.1f) }.State("Puffing", puffing.Event(Puff, plant.playEff))).Containing(
-            picture,
-            new ParticleSystem("sparkle") { Burst = 9, Lifetime = (1, 1.8f), Direction = (20, 160), Speed = (40, 90), Drag = 1.4f, Size = (10, 18), Color = pollen }
-                .At(0, 44));
+        var puffing = new Clip(Cycle, loop: true)
+            .Track(gather, height => picture.Node.LocalScale = new(2 - height, height, 1))
+            .Event(Puff, plant.playEff);
+        var puff = new ParticleSystem("sparkle")
+        {
+            Color = pollen,
+            Burst = 9,
+            Lifetime = (1, 1.8f),
+            Direction = (20, 160),
+            Speed = (40, 90),
+            Drag = 1.4f,
+            Size = (10, 18),
+        };
+        var animator = new Animator { Speed = Rng.Looks.Range(0.8f, 1.1f) }.State("Puffing", puffing);
+        return plant.With(animator).Containing(picture, puff.At(0, 44));
     }
 
     static ParticleSystem Smoke(Color color, float size = 1) => new("map_smoke")
@@ -113,7 +123,8 @@ public static partial class WorldMapLayout
         return origin.Build().Get<MyTweenerActor>().Set(actor => actor.Origin = origin);
     }
 
-    static Image RippleActor() => new Image("map_ripple") { Order = -1 }.At(0, 6).With(Tweener.Scale(0.6f, 1.4f, 1), Tweener.Alpha(1, 0, 1));
+    static Image RippleActor() =>
+        new Image("map_ripple") { Order = -1 }.At(0, 6).With(Tweener.Scale(0.6f, 1.4f, 1), Tweener.Alpha(1, 0, 1));
 
     static Image TwinkleActor() => new Image("sparkle").With(Tweener.Scale(0, 1, 0.5f).PingPong(), Tweener.Angle(0, 90, 1.1f));
 }

@@ -78,5 +78,5 @@ public static partial class WorldMapLayout
         new Backdrop("map_mist") { RepeatsVertically = false, Pivot = new(0.5f, 1) }.On(360, 40),
         new Image("map_sign", 380, 170).On(290, 250).Containing(
             Ui.Heading(32, 300, Palette.WoodLine, lines: 2).Localized(Texts.MoreStagesSoon).At(0, 8)),
-        Image.Fitted("mascot_sleep", 170).On(560, 240).Breathing(1.03f)).InLayer(ButtonDepth);
+        Image.Fitted("mascot_sleep", 170).On(560, 240).Breathing(1.03f)).InLayer(BoxDepth);
 }

@@ -14,11 +14,12 @@ public static partial class WorldMapLayout
 
     static AnimationManager LivingLand(int lastRow)
     {
-        var manager = new AnimationManager { RandomLoop = true, EarlyEffectActors = { Shared(Ripple, RippleActor), Shared(Twinkle, TwinkleActor) } };
+        var manager = new AnimationManager { RandomLoop = true };
+        manager.EarlyEffectActors.AddRange(Shared(Ripple, RippleActor), Shared(Twinkle, TwinkleActor));
         Node[] lands = [Meadow(), LotusPond(), CrystalWood(), LavaRidge()];
         foreach (var land in lands)
         {
-            manager.AnimationObjs.AddRange(land.Children.Select(thing => thing.Find<WorldObjectAnimation>()).Where(kind => kind is not null));
+            manager.AnimationObjs.AddRange(land.Children.Select(thing => thing.Find<WorldObjectAnimation>()).Where(kind => kind != null));
             land.Add(Clouds());
         }
         lands[0].Containing([.. manager.EarlyEffectActors]);
@@ -35,7 +36,8 @@ public static partial class WorldMapLayout
         Standing("map_sunflower").On(96, 300).Swaying(),
         Standing("map_sunflower").Scaled(0.85f).On(124, 318).Swaying(1.3f),
         Standing("map_sunflower").Scaled(0.9f).On(655, 618).Swaying(1.1f),
-        Standing("map_rabbit").On(440, 290).With(new Jump { UpMove = 16, DownMove = 16, RepeatTime = 0.3f }, new Spring { RepeatTime = 0.1f }),
+        Standing("map_rabbit").On(440, 290)
+            .With(new Jump { UpMove = 16, DownMove = 16, RepeatTime = 0.3f }, new Spring { RepeatTime = 0.1f }),
         Standing("map_sheep").On(480, 548).With(new Spring { DelayTime = 1.2f }, new Reverse { DelayTime = 4 }),
         Standing("map_sheep").Scaled(0.8f).On(500, 612).With(new Reverse { DelayTime = 5.5f }),
         Puffing("map_dandelion", Color.White).On(262, 500),
@@ -70,18 +72,21 @@ public static partial class WorldMapLayout
         Lava((470, 520), (530, 500), (590, 536), (520, 556), (660, 482), (270, 448)),
         Smoke(Color.Hex(0x8A6478), size: 2).On(205, 166),
         Motes(Color.Hex(0xFFA838), rise: 36),
-        Standing("map_dragon").On(440, 304).With(new Jump { RepeatTime = 0.4f }, new Spring { RepeatTime = 0.15f }, new Reverse { DelayTime = 3 }));
+        Standing("map_dragon").On(440, 304)
+            .With(new Jump { RepeatTime = 0.4f }, new Spring { RepeatTime = 0.15f }, new Reverse { DelayTime = 3 }));
 
     /// <summary>One truck for every two rows. Each ends its run where the next begins, so they pass for one that never stops.</summary>
     static RowRecycler TravellingTruck(int lastRow)
     {
-        return new RowRecycler(2 * RowHeight) { MinIndex = -lastRow / 2 }.Named("Trucks").InLayer(TruckDepth).Containing(Run(), Run(), Run());
+        return new RowRecycler(2 * RowHeight) { MinIndex = -lastRow / 2 }.Named("Trucks").InLayer(TruckDepth)
+            .Containing(Run(), Run(), Run());
 
         static MotionPath Run()
         {
             var road = new MotionPath([.. Road(0), .. Road(1)[1..]]);
-            var truck = new Image("truck_small").Scaled(0.8f).With(Tweener.Position(new(0, 18), new(0, 20), 0.16f).PingPong());
-            return road.Containing(new FollowMotionPath { motionPath = road, speed = 55, loop = true, startPosition = 0.09f }.Containing(truck));
+            var truck = new Image("truck_small").Scaled(0.72f).With(Tweener.Position(new(0, 10), new(0, 12), 0.16f).PingPong());
+            return road.Containing(new FollowMotionPath { motionPath = road, speed = 55, loop = true, startPosition = 0.09f }
+                .Containing(truck));
         }
     }
 }

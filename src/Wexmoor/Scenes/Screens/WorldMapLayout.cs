@@ -14,7 +14,11 @@ public static partial class WorldMapLayout
     const float ViewY = -260, ViewHeight = 1800, ViewSoftness = 560;
 
     // The land's layers from back to front.
-    const int HorizonDepth = 1, SceneryDepth = 2, TruckDepth = 3, CloudDepth = 4, ButtonDepth = 5, BoxDepth = 6, MarkerDepth = 7;
+    const int HorizonDepth = 1, SceneryDepth = 2, CloudDepth = 3, ButtonDepth = 4, TruckDepth = 5, BoxDepth = 6, MarkerDepth = 7;
+
+    /// <summary>The road through one row, as the ground's drawing has it. It ends where the next row's begins.</summary>
+    static readonly (float X, float Y)[] RoadPoints =
+        [(355, 20), (385, 145), (555, 195), (570, 350), (390, 385), (205, 375), (165, 525), (300, 575), (355, 660)];
 
     /// <summary>The land with its stage list. It lies outside the interface's tree, in front of which the display stands.</summary>
     public static Node BuildWorld(out Camera camera)
@@ -41,10 +45,7 @@ public static partial class WorldMapLayout
         return world;
     }
 
-    /// <summary>The road through one row, as the ground's drawing has it. It ends where the next row's begins.</summary>
-    static Vector3[] Road(int row = 0) => Array.ConvertAll(
-        [Spot(355, 20), Spot(385, 145), Spot(555, 195), Spot(570, 350), Spot(390, 385), Spot(205, 375), Spot(165, 525), Spot(300, 575), Spot(355, 660)],
-        point => point with { Y = point.Y - (row * RowHeight) });
+    static Vector3[] Road(int row = 0) => Array.ConvertAll(RoadPoints, point => Spot(point.X, point.Y + (row * RowHeight)));
 
     /// <summary>From a point of a row's drawing, which counts from its top left corner, to the row's own space.</summary>
     static Vector3 Spot(float x, float y) => new(x - (RowWidth / 2), (RowHeight / 2) - y, 0);

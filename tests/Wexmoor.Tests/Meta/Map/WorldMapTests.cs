@@ -97,7 +97,9 @@ public sealed class WorldMapTests : MapTest
         Arrive(cleared);
         TimeManager.Instance.missiontimechk = false;
         var frame = new DrawList();
-        Idle(seconds: 30);
+
+        // The draw buffers have grown to their size once the truck has made a whole run.
+        Idle(seconds: 60);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Idle(seconds: 10);
