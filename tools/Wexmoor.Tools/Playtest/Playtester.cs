@@ -30,6 +30,7 @@ public sealed class Playtester : IDisposable
         try
         {
             HeadlessGame.Progress.SSD_Save(order.Stage, new SSD());
+            RewardBox.Instance.Percentage = 0;
             new BoardDriver(game).Begin(order.Stage, () => stage, order.Seed);
             begun = Time.Frame;
             var cleared = Player.Create(order.Player, order.Seed).PlayStage(game, beforeMove);

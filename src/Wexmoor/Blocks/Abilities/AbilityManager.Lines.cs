@@ -60,13 +60,18 @@ public sealed partial class AbilityManager
     /// <summary>Walks from a cell to the board's edge, hitting each and carrying jam along. Spirals and trees stop it.</summary>
     static IEnumerator<Wait> Shot_Dir(Board? board, SQR_DIR dir, bool jam, float firstPause, ItemType type)
     {
-        for (var cell = board; cell is not null; cell = cell[dir])
+        MatchManager.Instance.InFlight++;
+        for (var cell = board; cell is not null && HasBoardAhead(cell, dir); cell = cell[dir])
         {
             Blast(cell, type);
             if (cell.m_Item is SpiralItem || cell.GetPanel<S_TreePanel>() is not null)
-                yield break;
+                break;
             jam = cell.JamPanelCreateCountinue(jam);
             yield return Wait.Seconds(cell == board ? firstPause : SerialBrustDelay);
         }
+        MatchManager.Instance.InFlight--;
     }
+
+    /// <summary>The turn waits for a shot, so one that has only holes left to cross ends early.</summary>
+    static bool HasBoardAhead(Board? cell, SQR_DIR dir) => cell is not null && (!cell.IsHole || HasBoardAhead(cell[dir], dir));
 }

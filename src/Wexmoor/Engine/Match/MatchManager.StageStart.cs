@@ -109,7 +109,7 @@ public sealed partial class MatchManager
 
         (m_Step, m_StepType, m_TouchState) = (null, StepType.Wait, TouchState.Switching);
         SpecialEffect = IsSwapping = BaseStep.isItemStep = false;
-        CreateCnt = 0;
+        CreateCnt = InFlight = 0;
         Board.ClearSeed();
     }
 

@@ -64,7 +64,12 @@ public sealed partial class MatchingStep
         var copies = cells.ConvertAll(cell => LaunchCopy(cell, timeline, flight, goal));
         if (arrived is not null)
             timeline.Interval(flight.Rest).Append(arrived);
-        timeline.Interval(flight.Rest).OnComplete(() => copies.ForEach(ObjectPool.Instance.Restore));
+        MatchMgr.InFlight++;
+        timeline.Interval(flight.Rest).OnComplete(() =>
+        {
+            copies.ForEach(ObjectPool.Instance.Restore);
+            MatchMgr.InFlight--;
+        });
     }
 
     /// <param name="Rest">The pause after the copies have arrived, and again after what their arrival sets off.</param>

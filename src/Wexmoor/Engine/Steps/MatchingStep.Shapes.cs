@@ -18,8 +18,11 @@ public sealed partial class MatchingStep
     readonly List<Board> anchors = [], list_x = [], list_y = [];
 
     /// <summary>The special goes to the anchor if its block can carry one, else to the first block that can burst.</summary>
+    /// <remarks>A lone block among jelly eaters carries none: its special would complete the same shape again, for ever.</remarks>
     static Board? FindCarrier(Board anchor, List<Board> match) =>
-        anchor is { IsItemBrust: true, IsItemHaveNextItem: false } ? anchor : match.Find(static cell => cell.IsItemBrust);
+        match.Count(static cell => cell.IsItemBrust) < 2 ? null
+        : anchor is { IsItemBrust: true, IsItemHaveNextItem: false } ? anchor
+        : match.Find(static cell => cell.IsItemBrust);
 
     static bool IsAtEndOf(List<Board> arm, Board anchor) => arm[0].Index < anchor.Index == arm[^1].Index < anchor.Index;
 

@@ -61,7 +61,7 @@ public sealed partial class MatchingStep : BaseStep
         CheckMatchCondition(cells);
         CheckRing();
 
-        var allEnd = !cells.Exists(static cell => cell.IsBusy);
+        var allEnd = MatchMgr.InFlight == 0 && !cells.Exists(static cell => cell.IsBusy);
         if (MatchBrust)
         {
             MatchBrust = false;

@@ -47,6 +47,9 @@ public sealed partial class UI_ThreeMatch
         yield return Wait.For(scene);
         CashUseCnt[(int)c_item]++;
         yield return Wait.For(ability!);
+
+        // What the booster has struck is still bursting, and no move may come between.
+        MatchMgr.SetStep(StepType.Matching);
         sceneShield.Active = false;
     }
 

@@ -11,6 +11,9 @@ static class LayerLooks
     /// <summary>Takes a warp's mask to just behind the blocks at rest; one that passes the warp is further back.</summary>
     const float WarpMaskDepth = 0.815f;
 
+    /// <summary>Keeps the colour wheel quieter than the block on it.</summary>
+    const float WheelAlpha = 0.7f;
+
     const float ArrowSeconds = 0.6f;
 
     /// <summary>The six colours, and a seventh sprite that stands for a random one.</summary>
@@ -35,7 +38,7 @@ static class LayerLooks
         .Set(machine => machine.Containing(new Image("panel_icecream_creator_swirl").OutNode(out machine.AlphaAnimationRenderer)));
 
     public static Panel ColorWheel() => Drawn<MagicColorPanel>("panel_magic_color")
-        .Set(cell => cell.Containing(new Image("panel_magic_wheel").OutNode(out cell.Wheel)));
+        .Set(cell => cell.Containing(new Image("panel_magic_wheel").OutNode(out cell.Wheel)).Node.Alpha = WheelAlpha);
 
     public static Panel JewelTree()
     {

@@ -1,0 +1,81 @@
+namespace Wexmoor.Tests.Blocks;
+
+/// <summary>
+/// Plays stages that mix every kind of block and layer, with a player who moves in the very frame that the board allows it.
+/// Set WEXMOOR_SOAK to a range of seeds, such as 1-5000, for a long run.
+/// </summary>
+public sealed class SoakTests : IDisposable
+{
+    const string UsualSeeds = "1-40";
+    const int QuietFrames = 40;
+
+    readonly HeadlessGame game = HeadlessGame.Start(cleared: Play.StageNumber);
+
+    static MatchManager Match => MatchManager.Instance;
+
+    static bool IsOver => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
+
+    static bool Stirs => !Match.IsAwaitingMove || Match.m_ListBoard.Exists(cell => cell.IsBusy);
+
+    [Fact]
+    public void Mixed_stages_play_to_their_end_with_a_sound_board_at_every_turn()
+    {
+        var range = (Environment.GetEnvironmentVariable("WEXMOOR_SOAK") ?? UsualSeeds).Split('-').Select(int.Parse).ToArray();
+        for (var seed = range[0]; seed <= range[^1]; seed++)
+            PlayMix(seed);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    void PlayMix(int seed)
+    {
+        var mix = MixedStage.Draw(seed);
+        var (board, player, whim) = (new BoardDriver(game), new RandomPlayer(seed), new Rng(-seed));
+        try
+        {
+            HeadlessGame.Progress.SSD_Save(Play.StageNumber, new SSD());
+            RewardBox.Instance.Percentage = 0;
+            board.Begin(Play.StageNumber, () => mix.Stage, seed);
+            foreach (var eater in HeadlessApp.Showing<JellyMon>())
+                eater.CopyJellyMon(whim.Range(JellyMon.MaxEatCnt - 3, JellyMon.MaxEatCnt + 1));
+
+            // Some plays are left in the middle of a turn, which the next one must not notice.
+            for (var turns = whim.Pick([2, int.MaxValue, int.MaxValue, int.MaxValue]); turns > 0 && AwaitTurn(); turns--)
+            {
+                Assert.Equal("", string.Join("; ", BoardInvariants.Violations()));
+                if (whim.Range(0, 2) == 0)
+                    Assert.False(game.TryRunUntil(() => Stirs, QuietFrames), "The board stirred while it waited for a move.");
+                if (whim.Range(0, 5) == 0)
+                    UseBooster(board, whim);
+                else
+                    player.MakeMove(game);
+            }
+            game.TryRunUntil(() => IsOver, whim.Range(0, 2 * Time.FramesPerSecond));
+        }
+        catch (Exception error)
+        {
+            var busy = string.Join(' ', Match.m_ListBoard.Where(cell => cell.IsBusy));
+            throw new InvalidOperationException(
+                $"Seed {seed} in {Match.m_MatchState}/{Match.m_StepType}, busy [{busy}]:\n{mix.Picture}\n{mix.Gravity}", error);
+        }
+    }
+
+    bool AwaitTurn()
+    {
+        game.RunUntil(() => IsOver || (Match.IsAwaitingMove && !UI_ThreeMatch.Instance.IsBoosterInUse),
+            Player.MostFramesPerTurn, "the turn to come to rest");
+        return !IsOver;
+    }
+
+    /// <summary>A booster that its cell refuses is put back.</summary>
+    void UseBooster(BoardDriver board, Rng whim)
+    {
+        var booster = whim.Range(0, GameData.BoosterCount);
+        var button = $"C_Item{booster + 1}";
+        HeadlessGame.Progress.MyItemCnt[booster] = 1;
+        game.Tap(button);
+        board.Tap(whim.Pick(Match.m_ListBoard));
+        if (UI_ThreeMatch.Instance.SelectCashItem != CashItem.None)
+            game.Tap(button);
+    }
+}
