@@ -39,6 +39,14 @@ public class GravityTests
     }
 
     [Fact]
+    public void Cells_that_draw_from_each_other_come_to_rest()
+    {
+        using var play = Play.Stage("wall wall / G -", gravity: "v v / v< v>");
+
+        Assert.True(play.Match.IsAwaitingMove);
+    }
+
+    [Fact]
     public void Only_spawn_lines_refill_and_a_tutorial_may_script_the_colours()
     {
         using var play = Play.Stage("R R G R", refill: true, design: stage => stage.defaultSpawnLine[1] = false);

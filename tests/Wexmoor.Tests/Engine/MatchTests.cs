@@ -54,6 +54,15 @@ public class MatchTests
     }
 
     [Fact]
+    public void Even_a_cascade_of_two_colours_comes_to_an_end()
+    {
+        using var play = Play.Stage(Pictures.FullBoard, moves: 1, refill: true, design: stage => stage.WithColors("RG"));
+        new RandomPlayer(1).PlayStage(play.Game);
+
+        Assert.Equal(FailType.Limit_Move, MissionManager.Instance.m_FailType);
+    }
+
+    [Fact]
     public void The_second_wave_of_a_cascade_scores_more_and_the_combo_ends_with_the_turn()
     {
         using var play = Play.Stage("R R G R");

@@ -13,6 +13,9 @@ public abstract partial class Item
     /// <summary>The warps that it has passed in this cascade.</summary>
     public int m_WarpPassCount;
 
+    /// <summary>The cells that it has fallen in this cascade.</summary>
+    public int CellsFallen;
+
     Maskable maskable = null!;
     Routine? sideDropWatch;
     int permissibleFrame;
@@ -80,7 +83,7 @@ public abstract partial class Item
     void ResetFall()
     {
         m_ItemDrop.Init();
-        m_WarpPassCount = 0;
+        m_WarpPassCount = CellsFallen = 0;
         m_CreateAnim = IsTravelling = false;
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class Board
     {
         (m_Item, drop.m_Item) = (drop.m_Item, null);
         m_Item?.m_Board = this;
+        m_Item?.CellsFallen += 1;
         ItemDropAnim(create: false, side);
     }
 

@@ -66,13 +66,14 @@ public sealed partial class Board
     public bool IsNowBoardBrust => IsNowItemBrust || IsNowPanelBrustDestroy;
 
     /// <summary>The block may leave now.</summary>
-    public bool IsNowItemDrop => !m_ItemBrusting && !m_DropAnim && IsItemDrop && IsPanelItemDrop && !IsOutOfWarps;
+    public bool IsNowItemDrop => !m_ItemBrusting && !m_DropAnim && IsItemDrop && IsPanelItemDrop && !HasComeFullCircle;
 
     /// <summary>Blocks may pass through the cell at all.</summary>
-    public bool IsCondItemDrop => IsPanelItemExist && IsPanelItemDrop && (!IsItemExist || (IsItemDrop && !IsOutOfWarps));
+    public bool IsCondItemDrop => IsPanelItemExist && IsPanelItemDrop && (!IsItemExist || (IsItemDrop && !HasComeFullCircle));
 
-    /// <summary>A block passes no more warps in one cascade than the board has, so a loop of them comes to rest.</summary>
-    bool IsOutOfWarps => m_IsWarpInBoard && m_Item?.m_WarpPassCount >= m_WarpCount;
+    /// <summary>In one cascade a block passes no more warps and cells than the board has, so a loop comes to rest.</summary>
+    bool HasComeFullCircle =>
+        m_Item is { } item && (item.CellsFallen >= MatchDefine.CellCount || (m_IsWarpInBoard && item.m_WarpPassCount >= m_WarpCount));
 
     bool AnyPanel(Predicate<Panel> test) => m_ListPanel.Count > 0 && m_ListPanel.Exists(test);
 }

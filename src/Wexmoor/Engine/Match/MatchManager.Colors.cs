@@ -24,7 +24,7 @@ public sealed partial class MatchManager
 
     static IEnumerable<ColorType> AllColors => Enumerable.Range((int)ColorType.RED, MaxColor).Select(color => (ColorType)color);
 
-    /// <summary>Brings back the first colour that is out of play, which helps the bonus time to come to an end.</summary>
+    /// <summary>Brings back the first colour that is out of play, which helps cascades to come to an end.</summary>
     public void AddAppearColor() => m_AppearColor.AddRange([.. AllColors.Except(m_AppearColor).Take(1)]);
 
     void StageSetting(Stage stage)

@@ -9,6 +9,9 @@ public sealed partial class MatchManager
     /// <summary>The count that three waves leave.</summary>
     const int NotableCombo = 4;
 
+    /// <summary>With two colours a cascade may never end, so each time it has run this many waves another colour comes in.</summary>
+    const int RunawayCombo = 200;
+
     public int GameScore;
 
     /// <summary>1 at rest.</summary>
@@ -44,10 +47,10 @@ public sealed partial class MatchManager
     {
         if (sound)
             Sound.Play(Sounds.Combo(ComboCnt));
-        if (m_MatchState == MatchState.BonusTime)
-            AddAppearColor();
-        else if (m_MatchState == MatchState.Playing)
+        if (m_MatchState == MatchState.Playing)
             ComboCnt++;
+        if (m_MatchState == MatchState.BonusTime || ComboCnt % RunawayCombo == 0)
+            AddAppearColor();
     }
 
     /// <summary>Ends the combo of a cascade that has settled.</summary>

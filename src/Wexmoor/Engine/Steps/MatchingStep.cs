@@ -74,7 +74,10 @@ public sealed partial class MatchingStep : BaseStep
         MatchMgr.ComboText();
         MatchMgr.SetStep(StepType.TimeBomb);
         foreach (var cell in cells)
-            cell.m_Item?.m_WarpPassCount = 0;
+        {
+            if (cell.m_Item is { } item)
+                item.m_WarpPassCount = item.CellsFallen = 0;
+        }
     }
 
     void Drop()
