@@ -15,7 +15,8 @@ public class GravityTests
 
         play.Begin(Picture, refill: true, design: Gravity);
         Assert.DoesNotContain("-", play.Blocks);
-        Assert.All(play.Match.m_ListBoard.Where(cell => cell.IsItemExist), cell => Assert.Equal(cell.GetBoardPos(), cell.m_Item!.Node.Position));
+        Assert.All(play.Match.m_ListBoard.Where(cell => cell.IsItemExist),
+            cell => Assert.Equal(cell.GetBoardPos(), cell.m_Item!.Node.Position));
 
         void Gravity(Stage stage) => (stage.isUseGravity, stage.DropDirs) = (true, [.. stage.panels.Select(_ => new[] { source })]);
     }

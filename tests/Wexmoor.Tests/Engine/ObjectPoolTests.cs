@@ -8,7 +8,8 @@ public sealed class ObjectPoolTests : IDisposable
     readonly ObjectPool pool = new();
     readonly Node field = new("Field");
 
-    public ObjectPoolTests() => app.Launch(new Dictionary<string, Func<Node>> { ["Pool"] = () => new Node("Scene", pool, field) }, "Pool", seed: 1);
+    public ObjectPoolTests() =>
+        app.Launch(new Dictionary<string, Func<Node>> { ["Pool"] = () => new Node("Scene", pool, field) }, "Pool", seed: 1);
 
     [Fact]
     public void The_oldest_free_copy_is_used_again_and_clearing_destroys_only_the_free_ones()

@@ -22,6 +22,22 @@ public class StageEndTests
     }
 
     [Fact]
+    public void Only_the_first_clear_of_a_stage_is_reported_as_such()
+    {
+        using var play = Play.Stage("R G");
+        for (var clears = 0; clears < 2; clears++)
+        {
+            play.Begin("R R G R", goal: (MissionKind.Red, 3), moves: 1);
+            play.Swap((3, 0), (2, 0));
+            play.RunUntil(MatchState.GameClear);
+        }
+
+        var events = File.ReadAllLines(Path.Combine(play.Game.DataFolder, "analytics.jsonl"));
+        Assert.Equal(2, Record.TotalClearCnt);
+        Assert.Single(events, line => line.Contains("clearcount"));
+    }
+
+    [Fact]
     public void Each_move_left_becomes_a_bonus_block_and_every_special_bursts_before_the_clear()
     {
         using var play = Play.Stage($"{Roomy} / lxG _", goal: (MissionKind.Red, 3), moves: 4, refill: true);
@@ -29,7 +45,8 @@ public class StageEndTests
         play.Drag((3, 0), (2, 0));
         play.Game.RunUntil(() =>
         {
-            bonusBlocks.UnionWith(HeadlessApp.Showing<Item>().Where(block => block is BonusBombItem or BonusCrossItem).Select(block => (block, block.Use)));
+            var showing = HeadlessApp.Showing<Item>().Where(block => block is BonusBombItem or BonusCrossItem);
+            bonusBlocks.UnionWith(showing.Select(block => (block, block.Use)));
             return play.Match.m_MatchState == MatchState.GameClear;
         });
 
@@ -75,7 +92,8 @@ public class StageEndTests
     {
         using var play = Play.Stage("focus+R G chameleonB timeY donut", goal: (MissionKind.TimeBomb, 1));
         List<Vector3> places = [];
-        play.Match.AD_BonusItem(places.AddRange, 0.2f, [ItemType.Bomb, ItemType.Line_X, ItemType.Rainbow], [ColorType.PURPLE, ColorType.ORANGE, ColorType.None]);
+        play.Match.AD_BonusItem(places.AddRange, 0.2f,
+            [ItemType.Bomb, ItemType.Line_X, ItemType.Rainbow], [ColorType.PURPLE, ColorType.ORANGE, ColorType.None]);
         play.Game.Run(1);
 
         Assert.Equal("R bombP lxO timeY donut", play.Blocks);

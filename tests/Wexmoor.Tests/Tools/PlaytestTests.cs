@@ -29,7 +29,8 @@ public sealed class PlaytestTests : IDisposable
 
         double Left(PlayerKind player) => Enumerable.Range(1, Plays).Average(seed =>
         {
-            var stage = StageSketch.Draw($"{Pictures.Rows(".", ".", ".", ".", ".")} / {bottomRow}").WithColors("RYGBP").WithGoal(goal, count);
+            var stage = StageSketch.Draw($"{Pictures.Rows(".", ".", ".", ".", ".")} / {bottomRow}")
+                .WithColors("RYGBP").WithGoal(goal, count);
             (stage.food_MaxExist, stage.food_SpawnCnt, stage.Bear_MaxExist, stage.Bear_Interval) = (3, 1, 3, 1);
             (stage.Key_MaxExist, stage.Key_SpawnCnt, stage.Key_Interval) = (2, 1, 1);
             var result = playtester.Play(new PlayOrder(1, null, seed, player), stage.WithMoves(14));
@@ -47,7 +48,9 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(orders.Reverse().Select(order => playtester.Play(order).ToJson()).Reverse(), lines);
         Assert.Equal(lines[0], lines[2]);
-        Assert.Matches("""^{"stage":3,"file":null,"seed":1,"outcome":"(clear|fail)","movesUsed":\d+,"score":\d+,"stars":\d,"frames":\d+,"goalsLeft":\[""", lines[0]);
+        Assert.Matches(
+            """^{"stage":3,"file":null,"seed":1,"outcome":"(clear|fail)","movesUsed":\d+,"score":\d+,"stars":\d,"frames":\d+,"goalsLeft":\[""",
+            lines[0]);
         Assert.Matches("""^{"stage":9,"file":"no-such-stage.txt","seed":1,"outcome":"refused",.*"reason":".*missing""", lines[3]);
     }
 

@@ -3,14 +3,13 @@ namespace Wexmoor.Tools;
 /// <summary>Starts stages in a headless game, and touches the board as a player does.</summary>
 public sealed class BoardDriver(HeadlessGame game)
 {
-    /// <summary>Longer than a shot needs to cross the holes of a board, during which the turn may look finished.</summary>
+    /// <summary>Longer than a booster's scene, during which the turn looks finished.</summary>
     const int QuietFrames = 45;
 
     /// <summary>Any set of stage files but the first has no tutorials.</summary>
     const int SetWithoutTutorials = 1;
 
-    /// <summary>The turn waits for a move, and no jelly eater is in the air.</summary>
-    public static bool IsAwaitingMove => Match.IsAwaitingMove && !JellyMon.JellyMon_Fly;
+    public static bool IsAwaitingMove => Match.IsAwaitingMove;
 
     static MatchManager Match => MatchManager.Instance;
 
@@ -36,7 +35,7 @@ public sealed class BoardDriver(HeadlessGame game)
 
     public void Tap(Board cell) => game.Tap(HeadlessApp.PointOf(cell));
 
-    /// <summary>Runs until the board has been waiting for a move for a moment, or until a shuffle, the bonus time or a fail begins.</summary>
+    /// <summary>Runs until the board has waited a moment for a move, or until a shuffle, the bonus time or a fail begins.</summary>
     public void Settle(int frames = HeadlessApp.Patience)
     {
         var quiet = 0;

@@ -17,8 +17,8 @@ public static class PlaytestCommand
         var files = new Option<string[]>("--file") { Description = "A stage file to play; may be given again.", HelpName = "path" };
         var plays = new CountOption("--plays", "The plays of each stage.", 10);
         var workers = new CountOption("--workers", "The processes that play side by side.", Environment.ProcessorCount);
-        var seed = new Option<long>("--seed") { Description = "The seed of a stage's first play; the others count on.", DefaultValueFactory = _ => 1 };
-        var player = new Option<PlayerKind>("--player") { Description = "Who plays.", HelpName = "skilled|random", DefaultValueFactory = _ => PlayerKind.Skilled };
+        var seed = new Option<long>("--seed") { Description = "The first play's seed; the others count on.", DefaultValueFactory = _ => 1 };
+        var player = new Option<PlayerKind>("--player") { Description = "Who plays; skilled by default.", HelpName = "skilled|random" };
         var json = new Option<bool>("--json") { Description = "Prints a line for each play instead of the table." };
 
         var command = new Command("playtest", "Plays stages in the real game, headless, with no booster or continue.")

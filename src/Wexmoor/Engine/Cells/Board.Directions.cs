@@ -71,7 +71,8 @@ public sealed partial class Board
     }
 
     /// <summary>Turns a node that is drawn for blocks coming from above to this cell's gravity.</summary>
-    public void SetDropRotation(Node node) => node.Angle = Drop_Dir switch { DROP_DIR.D => 180, DROP_DIR.L => 90, DROP_DIR.R => -90, _ => 0 };
+    public void SetDropRotation(Node node) =>
+        node.Angle = Drop_Dir switch { DROP_DIR.D => 180, DROP_DIR.L => 90, DROP_DIR.R => -90, _ => 0 };
 
     bool TakesFrom(Board source) => drops.Contains(source);
 

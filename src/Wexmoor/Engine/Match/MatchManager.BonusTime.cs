@@ -57,7 +57,7 @@ public sealed partial class MatchManager
     {
         CreateCnt++;
         Sound.Play(Sounds.MoveMake);
-        yield return Wait.NextFrame;
+        yield return Wait.For(m_UIMgr.Co_BonusTimeEffect(cell, truckbonus: false));
         EffectManager.Instance.ItemChangeEffect(cell.GetBoardPos());
         EffectManager.Instance.PounderEffect(cell.GetBoardPos(), ColorType.None);
         yield return Wait.Seconds(ChangeSeconds);
@@ -71,6 +71,7 @@ public sealed partial class MatchManager
     /// <summary>Bursts the special blocks one by one without waiting for their cascades, until a board at rest has none.</summary>
     IEnumerator<Wait> Co_AllBrustSpecialPiece()
     {
+        m_UIMgr.setEnableSkipButton();
         while (CreateCnt > 0)
             yield return Wait.EndOfFrame;
         while (GetSpecialItem() is { } cell)

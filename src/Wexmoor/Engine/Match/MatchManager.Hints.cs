@@ -26,7 +26,7 @@ public sealed partial class MatchManager
             StartRoutine(Co_AfterWaitStep(HintInit));
     }
 
-    /// <summary>The line that a block would complete and then that block's cell; or two that combine. The bottom right goes first.</summary>
+    /// <summary>The line that a block would complete and then that block's cell, or two that combine; bottom right first.</summary>
     public List<Board> GetHintBoard()
     {
         var backwards = Enumerable.Reverse(m_ListBoard);

@@ -59,7 +59,10 @@ public sealed partial class MatchManager
         if (m_MatchState != MatchState.Playing)
             return;
         if (ComboCnt >= NotableCombo)
+        {
+            m_UIMgr.ComboText(ComboCnt);
             m_GameMgr.GPGS_AchivenmentCompare(AchievementType.Combo, ComboCnt);
+        }
         ComboCnt = 1;
     }
 }

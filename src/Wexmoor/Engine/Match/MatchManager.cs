@@ -27,7 +27,7 @@ public sealed partial class MatchManager : Component
     /// <summary>A large effect is winding up, and the cascade stands still for it.</summary>
     public bool SpecialEffect;
 
-    /// <summary>The shots and gathered blocks that are on their way. They mark no cell as busy, and yet the cascade waits for them.</summary>
+    /// <summary>The shots and gathered blocks on their way. They mark no cell as busy, and yet the cascade waits for them.</summary>
     public int InFlight;
 
     readonly Dictionary<StepType, BaseStep> m_DicStep = [];
@@ -40,7 +40,8 @@ public sealed partial class MatchManager : Component
     public static MatchManager Instance { get; private set; } = null!;
 
     /// <summary>Whether the board takes a touch: the turn waits for the player, and no swap or throw is under way.</summary>
-    public bool IsAwaitingMove => m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !IsSwapping && !JellyMon.JellyMon_Fly;
+    public bool IsAwaitingMove =>
+        m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !IsSwapping && !JellyMon.JellyMon_Fly;
 
     static GameManager m_GameMgr => GameManager.Instance;
 

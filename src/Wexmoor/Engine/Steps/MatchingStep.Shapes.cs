@@ -48,7 +48,7 @@ public sealed partial class MatchingStep
         MatchMgr.MatchBrust(cells);
     }
 
-    /// <summary>Whether the shape that makes <paramref name="special"/> lies around the cell. If so, <see cref="list_x"/> holds it.</summary>
+    /// <summary>Whether the shape that makes <paramref name="special"/> lies around the cell. If so, list_x holds it.</summary>
     bool SpecailItemCondition(Board bd, ItemType special)
     {
         if (special == ItemType.Butterfly)

@@ -38,7 +38,8 @@ public sealed partial class MatchingStep : BaseStep
         var cell = ring.m_Board;
         for (var i = 0; i < cell.Drops.Count; i++)
         {
-            if (cell.Drops[i] is { m_ItemBrusting: false, m_DropAnim: false, m_Item: NormalItem block } source && block.m_Color == ring.m_Color)
+            if (cell.Drops[i] is { m_ItemBrusting: false, m_DropAnim: false, m_Item: NormalItem block } source
+                && block.m_Color == ring.m_Color)
             {
                 cell.SeleteDropIndex = i;
                 ring.Brust(source, RetireRing);

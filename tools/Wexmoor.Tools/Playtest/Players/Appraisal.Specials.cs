@@ -62,8 +62,10 @@ sealed partial class Appraisal
         if (match.Special == ItemType.None || !HasMovesToCome)
             return 0;
 
-        var worth = OfStock(match.Special) + IfOpen(GoalOf(match.Special), 3 * GoalStep) + (IsNeededInPair(match.Special) ? 4 * GoalStep : 0);
-        var hasPartner = Neighbours(match.Anchor).Except(match.Cells).Any(cell => OfStock(move.BlockAt(cell)?.m_ItemType ?? ItemType.None) > 0);
+        var worth = OfStock(match.Special) + IfOpen(GoalOf(match.Special), 3 * GoalStep)
+            + (IsNeededInPair(match.Special) ? 4 * GoalStep : 0);
+        var hasPartner = Neighbours(match.Anchor).Except(match.Cells)
+            .Any(cell => OfStock(move.BlockAt(cell)?.m_ItemType ?? ItemType.None) > 0);
         return hasPartner ? 1.5f * worth : worth;
     }
 }

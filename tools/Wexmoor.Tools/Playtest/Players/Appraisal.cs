@@ -13,7 +13,8 @@ sealed partial class Appraisal
     const float Stirring = 0.03f;
 
     readonly List<Board> cells = MatchManager.Instance.m_ListBoard;
-    readonly HashSet<MissionKind> open = [.. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind)];
+    readonly HashSet<MissionKind> open =
+        [.. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind)];
     readonly FoodRoutes food = new();
     readonly List<(Board Cell, float Worth)> targets;
 

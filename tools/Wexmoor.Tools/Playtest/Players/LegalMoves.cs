@@ -12,8 +12,9 @@ public static class LegalMoves
             AddSwaps(moves, cell, cell.Right);
             AddSwaps(moves, cell, cell.Bottom);
         }
+        var landings = cells.Where(cell => cell is { IsItemExist: true, m_Item: not JellyMon });
         foreach (var eater in cells.Where(cell => cell.m_Item is JellyMon { m_IsFull: true }))
-            moves.AddRange(cells.Where(cell => cell is { IsItemExist: true, m_Item: not JellyMon }).Select(cell => Unmatched(MoveKind.Throw, eater, cell)));
+            moves.AddRange(landings.Select(cell => Unmatched(MoveKind.Throw, eater, cell)));
         return moves;
     }
 
@@ -62,7 +63,8 @@ public static class LegalMoves
             _ => ItemType.None,
         });
 
-        bool Fits(Board? cell) => cell is { IsPanelItemMatch: true } && swap.BlockAt(cell) is { Match: true } block && block.m_Color == color;
+        bool Fits(Board? cell) =>
+            cell is { IsPanelItemMatch: true } && swap.BlockAt(cell) is { Match: true } block && block.m_Color == color;
 
         IEnumerable<Board> Arm(SQR_DIR side, int length) => anchor.GetBoardDir(side, length + 1).Skip(1);
 

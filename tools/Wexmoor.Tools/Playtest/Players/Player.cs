@@ -6,7 +6,7 @@ public abstract class Player(long seed)
     /// <summary>How long the turn may take to come to rest: two minutes of game time.</summary>
     public const int MostFramesPerTurn = 120 * Time.FramesPerSecond;
 
-    /// <summary>A player looks at a board for a moment, which lets a shot that is crossing holes arrive.</summary>
+    /// <summary>A player looks at the board for a moment before each move.</summary>
     const int LookFrames = 12;
 
     protected Rng Whim { get; } = new(~seed << 1);
@@ -15,7 +15,8 @@ public abstract class Player(long seed)
 
     static bool IsOver => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
-    public static Player Create(PlayerKind kind, long seed) => kind == PlayerKind.Skilled ? new SkilledPlayer(seed) : new RandomPlayer(seed);
+    public static Player Create(PlayerKind kind, long seed) =>
+        kind == PlayerKind.Skilled ? new SkilledPlayer(seed) : new RandomPlayer(seed);
 
     /// <summary>Plays until the stage is cleared, its bonus time included, or failed. The goal banner must have closed.</summary>
     /// <param name="beforeMove">Runs each time the board is at rest, before the player moves.</param>
@@ -35,7 +36,7 @@ public abstract class Player(long seed)
     public static bool AwaitTurn(HeadlessGame game)
     {
         var looked = 0;
-        game.RunUntil(() => IsOver || (looked = BoardDriver.IsAwaitingMove ? looked + 1 : 0) > LookFrames,
+        game.RunUntil(() => IsOver || (looked = Match.IsAwaitingMove ? looked + 1 : 0) > LookFrames,
             MostFramesPerTurn, "the turn to come to rest");
         if (IsOver || !TutorialManager.Instance.isTutorial)
             return !IsOver;
