@@ -12,7 +12,7 @@ public abstract partial class Item
     /// <summary>A drag is under way.</summary>
     public static bool SwitchStart;
 
-    /// <summary>The present touch has reached a second block, and so is no tap.</summary>
+    /// <summary>The present touch has reached a second block or aimed a booster, and so is no tap.</summary>
     public static bool SwitchingTouch;
 
     protected static bool TakesTouch => m_MatchMgr.IsAwaitingMove;
@@ -46,6 +46,7 @@ public abstract partial class Item
             return;
         if (m_MatchMgr.m_TouchState == TouchState.CashItemUse)
         {
+            SwitchingTouch = true;
             m_UIMgr.CashItemUse(m_Board);
             return;
         }

@@ -28,7 +28,7 @@ public sealed partial class JellyMon
     protected override void OnTouchRelease()
     {
         base.OnTouchRelease();
-        if (!TakesTouch || SwitchingTouch || !m_IsFull || m_MatchMgr.m_TouchState == TouchState.CashItemUse)
+        if (!TakesTouch || SwitchingTouch || !m_IsFull)
             return;
 
         var picking = m_BrustJellyMon is null;

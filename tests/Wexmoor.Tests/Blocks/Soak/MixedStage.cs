@@ -21,7 +21,7 @@ sealed class MixedStage
 
     readonly Rng rng;
     readonly List<string>[] words = [.. Enumerable.Range(0, CellCount).Select(_ => new List<string> { "." })];
-    readonly char[] gravity = new char[CellCount];
+    readonly string[] gravity = new string[CellCount];
 
     /// <summary>The cells whose use is settled: belts, warps and whatever holds no block.</summary>
     readonly HashSet<int> taken = [];
@@ -30,7 +30,7 @@ sealed class MixedStage
 
     public string Picture => Rows(cell => string.Join('+', words[cell]));
 
-    public string Gravity => Rows(cell => $"{gravity[cell]}");
+    public string Gravity => Rows(cell => gravity[cell]);
 
     public Stage Stage { get; private set; } = null!;
 
@@ -80,9 +80,15 @@ sealed class MixedStage
     void ChooseGravity()
     {
         var directions = rng.Pick(["vv", "vv", "^^", "<<", ">>", "v^", "<>"]);
-        var split = rng.Range(3, 7);
+        var (split, vertical) = (rng.Range(3, 7), directions[0] is 'v' or '^');
         for (var cell = 0; cell < CellCount; cell++)
-            gravity[cell] = directions[(directions[0] is 'v' or '^' ? cell % MaxX : cell / MaxX) < split ? 0 : 1];
+            gravity[cell] = $"{directions[(vertical ? cell % MaxX : cell / MaxX) < split ? 0 : 1]}";
+
+        // A junction also draws from across the seam, and only ever in one direction, so that no block can go round in circles.
+        if (directions[0] == directions[1])
+            return;
+        var (seam, across) = vertical ? (split + (rng.Range(0, MaxY) * MaxX), ">") : ((split * MaxX) + rng.Range(0, MaxX), "v");
+        gravity[seam] += across;
     }
 
     /// <summary>Whole columns of holes, which a shot takes longer to cross than a block takes to burst.</summary>

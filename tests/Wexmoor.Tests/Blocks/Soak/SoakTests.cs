@@ -8,6 +8,7 @@ public sealed class SoakTests : IDisposable
 {
     const string UsualSeeds = "1-40";
     const int QuietFrames = 40;
+    const int SkipOdds = 600;
 
     readonly HeadlessGame game = HeadlessGame.Start(cleared: Play.StageNumber);
 
@@ -40,7 +41,7 @@ public sealed class SoakTests : IDisposable
                 eater.CopyJellyMon(whim.Range(JellyMon.MaxEatCnt - 3, JellyMon.MaxEatCnt + 1));
 
             // Some plays are left in the middle of a turn, which the next one must not notice.
-            for (var turns = whim.Pick([2, int.MaxValue, int.MaxValue, int.MaxValue]); turns > 0 && AwaitTurn(); turns--)
+            for (var turns = whim.Pick([2, int.MaxValue, int.MaxValue, int.MaxValue]); turns > 0 && AwaitTurn(whim); turns--)
             {
                 Assert.Equal("", string.Join("; ", BoardInvariants.Violations()));
                 if (whim.Range(0, 2) == 0)
@@ -60,10 +61,15 @@ public sealed class SoakTests : IDisposable
         }
     }
 
-    bool AwaitTurn()
+    /// <summary>False when the stage has ended instead. A bonus time may be skipped at any moment.</summary>
+    bool AwaitTurn(Rng whim)
     {
-        game.RunUntil(() => IsOver || (Match.IsAwaitingMove && !UI_ThreeMatch.Instance.IsBoosterInUse),
-            Player.MostFramesPerTurn, "the turn to come to rest");
+        game.RunUntil(() =>
+        {
+            if (Match.m_MatchState == MatchState.BonusTime && whim.Range(0, SkipOdds) == 0)
+                Match.SetMatchState(MatchState.BonusTimeSkip);
+            return IsOver || (Match.IsAwaitingMove && !UI_ThreeMatch.Instance.IsBoosterInUse);
+        }, Player.MostFramesPerTurn, "the turn to come to rest");
         return !IsOver;
     }
 

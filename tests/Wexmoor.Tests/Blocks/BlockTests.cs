@@ -1,0 +1,108 @@
+namespace Wexmoor.Tests.Blocks;
+
+public sealed class BlockTests
+{
+    [Theory]
+    [InlineData("R R G R / donut _ _ _", MissionKind.Donut)]
+    [InlineData("R R G R / _ spiral _ _", MissionKind.Spiral)]
+    [InlineData("R bearR G R", MissionKind.Bear)]
+    [InlineData("timeR R G R timeB timeB timeY timeY", MissionKind.TimeBomb)]
+    public void A_goal_block_counts_once_when_a_match_takes_it(string picture, MissionKind goal)
+    {
+        using var play = Play.Stage(picture, (goal, 5));
+        play.Swap((3, 0), (2, 0));
+        Assert.Equal(4, play.GoalLeft(0));
+        Assert.Empty(BoardInvariants.Violations());
+    }
+
+    [Fact]
+    public void Food_withstands_hits_and_counts_only_at_an_exit()
+    {
+        using var play = Play.Stage("food4 food4 / R G / B+exit Y", (MissionKind.Parfait, 3));
+        play.Hit(0, 0);
+        play.Hit(1, 2, times: 2);
+        Assert.Equal(3, play.GoalLeft(0));
+
+        play.Hit(0, 2, times: 2);
+        Assert.Equal((2, "- - / - - / - food"), (play.GoalLeft(0), play.Blocks));
+    }
+
+    [Fact]
+    public void A_time_bomb_counts_moves_but_not_boosters_and_loses_the_stage_at_zero()
+    {
+        using var play = Play.Stage("timeR G", design: stage => stage.TimeBomb_FirstCount = 2);
+        var bomb = (TimeBombItem)play[0, 0]!;
+        play.Hit(1, 0);
+        play.Pass();
+        Assert.Equal(("1", MatchState.Playing), (bomb.m_CountText.Text, play.Match.m_MatchState));
+
+        play.Pass();
+        Assert.Equal((MatchState.GameFail, FailType.TimeBombOver), (play.Match.m_MatchState, MissionManager.Instance.m_FailType));
+    }
+
+    [Theory]
+    [InlineData("chameleonR G G")]
+    [InlineData("magic+R G G")]
+    public void A_block_that_changes_colour_does_so_every_move_and_then_matches(string row)
+    {
+        using var play = Play.Stage(row, design: stage => stage.WithColors("RG"));
+        play.Pass();
+        Assert.Equal("- - -", play.Blocks);
+    }
+
+    [Fact]
+    public void A_stage_with_one_colour_to_draw_from_does_not_hang_a_chameleon()
+    {
+        using var play = Play.Stage("chameleonR");
+        play.Match.m_AppearColor.RemoveAll(color => color != ColorType.RED);
+        play.Pass();
+        Assert.Equal("chameleonR", play.Blocks);
+    }
+
+    [Fact]
+    public void A_spawn_quota_keeps_its_interval_its_minimum_and_its_maximum()
+    {
+        var quota = new SpawnQuota();
+        var live = 0;
+        int[] spawnsByMove = [.. Enumerable.Range(1, 12).Select(_ => Move())];
+        Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0, 1, 0, 0, 0], spawnsByMove);
+
+        int Move()
+        {
+            quota.CountMove();
+            var before = live;
+            while (quota.TryTake(live, minExist: 2, maxExist: 4, interval: 3, spawnCount: 1))
+                live++;
+            return live - before;
+        }
+    }
+
+    [Theory]
+    [InlineData("@spiral . / - G", true)]
+    [InlineData("- . / - G", false)]
+    public void A_spawner_works_in_a_column_where_the_top_edge_may_not(string picture, bool spawnsSpiral)
+    {
+        using var play = Play.Stage(picture, refill: true, design: stage =>
+            (stage.Spiral_MaxExist, stage.Spiral_SpawnCnt, stage.SpiralSpawnLine) = (1, 1, new bool[MatchDefine.MaxX]));
+        Assert.Equal(spawnsSpiral, play[0, 1] is SpiralItem);
+    }
+
+    [Theory]
+    [InlineData("- bottle+G", 1)]
+    [InlineData("- G", 0)]
+    public void Keys_come_only_while_there_is_a_bottle(string picture, int keys)
+    {
+        using var play = Play.Stage(picture, refill: true, design: stage => (stage.Key_MaxExist, stage.Key_SpawnCnt) = (1, 1));
+        Assert.Equal(keys, KeyItem.m_Count);
+    }
+
+    [Fact]
+    public void The_turn_waits_for_a_shot_that_is_crossing_holes()
+    {
+        using var play = Play.Stage("lxR _ _ _ _ _ _ _ G");
+        play.Cell(0, 0).Brust(rangebrust: false, 0, sound: true, comboscore: false, ItemType.None);
+        play.Match.SetStep(StepType.Matching);
+        play.Game.RunUntil(() => play.Match.IsAwaitingMove);
+        Assert.Null(play[8, 0]);
+    }
+}

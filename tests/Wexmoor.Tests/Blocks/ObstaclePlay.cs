@@ -1,0 +1,27 @@
+namespace Wexmoor.Tests.Blocks;
+
+/// <summary>Ways to provoke obstacles without drawing a match for each.</summary>
+static class ObstaclePlay
+{
+    extension(Play play)
+    {
+        /// <summary>Uses moves that burst nothing, by swapping two of the spare jelly eaters once they are all of one colour.</summary>
+        public void Pass(int moves = 1)
+        {
+            play[7, 8]!.SetColor(ColorType.ORANGE);
+            for (; moves > 0; moves--)
+                play.Swap((5, 8), (6, 8));
+        }
+
+        /// <summary>Strikes a cell as a hammer does, which is no move.</summary>
+        public void Hit(int x, int y, int times = 1)
+        {
+            for (; times > 0; times--)
+            {
+                play.Cell(x, y).Brust(rangebrust: false, 0, sound: true, comboscore: false, ItemType.None);
+                play.Match.SetStep(StepType.Matching);
+                play.Settle();
+            }
+        }
+    }
+}
