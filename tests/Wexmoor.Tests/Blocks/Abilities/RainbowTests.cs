@@ -1,0 +1,72 @@
+namespace Wexmoor.Tests;
+
+public sealed class RainbowTests
+{
+    [Theory]
+    [InlineData("rainbow R G R B timeR", "- - G - B -")]
+    [InlineData("R rainbow G R B keyR", "- - G - B -")]
+    [InlineData("chameleonG rainbow R G B G", "- - R - B -")]
+    [InlineData("eaterG rainbow R G B G", "eaterG - R - B -")]
+    [InlineData("rainbow R G lxR B Y", "- - - - - -")]
+    [InlineData("rainbow donut G R B Y", "rainbow donut G R B Y")]
+    public void A_rainbow_bursts_every_block_of_its_partners_colour(string row, string left)
+    {
+        using var play = Play.Stage(row, design: stage => stage.TimeBomb_FirstCount = 9);
+        play.Swap((0, 0), (1, 0));
+        Assert.Equal(left, play.Blocks);
+    }
+
+    [Fact]
+    public void A_rainbow_that_is_hit_bursts_one_of_the_stages_colours()
+    {
+        using var play = Play.Stage("rainbow R G B R G B", design: stage => stage.WithColors("RGB"));
+        play.Hit(0, 0);
+        play.Settle();
+        Assert.Contains(play.Blocks, (string[])["- - G B - G B", "- R - B R - B", "- R G - R G -"]);
+    }
+
+    [Theory]
+    [InlineData("rainbow", "lyP", MissionKind.Line, MissionKind.Rainbow_Line)]
+    [InlineData("lcP", "rainbow", MissionKind.Cross, MissionKind.Rainbow_Cross)]
+    [InlineData("rainbow", "bombP", MissionKind.Bomb, MissionKind.Rainbow_Bomb)]
+    [InlineData("flyP", "rainbow", MissionKind.IceCage, MissionKind.Rainbow)]
+    public void A_rainbow_turns_its_partners_colour_into_specials_and_sets_them_off(
+        string dragged, string target, MissionKind fired, MissionKind pair)
+    {
+        using var play = FrozenBoard.With(stage => stage.WithGoal(pair, 9).WithGoal(fired, 9),
+            (0, 0, dragged), (1, 0, target), (4, 2, "P"), (7, 6, "P"), (2, 5, "bearP"));
+        var kind = play[dragged == "rainbow" ? 1 : 0, 0]!.GetType();
+        play.Drag((0, 0), (1, 0));
+        play.Game.RunUntil(() => play[7, 6] is not NormalItem);
+
+        Assert.All([play[4, 2], play[7, 6]], block => Assert.True(block!.GetType() == kind || block is LineXItem));
+        Assert.IsType<JellyBearItem>(play[2, 5]);
+        play.Settle();
+        Assert.Equal([null, null, null, null], [play[0, 0], play[1, 0], play[4, 2], play[7, 6]]);
+        Assert.Equal(8, play.GoalLeft(1));
+        Assert.InRange(play.GoalLeft(2), 0, 6);
+    }
+
+    [Fact]
+    public void A_caged_block_keeps_its_new_kind_at_its_usual_size()
+    {
+        using var play = Play.Stage("rainbow bombP G B lolly2+P");
+        play.Swap((0, 0), (1, 0));
+        Assert.Equal(1, Assert.IsType<BombItem>(play[4, 0]).Node.Scale);
+        Assert.Equal(1, play.Defence(4, 0, PanelType.Lolly_Cage));
+    }
+
+    [Fact]
+    public void The_lightning_keeps_the_tapped_colour_when_the_block_goes_during_its_scene()
+    {
+        using var play = Play.Stage("R G R B R");
+        play.Game.Tap("C_Item3");
+        play.Tap(0, 0);
+        play.Hit(0, 0);
+        play.Game.RunUntil(() => !UI_ThreeMatch.Instance.IsBoosterInUse);
+        play.Settle();
+
+        Assert.Equal("- G - B -", play.Blocks);
+        Assert.Empty(HeadlessApp.Showing<RainbowItem>());
+    }
+}
