@@ -1,6 +1,7 @@
 namespace Wexmoor.Blocks;
 
 // The boosters are routines for the stage screen to run, so StopAllAbility does not reach them.
+// Each takes the turn out of its wait, or a block that is slow to burst could be swapped in the meantime.
 public sealed partial class AbilityManager
 {
     public IEnumerator<Wait> Hammer(Board board)
@@ -8,6 +9,7 @@ public sealed partial class AbilityManager
         Sound.Play(Sounds.Bomb);
         Shake(LightShake);
         Strike(board);
+        Board.ResumeMatching();
         yield return Wait.NextFrame;
     }
 
@@ -18,6 +20,7 @@ public sealed partial class AbilityManager
         Shake(HeavyShake);
         Strike(board);
         ShootRowAndColumn(board, ColorType.None);
+        Board.ResumeMatching();
         yield return Wait.NextFrame;
     }
 
@@ -29,6 +32,7 @@ public sealed partial class AbilityManager
         var rainbow = (RainbowItem)board.CreateItem(ItemType.Rainbow, ColorType.None);
         rainbow.pt_Rainbow.m_ListParticle[0]?.Stop();
         yield return Wait.For(Co_Charge(rainbow, firstSpeed: 1));
+        Board.ResumeMatching();
         yield return Wait.For(Co_Discharge(rainbow, board, color));
         ObjectPool.Instance.Restore(rainbow.Node);
     }

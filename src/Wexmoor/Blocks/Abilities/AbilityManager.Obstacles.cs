@@ -54,8 +54,7 @@ public sealed partial class AbilityManager
             complete();
         }
 
-        if (m_MatchMgr.m_StepType != StepType.Matching)
-            m_MatchMgr.SetStep(StepType.Matching);
+        Board.ResumeMatching();
         Freeze(false);
     }
 }

@@ -136,6 +136,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_Cheat(Board board, Action? complete)
     {
         Freeze(true);
+        Board.ResumeMatching();
         var (partner, centre) = (PartnerOf(board), CellB);
         Swell(Item.Swap_A, lift: 1, Fuse);
         yield return Wait.Seconds(Fuse);

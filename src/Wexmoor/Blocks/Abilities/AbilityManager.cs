@@ -30,7 +30,7 @@ public sealed partial class AbilityManager : Component
     /// <summary>The cell that the player dragged onto, where a combination fires.</summary>
     static Board CellB => Item.Swap_B.m_Board;
 
-    /// <summary>Cells that were hit finish as usual; cells that a blast has not reached are spared.</summary>
+    /// <summary>For a turn that is given up: cells that were hit finish, the rest are spared, and nothing is cleaned up.</summary>
     public void StopAllAbility() => StopAllRoutines();
 
     protected override void OnCreate() => (m_MatchMgr, m_EffectMgr) = (MatchManager.Instance, EffectManager.Instance);

@@ -48,7 +48,7 @@ public sealed partial class Board
     }
 
     /// <summary>A burst may end after the turn has moved on, and what it leaves has to fall and match first.</summary>
-    static void ResumeMatching()
+    public static void ResumeMatching()
     {
         if (MatchMgr.m_StepType != StepType.Matching)
             MatchMgr.SetStep(StepType.Matching);

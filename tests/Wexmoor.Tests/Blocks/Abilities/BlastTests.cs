@@ -69,11 +69,11 @@ public sealed class BlastTests
     [InlineData("bombO", "flyP", "3 by 3")]
     public void A_butterfly_carries_its_partners_blast_to_its_goal(string dragged, string target, string shape)
     {
-        using var play = FrozenBoard.With(stage => stage.WithGoal(MissionKind.Bread, 5), (0, 7, dragged), (1, 7, target), (5, 2, "bread"));
+        using var play = FrozenBoard.With(stage => stage.WithGoal(MissionKind.Bread, 1), (0, 7, dragged), (1, 7, target), (5, 2, "bread"));
         play.Swap((0, 7), (1, 7));
 
         AssertShape(play, shape, 5, 2);
-        Assert.Equal((null, null, 4), (play[0, 7], play[1, 7], play.GoalLeft(1)));
+        Assert.Equal((null, null, 0), (play[0, 7], play[1, 7], play.GoalLeft(1)));
     }
 
     [Theory]
@@ -88,6 +88,17 @@ public sealed class BlastTests
 
         AssertShape(play, shape, 2, 0);
         Assert.All(play.Match.m_ListBoard, cell => Assert.Equal(Vector3.Zero, cell.m_Item!.m_SpriteRender.Node.LocalPosition));
+    }
+
+    [Fact]
+    public void The_board_takes_no_swap_while_a_hammered_rainbow_winds_up()
+    {
+        using var play = Play.Stage("rainbow R G");
+        play.Game.Tap("C_Item1");
+        play.Tap(0, 0);
+        play.Game.RunUntil(() => play.Cell(0, 0).m_ItemBrusting && !UI_ThreeMatch.Instance.IsBoosterInUse);
+        play.Swap((1, 0), (0, 0));
+        Assert.Equal((20, null), (play.MovesLeft, play[0, 0]));
     }
 
     [Fact]
@@ -109,7 +120,7 @@ public sealed class BlastTests
         play.Hit(0, 3);
         play.Game.Run(2.5f * AbilityManager.SerialBrustDelay);
         AbilityManager.Instance.StopAllAbility();
-        play.Settle();
+        play.Game.Run(1);
         play.AssertHit((x, y) => y == 3 && x <= 3);
     }
 

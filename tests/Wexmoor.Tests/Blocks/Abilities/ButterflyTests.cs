@@ -3,13 +3,13 @@ namespace Wexmoor.Tests;
 public sealed class ButterflyTests
 {
     /// <param name="goals">The stage's goals; one that is marked with "!" has been met.</param>
-    /// <param name="targets">The cells that can be drawn, by their index.</param>
+    /// <param name="targets">The cells that can be drawn, by their index. From 77 on they hold the fixture's spare move.</param>
     [Theory]
     [InlineData("R lxR bottle+R G bread donut", "Red Donut", false, "0 5")]
     [InlineData("R wafer+G bread", "Red Wafer", false, "1")]
     [InlineData("R wafer+G bread", "Red !Wafer", false, "0")]
     [InlineData("tablet0+cover+R wafer+G B", "Wafer !Stele", false, "0")]
-    [InlineData("R jam+G bread wall", "Bread Jam", true, "0 2")]
+    [InlineData("R jam+G bread wall", "Bread Jam", true, "0 2 77 78 79 80")]
     [InlineData("R jam+G bread wall", "Bread Jam", false, "2")]
     [InlineData("food R lolly+food / G B Y", "Red StrawberryCake", false, "9")]
     [InlineData("R keyG bread", "Score", false, "1")]
@@ -69,7 +69,6 @@ public sealed class ButterflyTests
             goal: (MissionKind.Rainbow, 9), design: stage => stage.WithGoal(MissionKind.StrawberryCake, 1));
         play.Hit(0, 1);
         play.Hit(2, 0);
-        play.Game.Run(4);
         play.Settle();
         Assert.Equal((8, "- _ - / food _ _"), (play.GoalLeft(0), play.Blocks));
     }

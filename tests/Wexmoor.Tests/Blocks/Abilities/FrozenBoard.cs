@@ -21,7 +21,11 @@ static class FrozenBoard
     public static bool IsCracked(Board cell) => IsFrozenAtStart(cell) && cell.GetPanel(PanelType.Ice_Cage) is not { Defence: Thick };
 
     /// <summary>Hits a cell as a neighbour's blast would.</summary>
-    public static void Hit(this Play play, int x, int y) => play.Cell(x, y).Brust(true, 0, true, false, ItemType.None);
+    public static void Hit(this Play play, int x, int y)
+    {
+        play.Cell(x, y).Brust(true, 0, true, false, ItemType.None);
+        Board.ResumeMatching();
+    }
 
     static bool IsFrozenAtStart(Board cell) =>
         MatchManager.Instance.m_CSD.panels[cell.Index].listinfo.Exists(layer => layer is { paneltype: PanelType.Ice_Cage, defence: Thick });

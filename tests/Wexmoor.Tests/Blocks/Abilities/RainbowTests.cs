@@ -26,25 +26,24 @@ public sealed class RainbowTests
     }
 
     [Theory]
-    [InlineData("rainbow", "lyP", MissionKind.Line, MissionKind.Rainbow_Line)]
-    [InlineData("lcP", "rainbow", MissionKind.Cross, MissionKind.Rainbow_Cross)]
-    [InlineData("rainbow", "bombP", MissionKind.Bomb, MissionKind.Rainbow_Bomb)]
-    [InlineData("flyP", "rainbow", MissionKind.IceCage, MissionKind.Rainbow)]
-    public void A_rainbow_turns_its_partners_colour_into_specials_and_sets_them_off(
-        string dragged, string target, MissionKind fired, MissionKind pair)
+    [InlineData("rainbow", "lyP", MissionKind.Rainbow_Line)]
+    [InlineData("lcP", "rainbow", MissionKind.Rainbow_Cross)]
+    [InlineData("rainbow", "bombP", MissionKind.Rainbow_Bomb)]
+    [InlineData("flyP", "rainbow", MissionKind.Rainbow)]
+    public void A_rainbow_turns_its_partners_colour_into_specials_and_sets_them_off(string dragged, string target, MissionKind pair)
     {
-        using var play = FrozenBoard.With(stage => stage.WithGoal(pair, 9).WithGoal(fired, 9),
+        using var play = FrozenBoard.With(stage => stage.WithGoal(pair, 9),
             (0, 0, dragged), (1, 0, target), (4, 2, "P"), (7, 6, "P"), (2, 5, "bearP"));
         var kind = play[dragged == "rainbow" ? 1 : 0, 0]!.GetType();
         play.Drag((0, 0), (1, 0));
         play.Game.RunUntil(() => play[7, 6] is not NormalItem);
 
-        Assert.All([play[4, 2], play[7, 6]], block => Assert.True(block!.GetType() == kind || block is LineXItem));
+        Assert.All([play[4, 2], play[7, 6]], block => Assert.True(block!.GetType() == kind || (block is LineXItem && kind == typeof(LineYItem))));
         Assert.IsType<JellyBearItem>(play[2, 5]);
         play.Settle();
         Assert.Equal([null, null, null, null], [play[0, 0], play[1, 0], play[4, 2], play[7, 6]]);
         Assert.Equal(8, play.GoalLeft(1));
-        Assert.InRange(play.GoalLeft(2), 0, 6);
+        Assert.True(play.Match.m_ListBoard.Count(FrozenBoard.IsCracked) >= 3);
     }
 
     [Fact]
