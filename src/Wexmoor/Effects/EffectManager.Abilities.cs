@@ -40,7 +40,7 @@ public sealed partial class EffectManager
     /// <summary>Makes a picture blink.</summary>
     public void SignEffect(Image spr, float brightness, float time) => Take<SignEffect>(templates.Sign).Play(spr, brightness, time);
 
-    /// <summary>Sends a beam from <paramref name="parent"/> to a block, which pulses when it arrives and then blinks for as long again.</summary>
+    /// <summary>Sends a beam to a block, which pulses when it arrives and then blinks for as long again.</summary>
     public void RainbowEffect(Node parent, Item target, float time) =>
         Take<RainbowEffect>(templates.RainbowBeam, parent).Launch(target.Node.Position, time, () =>
         {

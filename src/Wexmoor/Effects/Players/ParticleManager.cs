@@ -13,7 +13,7 @@ public sealed class ParticleManager : PooledEffect
     /// <summary>The images in one frame group.</summary>
     public int m_ImageBundleCnt;
 
-    /// <summary>Each particle draws one of the group's first <see cref="m_ImageRandomCnt"/> images. Otherwise each system has its own.</summary>
+    /// <summary>Each particle draws one of <see cref="m_ImageRandomCnt"/> images. Otherwise each system has its own.</summary>
     public bool m_ImageRandom;
 
     public int m_ImageRandomCnt;

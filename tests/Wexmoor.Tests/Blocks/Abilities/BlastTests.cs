@@ -51,7 +51,8 @@ public sealed class BlastTests
     [InlineData("lcP", "bombO", "wide diagonals", 0, MissionKind.Bomb_Cross)]
     [InlineData("bombP", "bombO", "5 by 5", 0, MissionKind.Bomb_Bomb)]
     [InlineData("rainbow", "rainbow", "everything", 0, MissionKind.Rainbow_Rainbow)]
-    public void A_pair_fires_from_the_cell_dragged_onto_and_counts_once(string dragged, string target, string shape, int lines, MissionKind pair)
+    public void A_pair_fires_from_the_cell_dragged_onto_and_counts_once(
+        string dragged, string target, string shape, int lines, MissionKind pair)
     {
         using var play = FrozenBoard.With(stage => stage.WithGoal(pair, 5).WithGoal(MissionKind.Line, 5), (2, 3, dragged), (3, 3, target));
         play.Swap((2, 3), (3, 3));

@@ -35,7 +35,8 @@ public sealed class ButterflyTests
         using var play = Play.Stage("flyR flyG _ bread2 bread2 bread2", goal: (MissionKind.Bread, 9));
         play.Drag((0, 0), (1, 0));
         play.Game.Run(0.9f);
-        Assert.Equal([ColorType.RED, ColorType.RED, ColorType.GREEN], HeadlessApp.Showing<ButterFlyItem>().Select(it => it.m_Color).Order());
+        var flying = HeadlessApp.Showing<ButterFlyItem>().Select(butterfly => butterfly.m_Color);
+        Assert.Equal([ColorType.RED, ColorType.RED, ColorType.GREEN], flying.Order());
         Assert.Equal(StepType.Matching, play.Match.m_StepType);
 
         play.Settle();

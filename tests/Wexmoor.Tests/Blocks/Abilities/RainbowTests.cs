@@ -38,7 +38,8 @@ public sealed class RainbowTests
         play.Drag((0, 0), (1, 0));
         play.Game.RunUntil(() => play[7, 6] is not NormalItem);
 
-        Assert.All([play[4, 2], play[7, 6]], block => Assert.True(block!.GetType() == kind || (block is LineXItem && kind == typeof(LineYItem))));
+        Assert.All([play[4, 2], play[7, 6]],
+            block => Assert.True(block!.GetType() == kind || (block is LineXItem && kind == typeof(LineYItem))));
         Assert.IsType<JellyBearItem>(play[2, 5]);
         play.Settle();
         Assert.Equal([null, null, null, null], [play[0, 0], play[1, 0], play[4, 2], play[7, 6]]);

@@ -31,7 +31,8 @@ public static partial class EffectTemplates
         Player([Implosion(size, Fuse), Flash("fx_glow", size * 0.5f, Fuse + 0.1f), .. blast.Select(system => system.After(Fuse))]);
 
     static ParticleManager Bomb() => AfterFuse(230,
-        Rays(430, 0.45f).Opaque(), Puffs(10, 125, 74), Wave(390, 0.42f, "fx_shockwave").Opaque().InFront(), Streaks(12, 200).Opaque().InFront())
+        Rays(430, 0.45f).Opaque(), Puffs(10, 125, 74), Wave(390, 0.42f, "fx_shockwave").Opaque().InFront(),
+        Streaks(12, 200).Opaque().InFront())
         .WithUntinted(
             Fireballs(5, 200).After(Fuse), Fireball(190).After(Fuse),
             Flash("fx_flare", 250, 0.2f).InFront().After(Fuse), Sparks(10, 170, 36).InFront().After(Fuse));
@@ -55,7 +56,8 @@ public static partial class EffectTemplates
         Wave(1400, 0.8f, "fx_rainbow_wave").Opaque().InFront().Set(it => it.SizeOverLife = new Curve(0.16f).To(1, 1));
 
     static ParticleManager Smoke() => Player(
-        Wave(300, 0.4f, "fx_shockwave"), Puffs(18, 125, 90).Tinted(Color.White, Flour).InFront(), Sparks(10, 150, 40, "fx_star5").Tinted(Gold));
+        Wave(300, 0.4f, "fx_shockwave"), Puffs(18, 125, 90).Tinted(Color.White, Flour).InFront(),
+        Sparks(10, 150, 40, "fx_star5").Tinted(Gold));
 
     static ParticleManager Hammer() => Player(
         Puffs(7, 62, 54).Tinted(Flour), Wave(210, 0.35f, "fx_shockwave").Tinted(Gold), Flash("fx_flare", 170, 0.2f),

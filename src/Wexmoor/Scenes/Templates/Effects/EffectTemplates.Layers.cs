@@ -6,8 +6,10 @@ namespace Wexmoor.Scenes;
 public static partial class EffectTemplates
 {
     /// <summary>Something soft or baked breaks up in a little cloud.</summary>
-    static ParticleManager Crumble(string material, int pieces, Color dust) =>
-        Player(Cloud(104, 0.26f).Tinted(dust), Puffs(6, 46, 44).Tinted(dust), Shards(pieces, 40, ShardsOf(material)).Set(FromWholeCell));
+    /// <param name="depth">A floor's cloud rises behind the block that bursts on it.</param>
+    static ParticleManager Crumble(string material, int pieces, Color dust, float depth = 0) => Player(
+        Cloud(104, 0.26f).Tinted(dust).At(0, 0, depth), Puffs(6, 46, 44).Tinted(dust).At(0, 0, depth),
+        Shards(pieces, 40, ShardsOf(material)).Set(FromWholeCell));
 
     /// <summary>Something hard and shiny splinters.</summary>
     static ParticleManager Shatter(string material, int pieces, Color light) => Player(
@@ -16,7 +18,7 @@ public static partial class EffectTemplates
 
     static void FromWholeCell(ParticleSystem pieces) => pieces.Box = new Vector2(36);
 
-    static ParticleManager Wafer() => Crumble("wafer", 8, Flour);
+    static ParticleManager Wafer() => Crumble("wafer", 8, Flour, Behind);
 
     static ParticleManager Bread() => Crumble("bread", 9, Flour);
 
@@ -30,10 +32,10 @@ public static partial class EffectTemplates
 
     static ParticleManager Cake() => Crumble("cake", 8, Color.White);
 
-    static ParticleManager SteleCover() => Crumble("stone", 9, Dust);
+    static ParticleManager SteleCover() => Crumble("stone", 9, Dust, Behind);
 
-    static ParticleManager Jam() =>
-        Player(Wave(115, 0.35f, "fx_splat").Opaque().Tinted(EffectTints.Jam).Set(it => it.Angle = (0, 360)), Shards(6, 24, ShardsOf("jam")));
+    static ParticleManager Jam() => Player(
+        Wave(115, 0.35f, "fx_splat").Tinted(EffectTints.Jam).Set(it => it.Angle = (0, 360)), Shards(6, 24, ShardsOf("jam")));
 
     static ParticleManager Cracker()
     {
@@ -58,5 +60,6 @@ public static partial class EffectTemplates
         Shards(10, 34, ShardsOf("leaf")).Set(it => (it.Gravity, it.Drag, it.Lifetime) = (300, 4, (0.7f, 1))),
         Sparks(5, 55).Tinted(Gold));
 
-    static ParticleManager JewelTree() => Player(Rays(120, 0.45f).Tinted(Gold), Flash("fx_flare", 90, 0.3f), Sparks(7, 50).Tinted(Spectrum));
+    static ParticleManager JewelTree() =>
+        Player(Rays(120, 0.45f).Tinted(Gold), Flash("fx_flare", 90, 0.3f), Sparks(7, 50).Tinted(Spectrum));
 }

@@ -10,17 +10,20 @@ public static partial class EffectTemplates
         // A stripe's tips keep pace with the shots, which hit a cell every 0.08 s.
         var line = new LineEffect
         {
-            m_ListLineSpr = BlockLooks.ByColor("fx_stripe"), scale_y = 15, scale_time = 0.7f, scale_y_bonus = 2.6f, scale_time_bonus = 0.32f,
+            m_ListLineSpr = BlockLooks.ByColor("fx_stripe"),
+            scale_y = 15, scale_time = 0.7f, scale_y_bonus = 2.6f, scale_time_bonus = 0.32f,
             m_LineShotBig = [Comet(), Comet(), Comet(), Comet()],
         };
         return line.Containing(
-            Stripe(90).Out(out line.LineX), Stripe(0).Out(out line.LineY), Stripe(45).Out(out line.LineCL), Stripe(-45).Out(out line.LineCR),
+            Stripe(90).Out(out line.LineX), Stripe(0).Out(out line.LineY),
+            Stripe(45).Out(out line.LineCL), Stripe(-45).Out(out line.LineCR),
             new Node("Shots", [.. line.m_LineShotBig]).At(0, 0, -1.45f),
             Flash("fx_flare", 150, 0.25f).OnShow().At(0, 0, -0.8f),
             CombinationFlash().OutNode(out line.LineBig_Sprite));
     }
 
-    static Image Stripe(float angle) => new Image(null, 70, 100).At(0, 0, -0.6f).Turned(angle).Hidden().Containing(StripeTip(1), StripeTip(-1));
+    static Image Stripe(float angle) =>
+        new Image(null, 70, 100).At(0, 0, -0.6f).Turned(angle).Hidden().Containing(StripeTip(1), StripeTip(-1));
 
     static StripeTip StripeTip(int side) => new StripeTip().At(0, side * 0.42f, -0.1f).Containing(
         new Image("fx_flare", 104, 104), Trail(50, 34, 0.7f).OnShow());

@@ -30,7 +30,7 @@ public static partial class EffectTemplates
         var effect = new ItemEffect { m_ListColor = Array.ConvertAll([Orange, Red, Yellow, Purple, Blue, Green], Pale) };
         return effect.Containing(
             Sparks(4, 46, 20).Out(out effect.Switching_Shine),
-            Sparks(12, 66, 44, "fx_star", "fx_star5", "fx_smoke_01").Opaque().Out(out effect.Powder));
+            Puffs(12, 52, 44, "fx_star", "fx_star5", "fx_smoke_01", "fx_smoke_02").Out(out effect.Powder));
     }
 
     static ParticleManager Pieces() => ColorPlayer(

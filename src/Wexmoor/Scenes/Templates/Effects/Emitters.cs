@@ -40,7 +40,7 @@ public static class Emitters
     };
 
     /// <summary>Glints that scatter about as far as <paramref name="reach"/>.</summary>
-    public static ParticleSystem Sparks(int count, float reach, float size = 30, params string[] sheet) => new(sheet is [] ? ["fx_star"] : sheet)
+    public static ParticleSystem Sparks(int count, float reach, float size = 30, string sprite = "fx_star") => new(sprite)
     {
         Burst = count, Size = (size * 0.5f, size), Lifetime = (0.35f, 0.65f), Radius = (0, reach * 0.2f), Speed = (reach * 2, reach * 5),
         Drag = 5, Spin = (-120, 120), SizeOverLife = Twinkle, AlphaOverLife = null, Additive = true,
