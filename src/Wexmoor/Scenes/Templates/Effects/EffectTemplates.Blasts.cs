@@ -67,7 +67,13 @@ public static partial class EffectTemplates
         Rays(300, 0.6f).Tinted(Frost), Wave(280, 0.45f, "fx_shockwave").Tinted(Blue), Flash("fx_flare", 230, 0.3f),
         new ParticleSystem("fx_bolt_01", "fx_bolt_02")
         {
-            Rate = 34, Duration = 0.9f, Lifetime = 0.12f, Size = (50, 70), Angle = 90, Radius = (110, 150), FacesDirection = true,
+            Rate = 34,
+            Duration = 0.9f,
+            Lifetime = 0.12f,
+            Size = (50, 70),
+            Angle = 90,
+            Radius = (110, 150),
+            FacesDirection = true,
         }.InFront(),
         Sparks(12, 140, 36).Tinted(Frost));
 }

@@ -11,7 +11,10 @@ public static partial class EffectTemplates
         var line = new LineEffect
         {
             m_ListLineSpr = BlockLooks.ByColor("fx_stripe"),
-            scale_y = 15, scale_time = 0.7f, scale_y_bonus = 2.6f, scale_time_bonus = 0.32f,
+            scale_y = 15,
+            scale_time = 0.7f,
+            scale_y_bonus = 2.6f,
+            scale_time_bonus = 0.32f,
             m_LineShotBig = [Comet(), Comet(), Comet(), Comet()],
         };
         return line.Containing(

@@ -63,7 +63,9 @@ public static partial class EffectTemplates
     static SprAnimManager Chameleon() => new SprAnimManager().Containing(
         new Image("fx_chameleon_01").At(0, 0, -2).Scaled(1.4f).With(new SpriteAnimation
         {
-            Frames = BlockLooks.Numbered("fx_chameleon", 6), FramesPerSecond = 18, Loop = false,
+            Frames = BlockLooks.Numbered("fx_chameleon", 6),
+            FramesPerSecond = 18,
+            Loop = false,
         }),
         Flash("fx_glow", 110, 0.25f).OnShow().At(0, 0, -2));
 }

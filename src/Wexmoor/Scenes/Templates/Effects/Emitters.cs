@@ -35,28 +35,60 @@ public static class Emitters
     /// <summary>Solid pieces that are thrown up and tumble down.</summary>
     public static ParticleSystem Shards(int count, float size, params string[] sheet) => new(sheet)
     {
-        Burst = count, Size = (size * 0.65f, size), Lifetime = (0.5f, 0.8f), Radius = (10, 24), Direction = (-20, 200),
-        Speed = (220, 470), Drag = 1.6f, Gravity = 1050, Angle = (0, 360), Spin = (-480, 480), SizeOverLife = Dwindle, AlphaOverLife = null,
+        Burst = count,
+        Size = (size * 0.65f, size),
+        Lifetime = (0.5f, 0.8f),
+        Radius = (10, 24),
+        Direction = (-20, 200),
+        Speed = (220, 470),
+        Drag = 1.6f,
+        Gravity = 1050,
+        Angle = (0, 360),
+        Spin = (-480, 480),
+        SizeOverLife = Dwindle,
+        AlphaOverLife = null,
     };
 
     /// <summary>Glints that scatter about as far as <paramref name="reach"/>.</summary>
     public static ParticleSystem Sparks(int count, float reach, float size = 30, string sprite = "fx_star") => new(sprite)
     {
-        Burst = count, Size = (size * 0.5f, size), Lifetime = (0.35f, 0.65f), Radius = (0, reach * 0.2f), Speed = (reach * 2, reach * 5),
-        Drag = 5, Spin = (-120, 120), SizeOverLife = Twinkle, AlphaOverLife = null, Additive = true,
+        Burst = count,
+        Size = (size * 0.5f, size),
+        Lifetime = (0.35f, 0.65f),
+        Radius = (0, reach * 0.2f),
+        Speed = (reach * 2, reach * 5),
+        Drag = 5,
+        Spin = (-120, 120),
+        SizeOverLife = Twinkle,
+        AlphaOverLife = null,
+        Additive = true,
     };
 
     /// <summary>Speed lines that shoot outward.</summary>
     public static ParticleSystem Streaks(int count, float reach) => new("fx_dash")
     {
-        Burst = count, Size = (reach * 0.25f, reach * 0.45f), Lifetime = (0.25f, 0.45f), Radius = reach * 0.4f,
-        Speed = (reach * 3.5f, reach * 6), Drag = 5, FacesDirection = true, SizeOverLife = Twinkle, Additive = true,
+        Burst = count,
+        Size = (reach * 0.25f, reach * 0.45f),
+        Lifetime = (0.25f, 0.45f),
+        Radius = reach * 0.4f,
+        Speed = (reach * 3.5f, reach * 6),
+        Drag = 5,
+        FacesDirection = true,
+        SizeOverLife = Twinkle,
+        Additive = true,
     };
 
     public static ParticleSystem Puffs(int count, float reach, float size, params string[] sheet) => new(sheet is [] ? Smoke : sheet)
     {
-        Burst = count, Size = (size * 0.6f, size), Lifetime = (0.35f, 0.6f), Radius = (reach * 0.2f, reach * 0.4f),
-        Speed = (reach * 2.5f, reach * 4.5f), Drag = 6, Gravity = -70, Angle = (0, 360), Spin = (-60, 60),
+        Burst = count,
+        Size = (size * 0.6f, size),
+        Lifetime = (0.35f, 0.6f),
+        Radius = (reach * 0.2f, reach * 0.4f),
+        Speed = (reach * 2.5f, reach * 4.5f),
+        Drag = 6,
+        Gravity = -70,
+        Angle = (0, 360),
+        Spin = (-60, 60),
         SizeOverLife = Billow,
     };
 
@@ -67,15 +99,32 @@ public static class Emitters
     /// <summary>Paper in every block colour that flutters down.</summary>
     public static ParticleSystem Confetti(int count, float reach) => new(BlockLooks.Numbered("fx_confetti", 4))
     {
-        Burst = count, Size = (14, 24), Lifetime = (0.7f, 1.2f), Speed = (reach, reach * 3.5f), Drag = 3.2f, Gravity = 260,
-        Angle = (0, 360), Spin = (-500, 500), Palette = EffectTints.Spectrum, SizeOverLife = Dwindle,
+        Burst = count,
+        Size = (14, 24),
+        Lifetime = (0.7f, 1.2f),
+        Speed = (reach, reach * 3.5f),
+        Drag = 3.2f,
+        Gravity = 260,
+        Angle = (0, 360),
+        Spin = (-500, 500),
+        Palette = EffectTints.Spectrum,
+        SizeOverLife = Dwindle,
     };
 
     /// <summary>Glints that a moving thing leaves behind for <paramref name="seconds"/>.</summary>
     public static ParticleSystem Trail(float rate, float size, float seconds, string sprite = "fx_star") => new(sprite)
     {
-        Rate = rate, Duration = seconds, Size = (size * 0.5f, size), Lifetime = (0.25f, 0.4f), Radius = (0, size * 0.5f), Speed = (10, 50),
-        Spin = (-120, 120), SizeOverLife = Twinkle, AlphaOverLife = null, LeavesTrail = true, Additive = true,
+        Rate = rate,
+        Duration = seconds,
+        Size = (size * 0.5f, size),
+        Lifetime = (0.25f, 0.4f),
+        Radius = (0, size * 0.5f),
+        Speed = (10, 50),
+        Spin = (-120, 120),
+        SizeOverLife = Twinkle,
+        AlphaOverLife = null,
+        LeavesTrail = true,
+        Additive = true,
     };
 
     /// <summary>The three shards of a material.</summary>
