@@ -9,7 +9,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.5);
 
     /// <summary>The atlas sheets to load while the opening plays, in the order in which they are needed.</summary>
-    static readonly string[] EarlySheets = ["Title", "Ui", "Map", "Board", "Popups"];
+    static readonly string[] EarlySheets = ["Ui", "Board", "Popups"];
 
     readonly EventPump events = new(window, renderer);
     string reached = Milestones.FirstFrame;

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Wexmoor.Tools;
 
+if (args is [BareWindow.Argument])
+    BareWindow.Run();
+
 return new RootCommand("The team's command line for Wexmoor Fantasy.")
 {
     PlaytestCommand.Create(),

@@ -9,7 +9,6 @@ namespace Wexmoor.Desktop;
 /// </summary>
 sealed class GlyphAtlas
 {
-    const int PageSize = 2048;
     const int Padding = 2;
 
     /// <summary>Shelves have heights in steps of this, so that like glyphs share one.</summary>
@@ -21,6 +20,8 @@ sealed class GlyphAtlas
     int nextShelf;
 
     public static GlyphAtlas Shared { get; } = new();
+
+    int PageSize => page.Width;
 
     public bool TryFind(Key key, out Glyph glyph) => glyphs.TryGetValue(key, out glyph);
 
@@ -48,7 +49,12 @@ sealed class GlyphAtlas
         return glyphs[key] = new Glyph(page, uv, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    static Texture NewPage() => new(PageSize, PageSize) { Pixels = GC.AllocateArray<byte>(PageSize * PageSize * 4, pinned: true) };
+    /// <summary>Large enough for several screens' worth of glyphs at the window's present size.</summary>
+    static Texture NewPage()
+    {
+        var side = Screen.PixelsPerUnit switch { <= 1 => 1024, <= 2 => 2048, _ => 4096 };
+        return new(side, side) { Pixels = GC.AllocateArray<byte>(side * side * 4, pinned: true) };
+    }
 
     SKPointI Allot(int width, int height)
     {

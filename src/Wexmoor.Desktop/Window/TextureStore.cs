@@ -7,7 +7,7 @@ namespace Wexmoor.Desktop;
 /// <summary>The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.</summary>
 public sealed unsafe class TextureStore
 {
-    const long BudgetPixels = 22 << 20;
+    const long BudgetPixels = 21 << 20;
     const int BytesPerPixel = 4;
 
     readonly SDL_Renderer* renderer;
@@ -16,7 +16,11 @@ public sealed unsafe class TextureStore
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
     long frame, loadedPixels;
 
-    internal TextureStore(SDL_Renderer* renderer) => this.renderer = renderer;
+    internal TextureStore(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        NativeHeap.ReturnLargeBlocks();
+    }
 
     /// <summary>Loads pages in the background, one after another, so that their first use does not hold up a frame.</summary>
     public void Expect(IEnumerable<Texture> pages)

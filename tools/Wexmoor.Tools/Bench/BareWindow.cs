@@ -5,6 +5,9 @@ namespace Wexmoor.Tools;
 /// <summary>The floor that the game is measured against: its window with 81 sprites of one small texture, and no game.</summary>
 static class BareWindow
 {
+    /// <summary>Looked for before the command line is parsed, so that parsing does not count towards the floor.</summary>
+    public const string Argument = "--bare-window";
+
     public static void Run()
     {
         using var folder = new DataFolder(DataFolder.DefaultPath);

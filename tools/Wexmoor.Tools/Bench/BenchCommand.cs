@@ -7,8 +7,6 @@ namespace Wexmoor.Tools;
 
 public static class BenchCommand
 {
-    internal const string BareWindowOption = "--bare-window";
-
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -18,15 +16,8 @@ public static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Prints one line of JSON for each figure." };
-        var bare = new Option<bool>(BareWindowOption) { Hidden = true };
-        var command = new Command("bench", "Measures frame times, allocations, memory and start-up, beside a bare window.") { json, bare };
-        command.SetAction(given =>
-        {
-            if (given.GetValue(bare))
-                BareWindow.Run();
-            else
-                Print(Measure(), given.GetValue(json));
-        });
+        var command = new Command("bench", "Measures frame times, allocations, memory and start-up, beside a bare window.") { json };
+        command.SetAction(given => Print(Measure(), given.GetValue(json)));
         return command;
     }
 

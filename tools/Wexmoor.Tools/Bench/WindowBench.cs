@@ -42,7 +42,7 @@ static class WindowBench
             yield return new("Game minimised: processor", map.PerCentOfCore(), "% of a core", AtMost: 2);
     }
 
-    static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), "bench", BenchCommand.BareWindowOption);
+    static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), BareWindow.Argument);
 
     static WindowedRun Game(Dictionary<string, string> profile) => new("Wexmoor.Desktop", profile);
 

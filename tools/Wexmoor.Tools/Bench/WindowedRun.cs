@@ -13,14 +13,15 @@ sealed class WindowedRun : IDisposable
     readonly string home = Directory.CreateTempSubdirectory("wexmoor-bench-").FullName;
     readonly Process process;
 
-    /// <param name="assembly">One that lies beside this tool.</param>
-    public WindowedRun(string assembly, IReadOnlyDictionary<string, string> profile, params string[] arguments)
+    /// <param name="project">One that was built with this tool, and so has its output beside the tool's own.</param>
+    public WindowedRun(string project, IReadOnlyDictionary<string, string> profile, params string[] arguments)
     {
         var store = new FilePreferences(home);
         foreach (var (key, value) in profile)
             store.SetString(key, value);
         store.Save();
-        var program = Path.Combine(AppContext.BaseDirectory, assembly + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(own.FullName, "..", "..", project, own.Name, project + (OperatingSystem.IsWindows() ? ".exe" : ""));
         process = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { [DataFolder.Variable] = home }, RedirectStandardError = true })!;
         process.BeginErrorReadLine();
     }
@@ -59,7 +60,7 @@ sealed class WindowedRun : IDisposable
     {
         try
         {
-            using var tool = Process.Start("xdotool", ["search", "--pid", $"{process.Id}", "windowminimize"]);
+            using var tool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{process.Id}", "--name", GameWindow.Title, "windowminimize", "%1"]))!;
             return tool.WaitForExit(Patience) && tool.ExitCode == 0;
         }
         catch (Win32Exception)
