@@ -56,6 +56,8 @@ public sealed class MonkeyWatch
             if (Stack.popup_list[popup].Active && !Popups.IsOpen(popup))
                 throw new MonkeyFaultException($"Popup {popup} shows but is not on the stack.");
         }
+        if (Game.GetGameState() == GAMESTATE.ThreeMatch && BoardDriver.IsAwaitingMove && !UI_ThreeMatch.Instance.sceneShield.Active)
+            Require(Match.m_ListBoard.TrueForAll(HoldsItsOwnBlock), "The board takes a move while a block is busy or out of its place.");
         if (++actions % ActionsBetweenStoreChecks == 0)
             CheckStore();
     }
@@ -80,6 +82,8 @@ public sealed class MonkeyWatch
             return fields;
         }
     }
+
+    static bool HoldsItsOwnBlock(Board cell) => cell.m_Item is not { } block || (!cell.IsBusy && block.m_Board == cell);
 
     static void Count(ref int frames, bool goesOn, int limit, string fault) => Require((frames = goesOn ? frames + 1 : 0) <= limit, fault);
 
