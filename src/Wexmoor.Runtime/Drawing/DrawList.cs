@@ -38,7 +38,7 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Splits the clip into the strips around the first mask that may hide a part of the visual, and each strip likewise.</summary>
+    /// <summary>Splits the clip into the strips around the first mask that may cut the visual, and each strip likewise.</summary>
     void Draw(in Placement placement, Rect clip, ReadOnlySpan<(Rect Area, float Z)> masks)
     {
         if (clip.IsEmpty)

@@ -11,7 +11,7 @@ public sealed class BearTests
     [InlineData("ice+G / bearR", null, "G / bearR")]
     [InlineData("G / ice+bearR", null, "G / bearR")]
     [InlineData("bearR / G", null, "R / G")]
-    public void A_bear_climbs_one_cell_against_gravity_and_counts_for_nothing_when_it_gets_away(string before, string? gravity, string after)
+    public void A_bear_climbs_against_gravity_and_does_not_count_when_it_gets_away(string before, string? gravity, string after)
     {
         using var play = Play.Stage(before, (MissionKind.Bear, 3), gravity);
         play.Pass();

@@ -59,6 +59,42 @@ public sealed class BlockTests
         Assert.Equal("chameleonR", play.Blocks);
     }
 
+    [Theory]
+    [InlineData(0, false, 0.25)]
+    [InlineData(5, false, 0)]
+    [InlineData(5, true, 0.125)]
+    public void The_crazy_colour_comes_by_its_chance_and_only_where_it_is_allowed(int chance, bool allowed, double share)
+    {
+        const int Draws = 4000;
+        using var play = Play.Stage("R", design: stage => stage.WithColors("RYGB"));
+        play.Match.m_CrazyColorProb = chance;
+        var crazy = Enumerable.Range(0, Draws).Count(_ => play[0, 0]!.GetColorRandom(allowed) == ColorType.BLUE);
+        Assert.Equal(share, (double)crazy / Draws, tolerance: share / 5);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1)]
+    public void A_hole_hides_the_part_of_a_falling_block_that_is_over_it(bool travelling, float shownShare)
+    {
+        using var play = Play.Stage("R / _ / G");
+        var block = play[0, 0]!.Scaled(0.9f);
+        var whole = DrawnHeight();
+        (block.IsTravelling, block.Node.Y) = (travelling, block.Node.Y - (MatchDefine.BoardHeight / 2));
+        Assert.Equal(shownShare, DrawnHeight() / whole, tolerance: 0.01f);
+
+        float DrawnHeight()
+        {
+            var (frame, sprite) = (new DrawList(), Atlas.Find(block.m_SpriteRender.Sprite)!);
+            var inSprite = Rect.Centred(sprite.Uv.Centre, sprite.Uv.Size * 1.001f);
+            frame.Capture();
+            var heights = frame.Batches.ToArray().Where(batch => batch.Texture == sprite.Texture)
+                .SelectMany(batch => batch.Vertices.ToArray()).Where(corner => inSprite.Contains(corner.Uv))
+                .Select(corner => corner.Position.Y).ToList();
+            return heights.Max() - heights.Min();
+        }
+    }
+
     [Fact]
     public void A_spawn_quota_keeps_its_interval_its_minimum_and_its_maximum()
     {

@@ -17,7 +17,7 @@ public sealed class LayerTests
     [InlineData(MatchAbove + "tree2", 1, S_Tree, MissionKind.S_Tree, 1)]
     [InlineData(MatchAbove + "cream2", 1, IceCream_Block, MissionKind.IceCream, 1)]
     [InlineData(MatchAbove + "bottle2+B", 1, Bottle_Cage, MissionKind.Bottle, 2)]
-    public void A_layer_that_a_match_reaches_loses_one_defence_and_counts_one(string picture, int row, PanelType layer, MissionKind goal, int left)
+    public void A_layer_counts_once_for_each_match_that_reaches_it(string picture, int row, PanelType layer, MissionKind goal, int left)
     {
         using var play = Play.Stage(picture, (goal, 9));
         var goalBefore = play.GoalLeft(0);
@@ -111,7 +111,8 @@ public sealed class LayerTests
     [Fact]
     public void Each_key_opens_a_layer_of_every_bottle_and_spare_keys_turn_plain()
     {
-        using var play = Play.Stage("keyR keyR G R / bottle3+B bottle+Y _ _ keyB keyG", design: stage => stage.WithGoal(MissionKind.Bottle, 4));
+        using var play = Play.Stage("keyR keyR G R / bottle3+B bottle+Y _ _ keyB keyG",
+            design: stage => stage.WithGoal(MissionKind.Bottle, 4));
         play.Swap((3, 0), (2, 0));
         Assert.Equal((1, null, 1), (play.Defence(0, 1, Bottle_Cage), play.Defence(1, 1, Bottle_Cage), play.GoalLeft(1)));
 

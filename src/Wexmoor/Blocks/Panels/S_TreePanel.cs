@@ -6,8 +6,9 @@ public sealed class S_TreePanel : Panel
     /// <summary>In the order of <see cref="S_TreeItemType"/>.</summary>
     static readonly ItemType[] Drops =
     [
-        ItemType.Normal, ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Rainbow, ItemType.Donut, ItemType.Spiral,
-        ItemType.JellyBear, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.JellyMon, ItemType.Ghost, ItemType.Key,
+        ItemType.Normal, ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Rainbow,
+        ItemType.Donut, ItemType.Spiral, ItemType.JellyBear, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon,
+        ItemType.JellyMon, ItemType.Ghost, ItemType.Key,
     ];
 
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete)

@@ -25,7 +25,7 @@ static class BlockLooks
         var butterfly = Shown<ButterFlyItem>(ByColor("butterfly", "_0"), new Image().With(new SpriteAnimation().Out(out var wings)));
         butterfly.SpriteAnim = wings;
         butterfly.Cargo = wings.Node.Add(Image.Fitted(null, 50).At(0, -24 * Unit, -0.02f));
-        butterfly.List_IdleFrameInfo = Frames(color => [.. "0121".Select(frame => $"butterfly_{color}_{frame}")]);
+        butterfly.List_IdleFrameInfo = Frames(color => Run($"butterfly_{color}", 0, 1, 2, 1));
         butterfly.List_FlyFrameInfo = Frames(color => [$"butterfly_{color}_0"]);
         return butterfly;
     }
@@ -54,7 +54,7 @@ static class BlockLooks
         var picture = new Image("owl_rest");
         var eyes = new Clip(BlinkEvery, loop: true).Frames(picture, [.. Enumerable.Repeat("owl_rest", 19), "owl_blink"]);
         var blinking = new Animator().State("Blink", eyes);
-        var wings = new SpriteAnimation { Frames = [.. "0121".Select(frame => $"owl_strike_{frame}")], FramesPerSecond = 12, Enabled = false };
+        var wings = new SpriteAnimation { Frames = Run("owl_strike", 0, 1, 2, 1), FramesPerSecond = 12, Enabled = false };
         var hover = Tweener.Position(new(0, -2 * Unit), new(0, 2 * Unit), 0.9f).PingPong();
 
         var owl = Shown<GhostItem>(["owl_rest", "owl_strike_0"], picture.With(blinking, wings, hover));
@@ -74,7 +74,7 @@ static class BlockLooks
         var chameleon = Shown<ChameleonItem>(ByColor("chameleon"), new Image().With(skin));
         chameleon.SpriteAnim = skin;
         chameleon.List_ChangeAnim = Frames(color =>
-            [$"chameleon_{color}", $"chameleon_{color}_1", $"chameleon_{color}_1", .. "012012".Select(frame => $"chameleon_shift_{frame}")]);
+            [$"chameleon_{color}", .. Run($"chameleon_{color}", 1, 1), .. Run("chameleon_shift", 0, 1, 2, 0, 1, 2)]);
         return chameleon;
     }
 
@@ -96,6 +96,8 @@ static class BlockLooks
 
     static T Shown<T>(string[] sprites, Image picture) where T : Item, new() =>
         new T { List_KindSprite = sprites }.Containing(picture.Named("Picture"));
+
+    static string[] Run(string name, params int[] frames) => Array.ConvertAll(frames, frame => $"{name}_{frame}");
 
     static string[][] Frames(Func<string, string[]> ofColor) => [.. Colors.Select(ofColor)];
 

@@ -44,7 +44,9 @@ static class LayerLooks
     {
         const float Half = CellSize / 2;
         Vector2[] sockets = [new(-40, 8), new(-17, 38), new(17, 38), new(40, 8)];
-        Image[] jewels = [.. Numbered("panel_jewel", Stage.JewelCount).Zip(sockets, (jewel, at) => new Image(jewel).At(at.X * Unit, at.Y * Unit))];
+        var jewels = Numbered("panel_jewel", Stage.JewelCount)
+            .Zip(sockets, (jewel, at) => new Image(jewel).At(at.X * Unit, at.Y * Unit))
+            .ToArray();
         return new JewelTreePanel { m_ListJewel = jewels }
             .With(new HitArea(2 * CellSize, 2 * CellSize) { Centre = new(Half, -Half) })
             .Containing(new Image("panel_jewel_tree").At(Half * Unit, -Half * Unit).Containing(jewels));

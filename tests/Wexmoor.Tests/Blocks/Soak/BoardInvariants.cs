@@ -47,5 +47,5 @@ static class BoardInvariants
     static string? Miscount<T>(List<Item> blocks) where T : CountedItem<T> => Miscount<T>(blocks, CountedItem<T>.m_Count);
 
     static string? Miscount<T>(IEnumerable<Component> present, int counted) =>
-        present.OfType<T>().Count() is var found && found != counted ? $"{counted} of {typeof(T).Name} are counted but {found} there" : null;
+        present.OfType<T>().Count() is var found && found != counted ? $"{typeof(T).Name}: {counted} counted, {found} there" : null;
 }

@@ -15,8 +15,9 @@ sealed class MixedStage
 
     static readonly MissionKind[] Goals =
     [
-        MissionKind.Red, MissionKind.Donut, MissionKind.Spiral, MissionKind.Bread, MissionKind.Bottle, MissionKind.Line, MissionKind.TimeBomb,
-        MissionKind.Wafer, MissionKind.StrawberryCake, MissionKind.Bear, MissionKind.IceCream, MissionKind.Jam, MissionKind.Stele,
+        MissionKind.Red, MissionKind.Donut, MissionKind.Spiral, MissionKind.Bread, MissionKind.Bottle, MissionKind.Line,
+        MissionKind.TimeBomb, MissionKind.Wafer, MissionKind.StrawberryCake, MissionKind.Bear, MissionKind.IceCream,
+        MissionKind.Jam, MissionKind.Stele,
     ];
 
     readonly Rng rng;
@@ -105,8 +106,10 @@ sealed class MixedStage
     void LayBelt()
     {
         var (x, y, heading) = (rng.Range(0, MaxX), rng.Range(0, MaxY), rng.Range(0, 4));
-        for (var length = rng.Range(2, 9); length > 0 && x is >= 0 and < MaxX && y is >= 0 and < MaxY && taken.Add(x + (y * MaxX)); length--)
+        for (var length = rng.Range(2, 9); length > 0; length--)
         {
+            if (x is < 0 or >= MaxX || y is < 0 or >= MaxY || !taken.Add(x + (y * MaxX)))
+                return;
             heading = (heading + rng.Pick([0, 0, 0, 1, 3])) % 4;
             words[x + (y * MaxX)].Add($"{"<^>v"[heading]}");
             (x, y) = heading switch { 0 => (x - 1, y), 1 => (x, y - 1), 2 => (x + 1, y), _ => (x, y + 1) };
