@@ -10,7 +10,8 @@ static class Journeys
 
     public static int[] Boosters => [.. HeadlessGame.Progress.MyItemCnt];
 
-    public static void SwitchAdsOff(HeadlessGame _) => GameSettings.Current.Ads.FirstNetwork = GameSettings.Current.Ads.SecondNetwork = false;
+    public static void SwitchAdsOff(HeadlessGame _) =>
+        GameSettings.Current.Ads.FirstNetwork = GameSettings.Current.Ads.SecondNetwork = false;
 
     extension(HeadlessGame game)
     {

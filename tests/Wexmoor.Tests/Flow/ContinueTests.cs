@@ -29,6 +29,27 @@ public sealed class ContinueTests
         }
     }
 
+    [Fact]
+    public void A_time_bomb_has_its_own_offer_at_the_price_of_that_fail()
+    {
+        using var game = HeadlessGame.Start(cleared: 20, prepare: SwitchAdsOff);
+        game.EnterStage(21);
+        var offer = game.RunOutOfMoves();
+        game.Tap("Continue");
+        game.AwaitCalm();
+        game.AwaitTurn();
+
+        MissionManager.Instance.IsTimeBombOver = true;
+        Match.SetMatchState(MatchState.Playing);
+        game.AwaitPopup(Popups.Continue);
+        Assert.Equal((Texts.Get(Texts.ContinueTimeBomb), "900"), (offer.infotxt.Text, offer.continueGold_Price.Text));
+        Assert.Same(offer.continuelist[GameContinuePop.TimeBombType], Assert.Single(offer.continuelist, gift => gift.Active));
+
+        game.Tap("Continue");
+        game.AwaitTurn();
+        Assert.Equal(5000 - 600 - 900, Gold);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -71,7 +71,8 @@ public sealed class StageOfferTests
         // Once the box is open, the back key no longer passes it over.
         game.Press(Key.Escape);
         Assert.Equal(Popups.ReplayBox, HeadlessGame.TopPopup);
-        var shown = Popups.Get<UI_ADPresent>(Popups.ReplayBox).MoveItems.Where(item => item.Node.Active).Select(item => item.Sprite).ToList();
+        var shown = Popups.Get<UI_ADPresent>(Popups.ReplayBox).MoveItems
+            .Where(item => item.Node.Active).Select(item => item.Sprite).ToList();
         Assert.InRange(shown.Count, 1, 2);
 
         // A new block may match and burst at once, so the board is looked at in every frame.

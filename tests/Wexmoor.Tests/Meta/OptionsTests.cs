@@ -73,7 +73,8 @@ public sealed class OptionsTests
 
         game.Restart();
         var options = game.OpenPopup<OptionPop>(Popups.Options);
-        Assert.Equal(("icon_sound_off", "icon_bgm_off", false), (options.effect_off.Sprite, options.bgsound_off.Sprite, options.chkeckon.Node.Active));
+        Assert.Equal(("icon_sound_off", "icon_bgm_off"), (options.effect_off.Sprite, options.bgsound_off.Sprite));
+        Assert.False(options.chkeckon.Node.Active);
     }
 
     [Fact]
@@ -107,7 +108,12 @@ public sealed class OptionsTests
     public void Support_and_privacy_open_their_addresses()
     {
         using var game = HeadlessGame.Start(cleared: 5);
-        GameSettings.Current.Links = new() { SupportMail = "help@moor.test", PrivacyKorean = "https://moor.test/ko", PrivacyEnglish = "https://moor.test/en" };
+        GameSettings.Current.Links = new()
+        {
+            SupportMail = "help@moor.test",
+            PrivacyKorean = "https://moor.test/ko",
+            PrivacyEnglish = "https://moor.test/en",
+        };
         game.OpenPopup<OptionPop>(Popups.Options);
         game.Tap("Support");
         foreach (var language in new[] { Language.KO, Language.RU })

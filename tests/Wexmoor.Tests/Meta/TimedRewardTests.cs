@@ -8,7 +8,8 @@ public sealed class TimedRewardTests
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(360_061, "100:01:01")]
-    public void Hours_show_only_from_the_first_on(int seconds, string text) => Assert.Equal(text, new TimeManager().MakeTimeFromSecond(seconds));
+    public void Hours_show_only_from_the_first_on(int seconds, string text) =>
+        Assert.Equal(text, new TimeManager().MakeTimeFromSecond(seconds));
 
     [Theory]
     [InlineData("", true)]
@@ -87,7 +88,7 @@ public sealed class TimedRewardTests
     [InlineData(20, RewardType.Gold, false, 100, 0)]
     [InlineData(21, RewardType.Gold, true, 500, 0)]
     [InlineData(21, RewardType.Booster, true, 0, 2)]
-    public void A_hot_time_reward_is_paid_once_at_closing_and_twice_over_for_a_video(int cleared, int type, bool doubled, int gold, int bombs)
+    public void A_hot_time_reward_is_paid_at_closing_and_doubled_for_a_video(int cleared, int type, bool doubled, int gold, int bombs)
     {
         using var game = HeadlessGame.Start(cleared, prepare: game => game.Clock.Now = HotTime);
 

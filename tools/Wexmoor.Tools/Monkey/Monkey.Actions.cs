@@ -11,7 +11,8 @@ public sealed partial class Monkey
     /// <summary>The latest actions, for the report of a fault.</summary>
     readonly Queue<string> trail = [];
 
-    static bool BoardIsInView => GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch && HeadlessGame.TopPopup is null && !MonkeyWatch.AdIsUp;
+    static bool BoardIsInView =>
+        GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch && HeadlessGame.TopPopup is null && !MonkeyWatch.AdIsUp;
 
     void Act()
     {
@@ -40,7 +41,9 @@ public sealed partial class Monkey
 
     void TapWidget()
     {
-        var widgets = HeadlessApp.Showing<HitArea>().Where(area => area is not Blocker && area.Node.FindInParents<Item>() is null && HeadlessApp.CanTap(area)).ToList();
+        var widgets = HeadlessApp.Showing<HitArea>()
+            .Where(area => area is not Blocker && area.Node.FindInParents<Item>() is null && HeadlessApp.CanTap(area))
+            .ToList();
         if (widgets.Count == 0)
             return;
         var widget = dice.Pick(widgets).Node;
@@ -49,7 +52,7 @@ public sealed partial class Monkey
             Do("tap", widget, _ => game.Tap(point));
     }
 
-    /// <summary>The one thing not done through input: lost stages and the balloon are made common, so that their offers get their share.</summary>
+    /// <summary>The one thing not done through input: fails and the balloon are made common, for the sake of their offers.</summary>
     void TemptFate()
     {
         var balloon = RewardBox.Instance;

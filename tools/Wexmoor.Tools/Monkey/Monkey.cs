@@ -32,7 +32,8 @@ public sealed partial class Monkey(long seed)
             {
                 fault = $"{(error is MonkeyFaultException ? error.Message : error)}\n{MonkeyWatch.Situation}\n{string.Join("\n", trail)}";
             }
-            return new(seed, cleared, frames / 60.0 / Time.FramesPerSecond, actions, HeadlessGame.Progress.CurrentStage, [.. watch.PopupsSeen], fault);
+            var played = frames / 60.0 / Time.FramesPerSecond;
+            return new(seed, cleared, played, actions, HeadlessGame.Progress.CurrentStage, [.. watch.PopupsSeen], fault);
         }
     }
 

@@ -13,7 +13,7 @@ public static class MonkeyCommand
     public static Command Create()
     {
         var minutes = new Option<double>("--minutes") { Description = "The game time of each monkey.", DefaultValueFactory = _ => 10 };
-        var seed = new Option<long>("--seed") { Description = "The first monkey's seed; the others count on.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<long>("--seed") { Description = "The first seed; the others count on.", DefaultValueFactory = _ => 1 };
         var seeds = new CountOption("--seeds", "The monkeys. Even seeds begin as new players, odd ones further on.", 1);
         var workers = new CountOption("--workers", "The processes that run side by side.", Environment.ProcessorCount);
         var command = new Command("monkey", "Taps, drags, presses the back key and suspends at random, across the whole game.")
@@ -30,8 +30,11 @@ public static class MonkeyCommand
         var (seed, minutes) = (new Argument<long>("seed"), new Argument<string>("minutes"));
         var command = new Command(WorkerVerb) { seed, minutes };
         command.Hidden = true;
-        command.SetAction(given => Console.WriteLine(
-            JsonSerializer.Serialize(new Monkey(given.GetValue(seed)).Run(double.Parse(given.GetRequiredValue(minutes), InvariantCulture)))));
+        command.SetAction(given =>
+        {
+            var report = new Monkey(given.GetValue(seed)).Run(double.Parse(given.GetRequiredValue(minutes), InvariantCulture));
+            Console.WriteLine(JsonSerializer.Serialize(report));
+        });
         return command;
     }
 

@@ -40,8 +40,9 @@ public sealed class MonkeyWatch
         if (!uncovered)
             PopupsSeen.Add(Stack.TopPopup);
 
-        var turnRuns = screen == GAMESTATE.ThreeMatch && uncovered && Match is not { m_StepType: StepType.Wait, m_MatchState: MatchState.Playing };
-        Count(ref framesAway, !(screen == GAMESTATE.WorldMap && uncovered && Game.m_isTouch), Roaming + Searching, "No input leads back to the map.");
+        var turnRuns = screen == GAMESTATE.ThreeMatch && uncovered && !BoardDriver.IsAwaitingMove;
+        var atHome = screen == GAMESTATE.WorldMap && uncovered && Game.m_isTouch;
+        Count(ref framesAway, !atHome, Roaming + Searching, "No input leads back to the map.");
         Count(ref framesInTurn, turnRuns, LongestTurn, "The turn does not come to rest.");
         Count(ref framesGated, !Game.m_isTouch, LongestClosedGate, "The input gate stays closed.");
     }
@@ -71,7 +72,7 @@ public sealed class MonkeyWatch
         foreach (var (name, value) in inMemory)
         {
             if (!JsonNode.DeepEquals(value, inStore[name]))
-                throw new MonkeyFaultException($"{name} is {value?.ToJsonString()} in memory but {inStore[name]?.ToJsonString()} in the store.");
+                throw new MonkeyFaultException($"{name} is {value} in memory but {inStore[name]} in the store.");
         }
 
         // A cloud save pads the star digits out to the last stage.

@@ -9,7 +9,7 @@ public sealed partial class MissionManager
     /// <summary>What a continue gives, in moves and in turns on a time bomb's counter.</summary>
     public const int ContinueMoves = 5;
 
-    const int LastOutOfMovesContinue = 2, TimeBombContinue = 5;
+    const int LastOutOfMovesContinue = 2;
 
     public FailType m_FailType;
     public bool IsTimeBombOver;
@@ -67,7 +67,7 @@ public sealed partial class MissionManager
                 bomb.m_TimeBombCnt = ContinueMoves;
             StartRoutine(Matchmgr.Co_Continue_BonusItem(continueType, Resume));
         }
-        else if (continueType == TimeBombContinue)
+        else if (continueType == GameContinuePop.TimeBombType)
         {
             if (CSD.limit_Move < ContinueMoves)
                 MoveAddCnt(MoveAddType.Continue, ContinueMoves - CSD.limit_Move);

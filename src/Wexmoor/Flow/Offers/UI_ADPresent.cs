@@ -37,6 +37,9 @@ public sealed class UI_ADPresent : BackClickPop
 
     public void OnClickBox()
     {
+        // An interstitial that is not there would never report back, and the box would stay shut for good.
+        if (!InterstitialReady)
+            OnClickSkip();
         if (!CanUse)
             return;
         CanUse = false;

@@ -52,15 +52,14 @@ public sealed partial class OptionPop : BackClickPop
     /// <summary>A coupon is worth gold, so its text stays out of the log.</summary>
     public void CpApply() => NetWorkManager.instance.Req_confirmCoupon(couponInput.Text);
 
-    public void Save() => Popups.ShowNotice(Texts.CloudSaveConfirm, Save_Action);
+    public void Save() => Popups.ShowNotice(Texts.CloudSaveConfirm, () => OpenCloudSlot(SaveGameType.Save));
 
-    public void Load() => Popups.ShowNotice(Texts.CloudLoadConfirm, Load_Action);
+    public void Load() => Popups.ShowNotice(Texts.CloudLoadConfirm, () => OpenCloudSlot(SaveGameType.Load));
 
     public override void BackButtonClick() => Node.Get<Parent_Pop>().MoveToBottom();
 
-    static void Save_Action() => GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
-
-    static void Load_Action() => GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, SaveGameType.Load, bLogin: true, LoadingType.Circle);
+    static void OpenCloudSlot(SaveGameType purpose) =>
+        GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, purpose, bLogin: true, LoadingType.Circle);
 
     /// <summary>Spaces become %20, since mail programs show a plus as it stands.</summary>
     static string MyEscapeURL(string text) => Uri.EscapeDataString(text);

@@ -10,8 +10,11 @@ public static class FreeCoins
 
     public static FreeReward CurrentReward => Rewards[CurrentIndex];
 
-    public static void MoveToNextReward() =>
-        SecurityPrefs.SetInt(PrefKeys.FreeRewardIndex, GameManager.Instance.m_GameData.FreeRewardnowindex = (CurrentIndex + 1) % Rewards.Count);
+    public static void MoveToNextReward()
+    {
+        var next = (CurrentIndex + 1) % Rewards.Count;
+        SecurityPrefs.SetInt(PrefKeys.FreeRewardIndex, GameManager.Instance.m_GameData.FreeRewardnowindex = next);
+    }
 
     /// <summary>Shows a video unless a cool-down runs, or says that there is none.</summary>
     /// <param name="pay">Pays the reward; without it the open shop does, or else the map.</param>

@@ -12,10 +12,14 @@ public static class DailyRewardLayout
             Ui.Ribbon(out pop.title),
             Ui.Figure(52, 480).Set(label => label.Color = Palette.Gold).At(0, -86).Out(out pop.DailyRewardLabel),
             Ui.Row(ButtonWidth + 12,
-                    Button.Blue.With(Texts.DoubleReward, pop.OnClickAddReward, ButtonWidth, icon: "icon_video").Named("Double").OutNode(out pop.AdsRewardBtn),
-                    new Node("Doubled", new Image("tag_label", 236, 66), Ui.Heading(30, 170, Palette.RibbonLine).Localized(Texts.RewardDoubled).At(0, 3))
-                        .PoppingIn().Out(out pop.RewardCover),
+                    Button.Blue.With(Texts.DoubleReward, pop.OnClickAddReward, ButtonWidth, icon: "icon_video")
+                        .Named("Double").OutNode(out pop.AdsRewardBtn),
+                    Doubled().PoppingIn().Out(out pop.RewardCover),
                     Button.Green.With(out pop.button, pop.BackButtonClick, ButtonWidth).Named("Collect"))
                 .At(0, -208).Set(row => pop.RewardGrid = row.Get<Grid>()));
     }
+
+    static Node Doubled() => new("Doubled",
+        new Image("tag_label", 236, 66),
+        Ui.Heading(30, 170, Palette.RibbonLine).Localized(Texts.RewardDoubled).At(0, 3));
 }

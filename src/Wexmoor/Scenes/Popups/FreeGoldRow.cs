@@ -9,11 +9,11 @@ static class FreeGoldRow
     public static ISceneObject For(ShopPop shop) =>
         Build(shop.AgePop, shop.freecoinlistclick, out shop.freecoin, out shop.freecoineffect, out shop.freecointime, out shop.wonBooster);
 
-    public static ISceneObject For(FreeCoinMovie movie) =>
-        Build(movie.freecoinclick, movie.freecoinlistclick, out movie.freecoin, out movie.freecoineffect, out movie.freecointime, out movie.wonGold)
-            .With(movie);
+    public static ISceneObject For(FreeCoinMovie movie) => Build(movie.freecoinclick, movie.freecoinlistclick,
+        out movie.freecoin, out movie.freecoineffect, out movie.freecointime, out movie.wonGold).With(movie);
 
-    static Image Build(Action watch, Action list, out Image icon, out Image glow, out Label timer, out Image prize) => Ui.Card(Width, Height,
+    static Image Build(Action watch, Action list, out Image icon, out Image glow, out Label timer, out Image prize) => Ui.Card(
+        Width, Height,
         Icon(out icon, out glow, 96).At(-228, 2),
         Ui.Paragraph(28, 176, lines: 2).Set(label => label.Align = TextAlign.Left).Localized(Texts.FreeGold).At(-72, 2),
         Button.Gold.Round("icon_info", list, 60).Named("FreeRewards").At(54, 1),

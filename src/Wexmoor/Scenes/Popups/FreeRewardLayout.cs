@@ -12,7 +12,7 @@ public static class FreeRewardLayout
             Ui.Paragraph(26, 480, lines: 2).Localized(Texts.FreeRewardsInfo).At(0, 356),
             Ui.Inset(520, 584, new ScrollView(520, 560,
                 new Node("Rewards").Out(out pop.m_Grid),
-                new Node("Current", new Node("Nudge", new Image("arrow", 50, 56)).Floating(4)).Turned(-90).At(-222, 0).Out(out pop.m_Current))
+                new Node("Current", new Image("arrow", 50, 56).Floating(4)).Turned(-90).At(-222, 0).Out(out pop.m_Current))
                 .Out(out pop.m_scrollview)).At(0, 14),
             Button.Green.With(Texts.Ok, pop.OkClick).Named("Ok").At(0, -356));
     }

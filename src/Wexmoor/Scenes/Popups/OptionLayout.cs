@@ -10,13 +10,14 @@ public static class OptionLayout
         return Popup.Parent(pop, Depths.Popup, (650, 1040), pop.BackButtonClick,
             Ui.Ribbon(out pop.title, 480),
             Switches(pop).At(0, 334),
-            Button.Blue.With(out pop.language_label, pop.LanguageClick, HalfWidth, ButtonHeight, "icon_globe").Named("Language").At(-Column, 180),
-            Button.Blue.With(out pop.howtoplay, pop.displayhowtoplay, HalfWidth, ButtonHeight, "icon_help").Named("HowToPlay").At(Column, 180),
-            Button.Blue.With(out pop.support, pop.Support, HalfWidth, ButtonHeight, "icon_mail").At(-Column, 88),
-            Button.Blue.With(out pop.PrivacyPolicyLabel, pop.PrivacyPolicy, HalfWidth, ButtonHeight, "icon_privacy").At(Column, 88),
+            Link(out pop.language_label, pop.LanguageClick, "icon_globe").Named("Language").At(-Column, 180),
+            Link(out pop.howtoplay, pop.displayhowtoplay, "icon_help").Named("HowToPlay").At(Column, 180),
+            Link(out pop.support, pop.Support, "icon_mail").At(-Column, 88),
+            Link(out pop.PrivacyPolicyLabel, pop.PrivacyPolicy, "icon_privacy").At(Column, 88),
             Cloud(pop).At(0, -72),
             Coupon(pop).At(0, -246),
-            new PushButton(360, 48, pop.PrivacyPolicy, Ui.Line(24, 360).Set(label => label.Color = Palette.Berry).Out(out pop.TermsofServiceLabel))
+            new PushButton(360, 48, pop.PrivacyPolicy,
+                    Ui.Line(24, 360).Set(label => label.Color = Palette.Berry).Out(out pop.TermsofServiceLabel))
                 .Named("Terms").At(0, -346),
             SmallPrint().At(0, -398).Out(out pop.userID),
             SmallPrint().At(0, -428).Out(out pop.label_version));
@@ -25,7 +26,8 @@ public static class OptionLayout
     static ISceneObject Switches(OptionPop pop) => Ui.Inset(Width, 180,
         Button.Green.Round("icon_sound", out pop.effect_off, pop.EffectSoundSetting, 96).Named("Effects").At(-172, 22),
         Button.Green.Round("icon_bgm", out pop.bgsound_off, pop.BGSoundSetting, 96).Named("Music").At(0, 22),
-        new PushButton(124, 96, pop.NotificationSetting, new Image("switch_off", 124, 64), new Image("switch_on", 124, 64).Out(out pop.chkeckon))
+        new PushButton(124, 96, pop.NotificationSetting,
+                new Image("switch_off", 124, 64), new Image("switch_on", 124, 64).Out(out pop.chkeckon))
             .Named("Notifications").At(172, 22),
         Ui.Line(23, 160).Localized(Texts.SoundEffects).At(-172, -54),
         Ui.Line(23, 160).Localized(Texts.Music).At(0, -54),
@@ -61,6 +63,9 @@ public static class OptionLayout
         caption = label.Node.Attach(new TextLocalization(text));
         return button;
     }
+
+    static PushButton Link(out Label caption, Action onClick, string icon) =>
+        Button.Blue.With(out caption, onClick, HalfWidth, ButtonHeight, icon);
 
     static Label SmallPrint() => Ui.Line(19, 500).Set(label => label.Color = Palette.FadedInk);
 }

@@ -17,6 +17,6 @@ static class PackageRows
                 Wares.BoughtCover(out card.closebutton, PriceWidth, PriceHeight).Out(out card.closebg)).At(194, 1));
 
     /// <summary>One of each booster, overlapping a little.</summary>
-    public static Node EveryBooster(float size) =>
-        Ui.Row(size * 0.8f, [.. Enumerable.Range(0, GameData.BoosterCount).Select(booster => Image.Fitted(Prizes.BoosterSprite(booster), size))]);
+    public static Node EveryBooster(float size) => Ui.Row(size * 0.8f,
+        [.. Enumerable.Range(0, GameData.BoosterCount).Select(booster => Image.Fitted(Prizes.BoosterSprite(booster), size))]);
 }

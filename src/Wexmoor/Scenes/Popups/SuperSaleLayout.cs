@@ -7,7 +7,9 @@ public static class SuperSaleLayout
         var pop = new SuperSale();
         return Popup.Child(pop, Depths.Popup, (620, 720), pop.buybuttonclick,
             Ui.Ribbon(out pop.title, 480),
-            Ui.Card(200, 220, new Image("gold_03").At(0, 28), Ui.Paragraph(out pop.beforeprice, 23, 170, lines: 2).At(0, -66)).At(-156, 120),
+            Ui.Card(200, 220,
+                new Image("gold_03").At(0, 28),
+                Ui.Paragraph(out pop.beforeprice, 23, 170, lines: 2).At(0, -66)).At(-156, 120),
             new Image("card_gold", 260, 290).At(126, 120).Containing(
                 Wares.Showcase(250, Image.Fitted("gold_06", 200)).At(0, 36),
                 Ui.Heading(30, 224, Palette.RibbonLine, lines: 2).At(0, -90).Out(out pop.saleprice)),

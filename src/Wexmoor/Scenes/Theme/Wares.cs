@@ -10,7 +10,8 @@ public static class Wares
         new Image("coin", 68, 68).At((-width / 2) + 14, 0));
 
     /// <summary>The lit pane on a card, before which its goods stand.</summary>
-    public static Image Window(bool grand, float width, float height) => new(grand ? "shop_window_violet" : "shop_window_sky", width, height);
+    public static Image Window(bool grand, float width, float height) =>
+        new(grand ? "shop_window_violet" : "shop_window_sky", width, height);
 
     /// <summary>A small pink banner pinned to a card.</summary>
     public static Node Tag(int text, float width) =>
