@@ -14,7 +14,7 @@ public static class GameContinueLayout
             Gift(Moves(), Block("bomb_red"), Block("item_rainbow")),
             new("Unused"),
             new("Unused"),
-            Gift(Block("timebomb_red").Containing(Ui.Heading(52, 100, Palette.GreenLine).Set(label => label.Text = "+5").At(62, -44))),
+            Gift(Image.Fitted("timebomb_red", 190).Containing(Ui.Line(42, 64).Set(label => label.Text = "+5").At(0, -6))),
         ];
         var panel = Popup.Panel((620, 760), pop.EndGameClick,
             Ui.Sunburst(400).At(0, 140),
