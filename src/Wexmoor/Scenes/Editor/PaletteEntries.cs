@@ -40,7 +40,7 @@ static class PaletteEntries
         Defences(PanelType.S_Tree, "panel_s_tree", 5),
         [.. "abcd".Select((letter, quarter) => Layer(PanelType.Cake_A + quarter, $"panel_cake_{letter}_03", 3))],
         [Layer(PanelType.JewelTree_A, "panel_jewel_tree"), .. Enumerable.Range(1, 3).Select(part => Layer(PanelType.JewelTree_A + part, $"panel_jewel_0{part + 1}"))],
-        [Layer(PanelType.MagicColor, "panel_magic_color")],
+        [Layer(PanelType.MagicColor, "panel_magic_wheel")],
         [Layer(PanelType.ConveyerBelt, "panel_belt_straight")],
         [Layer(PanelType.Warp_In, "panel_warp_in"), Layer(PanelType.Warp_Out, "panel_warp_out")],
         [Layer(PanelType.FoodArrive, "panel_food_exit"), Layer(PanelType.JellyBearStart, "panel_bear_start")],
