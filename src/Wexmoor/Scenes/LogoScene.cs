@@ -10,7 +10,7 @@ static class LogoScene
         var picture = new Node("Picture",
             new Shade { Color = OpeningScene.Night },
             new Image("opening_glow", 820, 820) { Alpha = 0.16f }.At(0, StudioY + 80),
-            new Image("logo_studio").At(0, StudioY).With(Tweener.Alpha(0, 1, 0.25f).OnShow()).OutNode(out splash.firstlogo),
+            new Image("logo_studio").At(0, StudioY).With(new spriteAlpha()).OutNode(out splash.firstlogo),
 
             // It stands for a tenth of a second only, so it keeps the studio's logo in place rather than flash by alone.
             new Node("Partners", new Image("logo_studio").At(0, StudioY), new Image("logo_partner").At(0, -330))

@@ -3,19 +3,26 @@ namespace Wexmoor.Effects;
 /// <summary>Raises events one after another, with a wait before and after each.</summary>
 public sealed class EnhancedAnimationSequences : Component
 {
+    public string m_SequenceKey = "";
     public List<SequenceEvent> Animations = [];
 
     /// <summary>Set it to have the sequence start itself in the next frame.</summary>
     public bool run;
 
-    float? PlayTime;
+    bool isPlayTimeInitialized;
+    float PlayTime;
 
     public delegate void CustomEvent(CustomEventArg argument);
 
-    public string SequenceKey { get; init; } = "";
+    public string SequenceKey => m_SequenceKey;
 
     /// <summary>The seconds that the whole sequence takes.</summary>
-    public float GetAllDelay() => PlayTime ??= Animations.Sum(step => step.StartDelay + step.Duration);
+    public float GetAllDelay()
+    {
+        if (!isPlayTimeInitialized)
+            (PlayTime, isPlayTimeInitialized) = (Animations.Sum(step => step.StartDelay + step.Duration), true);
+        return PlayTime;
+    }
 
     public IEnumerator<Wait> RunAnimation()
     {

@@ -7,6 +7,7 @@ public sealed class GridResizer : Component
     public float Padding;
     public Grid? target;
 
+    Node[] Childs = [];
     int activeChildCount;
 
     protected override void OnEnable() => Spread();
@@ -20,6 +21,7 @@ public sealed class GridResizer : Component
     void Spread()
     {
         target ??= Node.Get<Grid>();
+        Childs = [.. Node.Children];
         activeChildCount = CountShown();
         if (target.IsHorizontal && activeChildCount > 0)
             target.CellWidth = Math.Max(Padding + ObjectSize.X, (MaxSize.X - Padding) / activeChildCount);
@@ -29,8 +31,8 @@ public sealed class GridResizer : Component
     int CountShown()
     {
         var shown = 0;
-        for (var i = 0; i < Node.Children.Count; i++)
-            shown += Node.Children[i].Active ? 1 : 0;
+        foreach (var child in Childs)
+            shown += child.Active ? 1 : 0;
         return shown;
     }
 }

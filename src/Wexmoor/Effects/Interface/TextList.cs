@@ -1,7 +1,8 @@
 namespace Wexmoor.Effects;
 
 /// <summary>Paragraphs in one label, which a scroll view clips and scrolls when they outgrow it.</summary>
-public sealed class TextList(ScrollView view, Label label) : Component
+/// <param name="history">How many of the latest paragraphs it keeps.</param>
+public sealed class TextList(ScrollView view, Label label, int history) : Component
 {
     readonly List<string> paragraphs = [];
 
@@ -10,7 +11,7 @@ public sealed class TextList(ScrollView view, Label label) : Component
     public void Add(string paragraph)
     {
         paragraphs.Add(paragraph);
-        label.Text = string.Join('\n', paragraphs);
+        label.Text = string.Join('\n', paragraphs.TakeLast(history));
         var overhang = Math.Max(label.Bounds.Size.Y - view.Size.Y, 0);
         (label.Node.Y, view.MaxPosition) = (-overhang / 2, overhang);
     }

@@ -5,5 +5,7 @@ public sealed class spriteAlpha : Component
 {
     const float Seconds = 0.2f;
 
-    protected override void OnStart() => Node.Attach(Tweener.Alpha(-1, 1, Seconds)).ResetToBeginning();
+    readonly Tweener ta = Tweener.Alpha(-1, 1, Seconds);
+
+    protected override void OnStart() => Node.Attach(ta).ResetToBeginning();
 }

@@ -5,10 +5,6 @@ public sealed partial class MatchManager
 {
     const float MusicFadeSeconds = 0.5f;
 
-    // Running out of moves offers one, then two, then three gifts; a time bomb has an offer of its own.
-    const int RichestMovesOffer = 2;
-    const int TimeBombOffer = 5;
-
     /// <summary>The stage whose clear is reported as the end of the opening.</summary>
     const int MilestoneStage = 10;
 
@@ -59,10 +55,10 @@ public sealed partial class MatchManager
                 Popups.Open(Popups.GameOver);
                 break;
             case FailType.TimeBombOver:
-                OfferContinue(TimeBombOffer);
+                OfferContinue(ContinueTypes.TimeBomb);
                 break;
             case FailType.Limit_Move:
-                OfferContinue(Math.Min(CountineFail, RichestMovesOffer));
+                OfferContinue(Math.Min(CountineFail, ContinueTypes.RichestMoves));
                 break;
         }
         CountineFail++;

@@ -52,7 +52,6 @@ public sealed partial class GameManager
 
     IEnumerator<Wait> Process()
     {
-        StopWatch.Start();
         Action[] loaders = [LoadMapTables, LoadTables, LoadProgress, LoadLanguage, AskServers];
         foreach (var load in isPlayFromEditor ? loaders : [UI_Main.Instance.ProgressLoading, .. loaders])
         {
@@ -93,9 +92,11 @@ public sealed partial class GameManager
         Tables.Load_FoodTruck();
     }
 
+    void LoadWorld() => m_WorldData = DataManager.LoadWorld() ?? new WorldData();
+
     void LoadProgress()
     {
-        m_WorldData = DataManager.LoadWorld() ?? new WorldData();
+        LoadWorld();
         GameDataLoad();
         GameSetting();
     }
@@ -118,6 +119,7 @@ public sealed partial class GameManager
 
     void FinishBoot()
     {
+        LoadWorld();
         UI_Main.Instance.ProgressLoadingEnd();
         StopWatch.Stop("Game Loding ::::::::::::::::::::::");
         PayStartingGift();

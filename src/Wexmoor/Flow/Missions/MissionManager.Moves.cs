@@ -9,8 +9,6 @@ public sealed partial class MissionManager
     /// <summary>What a continue gives, in moves and in turns on a time bomb's counter.</summary>
     public const int ContinueMoves = 5;
 
-    const int LastOutOfMovesContinue = 2;
-
     public FailType m_FailType;
     public bool IsTimeBombOver;
 
@@ -60,7 +58,7 @@ public sealed partial class MissionManager
     /// <summary>Gives what a continue of that type pays for, and resumes the play.</summary>
     public void ContinueBonus(int continueType)
     {
-        if (continueType is >= 0 and <= LastOutOfMovesContinue)
+        if (continueType is >= 0 and <= ContinueTypes.RichestMoves)
         {
             MoveAddCnt(MoveAddType.Continue, ContinueMoves);
             foreach (var bomb in TimeBombs.Where(bomb => bomb.m_TimeBombCnt < ContinueMoves))

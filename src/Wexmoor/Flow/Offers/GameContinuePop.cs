@@ -3,14 +3,11 @@ namespace Wexmoor.Flow;
 /// <summary>Offers to play on after a fail: free on the early stages, later for a video or for gold.</summary>
 public sealed class GameContinuePop : FailPop
 {
-    /// <summary>The continue after a time bomb. Those after running out of moves are numbered 0 to 2, by the fails before.</summary>
-    public const int TimeBombType = 5;
-
     const int LastFreeStage = 20;
     const int FirstBundleFrontier = 29;
     const int DearestPriceRow = 3;
 
-    /// <summary>What the continue gives; the match manager sets it with <see cref="failCnt"/>.</summary>
+    /// <summary>One of <see cref="ContinueTypes"/>; the match manager sets it with <see cref="failCnt"/>.</summary>
     public int continueType;
 
     /// <summary>Which fail of this play it is, from 1.</summary>
@@ -42,7 +39,7 @@ public sealed class GameContinuePop : FailPop
         nowGoldSetting();
         Specialicon.Active = StageItemManager.Instance.TotalnowStage >= FirstBundleFrontier
             && Enumerable.Range(1, SpecialItemPop.CardCount).Any(package => !Progress.PackageBought(package));
-        infotxt.Text = Texts.Get(continueType == TimeBombType ? Texts.ContinueTimeBomb : Texts.ContinueOutOfMoves);
+        infotxt.Text = Texts.Get(continueType == ContinueTypes.TimeBomb ? Texts.ContinueTimeBomb : Texts.ContinueOutOfMoves);
         for (var type = 0; type < continuelist.Length; type++)
             continuelist[type].Active = type == continueType;
         OfferPayment();

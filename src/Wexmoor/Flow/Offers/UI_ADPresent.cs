@@ -85,11 +85,10 @@ public sealed class UI_ADPresent : BackClickPop
     /// <summary>Learns where on the board, in the board camera's world, each block will appear.</summary>
     public void ItemEffect(IReadOnlyList<Vector3> positions)
     {
-        var game = GameManager.Instance;
         for (var i = 0; i < positions.Count; i++)
         {
             if (i < MoveItems.Length)
-                destinations.Add(game.UICamera.ScreenToWorld(game.MatchCamera.WorldToScreen(positions[i])));
+                destinations.Add(UI_ThreeMatch.BoardToScreen(positions[i]));
             else
                 Log.Error($"MoveItems Not contain  : {i}");
         }
@@ -107,8 +106,8 @@ public sealed class UI_ADPresent : BackClickPop
 
     public static string GetItemString(ItemType item_type, ColorType color_type) => item_type switch
     {
-        ItemType.Butterfly => $"butterfly_{color_type}_0",
-        ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C or ItemType.Bomb => $"{item_type}_{color_type}",
+        ItemType.Butterfly => $"item_butterfly{(int)color_type}_01",
+        ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C or ItemType.Bomb => $"item_0{(int)color_type}_{item_type}",
         ItemType.Rainbow => "item_rainbow",
         _ => "",
     };

@@ -41,6 +41,8 @@ public sealed class GameinfoPop : BackClickPop
         nowpage = shown;
         foreach (var (index, page) in infopage.Index())
             page.Active = index == shown;
-        nowpagelabel.Text = $"{shown + 1}/{PageCount}";
+        nowpageSetting();
     }
+
+    void nowpageSetting() => nowpagelabel.Text = $"{nowpage + 1}/{PageCount}";
 }

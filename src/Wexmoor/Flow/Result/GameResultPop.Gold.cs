@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wexmoor.Flow;
 
 // The gold figure: the stars' gold, and beside it the gold of the stage's box.
@@ -5,6 +7,7 @@ public sealed partial class GameResultPop
 {
     const float GoldFontSize = 35, SwollenFontSize = 45, SwollenScale = 1.3f;
     const int BoxCountSteps = 25;
+    const string rewardGoldFormat_normal = "+{0}", rewardGoldFormat_additional = "+{0} (+{1})";
 
     /// <summary>The star gold on show, and what the next step adds to it.</summary>
     int nowgold, addgold;
@@ -47,8 +50,10 @@ public sealed partial class GameResultPop
         Swell(false);
     }
 
-    /// <param name="reward">Negative when the box held a character.</param>
-    void CountBoxGold(int reward)
+    void OnChecked(bool hasGold, int value) => additionalGoldUsed |= hasGold;
+
+    /// <summary>The box has opened. <paramref name="reward"/> is negative when it held a character.</summary>
+    void OnAnimationEnded(int reward)
     {
         if (reward <= 0)
             return;
@@ -70,7 +75,8 @@ public sealed partial class GameResultPop
         rewardgold.Node.Scale = 1;
     }
 
-    void ShowGold() => rewardgold.Text = additionalGoldUsed ? $"+{nowgold} (+{nowgold_box})" : $"+{nowgold}";
+    void ShowGold() => rewardgold.Text = string.Format(
+        CultureInfo.InvariantCulture, additionalGoldUsed ? rewardGoldFormat_additional : rewardGoldFormat_normal, nowgold, nowgold_box);
 
     void Swell(bool swollen) => (rewardgold.FontSize, m_scaleani.Scale) = swollen ? (SwollenFontSize, SwollenScale) : (GoldFontSize, 1);
 }

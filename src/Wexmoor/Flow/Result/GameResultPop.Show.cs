@@ -51,6 +51,7 @@ public sealed partial class GameResultPop
             return;
         ShowAllStars();
         ShowNewBestAtOnce();
+        Swell(false);
         myfoodtruck.ani.SetFlag(TruckBonusFlag, false);
         truckgoldani.Active = false;
         OfferVideoBonus();

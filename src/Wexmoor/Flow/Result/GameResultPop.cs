@@ -6,6 +6,9 @@ public sealed partial class GameResultPop : BackClickPop
     /// <summary>The video bonus makes the star gold this many times as much.</summary>
     const int VideoFactor = 10;
 
+    /// <summary>With so many stages cleared, the way on leads through the age gate.</summary>
+    const int AgeGateFrontier = 5;
+
     public Label titletxt = null!, myscore = null!, rewardgold = null!;
     public IReadOnlyList<Image> m_resultstar = [], rewardgoldlist = [];
     public IReadOnlyList<Label> rewardgoldtxtlist = [];
@@ -40,7 +43,7 @@ public sealed partial class GameResultPop : BackClickPop
 
         BeginShow(stage);
         if (clearedFrontier && HasGoldBox(stage))
-            banner.CheckGoldBoxReward(true, (hasGold, _) => additionalGoldUsed |= hasGold, CountBoxGold);
+            banner.CheckGoldBoxReward(true, OnChecked, OnAnimationEnded);
         else
             AskForRating();
     }
@@ -52,11 +55,16 @@ public sealed partial class GameResultPop : BackClickPop
     }
 
     /// <summary>The next button.</summary>
-    public void AgePop() => Game.testCheckFunction(() =>
+    public void AgePop()
     {
+        if (SecurityPrefs.GetInt(PrefKeys.CurrentStage) == AgeGateFrontier)
+        {
+            Game.testCheckFunction(nextlevelclick);
+            return;
+        }
         nextlevelclick();
         UI_ThreeMatch.Instance.showAdMobBannerInThreeMatch();
-    });
+    }
 
     public void nextlevelclick() => Driver.MoveToBottom();
 

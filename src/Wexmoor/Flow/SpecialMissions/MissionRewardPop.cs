@@ -10,6 +10,7 @@ public sealed class MissionRewardPop : BackClickPop
     public IReadOnlyList<Image> List_ItemSprite = [];
     public IReadOnlyList<Label> List_ItemCount = [];
 
+    int rewardgold;
     CashItem[] List_Item = [];
 
     static GameManager Game => GameManager.Instance;
@@ -21,7 +22,8 @@ public sealed class MissionRewardPop : BackClickPop
         Game.SetMissionLevel(Game.m_GameData.NowMissionLevel);
         titletxt.Text = Texts.Get(Texts.SpecialMissionComplete);
         getbutton.Text = Texts.Get(Texts.ClaimReward);
-        goldtxt.Text = $"{Reward.rewardgold}";
+        rewardgold = Reward.rewardgold;
+        goldtxt.Text = $"{rewardgold}";
 
         CashItem[] listed = [.. Reward.item.Index().Where(booster => booster.Item > 0).Select(booster => (CashItem)booster.Index)];
         for (var i = 0; listed.Length != BoosterKinds && i < listed.Length; i++)
@@ -41,7 +43,7 @@ public sealed class MissionRewardPop : BackClickPop
         Node.Get<Parent_Pop>().MoveToBottom();
         Singleton<TimeManager>.Instance.m_missionremaintime = 0;
         Game.SetMissionLevel(0);
-        WorldMapUI.instance.GoldSetting(Reward.rewardgold);
+        WorldMapUI.instance.GoldSetting(rewardgold);
         foreach (var booster in List_Item)
             Game.m_GameData.AddItem((int)booster, Reward.item[(int)booster]);
     }

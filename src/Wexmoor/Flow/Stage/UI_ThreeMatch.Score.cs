@@ -15,8 +15,14 @@ public sealed partial class UI_ThreeMatch
     public Node Star1 = null!, Star2 = null!, Star3 = null!;
     public Template PF_ScoreText = null!, PF_GetStarEffect = null!;
 
-    /// <summary>The colours of a floating score, by what scored. The entry of <see cref="ColorType.None"/> serves all others.</summary>
-    public IReadOnlyDictionary<ColorType, (Color Fill, Color Outline)> scoreColors = null!;
+    // The fill and the outline of a floating score, by the colour of what scored.
+    public Color _red = Color.Bytes(255, 40, 40), _red_effect = Color.Bytes(125, 20, 20);
+    public Color _yellow = Color.Bytes(255, 255, 0), _yellow_effect = Color.Bytes(125, 125, 0);
+    public Color _green = Color.Bytes(16, 228, 16), _green_effect = Color.Bytes(8, 114, 8);
+    public Color _blue = Color.Bytes(0, 160, 255), _blue_effect = Color.Bytes(0, 80, 125);
+    public Color _purple = Color.Bytes(255, 0, 255), _purple_effect = Color.Bytes(125, 0, 125);
+    public Color _orange = Color.Bytes(255, 125, 0), _orange_effect = Color.Bytes(125, 60, 0);
+    public Color _white = Color.White, _white_effect = Color.Bytes(56, 58, 58);
 
     /// <summary>Where the layout put the third marker.</summary>
     public float star3_Pos_x;
@@ -72,13 +78,10 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Floats the points of one gain up from the place on the board where it was made.</summary>
     public void ScoreText(int Score, Vector3 pos, ColorType type)
     {
-        if (Score == 0)
-            return;
-
         var number = Take(PF_ScoreText, pos).Scaled(0);
         var label = number.Get<Label>();
         label.Text = $"{Score}";
-        (label.Color, label.OutlineColor) = scoreColors.GetValueOrDefault(type, scoreColors[ColorType.None]);
+        (label.Color, label.OutlineColor) = ScoreColors(type);
 
         number.Sequence()
             .Append(number.TweenScale(1.5f, 0.2f).Ease(Ease.OutCubic))
@@ -90,6 +93,17 @@ public sealed partial class UI_ThreeMatch
     }
 
     protected override void OnCreate() => star3_Pos_x = Score3_trm.X;
+
+    (Color Fill, Color Outline) ScoreColors(ColorType type) => type switch
+    {
+        ColorType.RED => (_red, _red_effect),
+        ColorType.YELLOW => (_yellow, _yellow_effect),
+        ColorType.GREEN => (_green, _green_effect),
+        ColorType.BLUE => (_blue, _blue_effect),
+        ColorType.PURPLE => (_purple, _purple_effect),
+        ColorType.ORANGE => (_orange, _orange_effect),
+        _ => (_white, _white_effect),
+    };
 
     void Light(Node star, string sound, bool silent)
     {

@@ -33,7 +33,8 @@ public sealed class UI_Main : UI_Base
     public void ProgressState()
     {
         Progress_bar.Fill = (float)++m_Process / m_MaxProcess;
-        Porcess_txt.Node.Active = m_Process >= m_MaxProcess;
+        if (m_Process >= m_MaxProcess)
+            ProgresstxtDisplay();
     }
 
     public void ProgressLoadingEnd()
@@ -64,6 +65,10 @@ public sealed class UI_Main : UI_Base
         Bottom_Anchor.Scaled(SquatScale).Y += 0.1f * Screen.Size.Y;
     }
 
+    void ProgresstxtDisplay() => Porcess_txt.Node.Active = true;
+
+    void loadingComplete() => Porcess_txt.Node.Active = Progress_bar.Node.Active = Progress_barbg.Node.Active = false;
+
     void PlayClick()
     {
         var game = GameManager.Instance;
@@ -73,7 +78,7 @@ public sealed class UI_Main : UI_Base
         FirebaseManager.Instance.startSessionTime();
         PluginManager.GetInstance().ADB_start();
         game.m_startCarport = true;
-        Porcess_txt.Node.Active = Progress_bar.Node.Active = Progress_barbg.Node.Active = false;
+        loadingComplete();
 
         if (game.m_GameData.GamePlayFirst)
             StageItemManager.Instance.NextStagePlay();

@@ -8,11 +8,11 @@ static class PaletteEntries
     public static (Comp Entry, string Sprite)[][] Groups() =>
     [
         [Block(ItemType.Normal, "editor_random", ColorType.Rnd), .. Colors.Select(color => Block(ItemType.Normal, $"item_0{(int)color}", color))],
-        InColors(ItemType.Line_X, "line_x_{0}"),
-        InColors(ItemType.Line_Y, "line_y_{0}"),
-        InColors(ItemType.Line_C, "line_c_{0}"),
-        InColors(ItemType.Bomb, "bomb_{0}"),
-        InColors(ItemType.Butterfly, "butterfly_{0}_0"),
+        InColors(ItemType.Line_X, "item_0{1}_line_x"),
+        InColors(ItemType.Line_Y, "item_0{1}_line_y"),
+        InColors(ItemType.Line_C, "item_0{1}_line_c"),
+        InColors(ItemType.Bomb, "item_0{1}_bomb"),
+        InColors(ItemType.Butterfly, "item_butterfly{1}_01"),
         [Block(ItemType.Rainbow, "item_rainbow")],
         [Block(ItemType.Ghost, "owl_rest")],
         InColors(ItemType.JellyBear, "bear_{0}"),
@@ -70,11 +70,12 @@ static class PaletteEntries
 
     static (Comp, string) Floor(PanelType type, string sprite) => Layer(type, sprite, PanelData.NoDefence);
 
+    /// <param name="pattern">The sprite, with {0} for the colour's name or {1} for its number.</param>
     static (Comp, string)[] InColors(ItemType type, string pattern)
     {
         return [Block(type, Sprite(Colors[(int)type % Colors.Length]), ColorType.Rnd), .. Colors.Select(color => Block(type, Sprite(color), color))];
 
-        string Sprite(ColorType color) => pattern.Replace("{0}", color.ToString().ToLowerInvariant());
+        string Sprite(ColorType color) => pattern.Replace("{0}", color.ToString().ToLowerInvariant()).Replace("{1}", $"{(int)color}");
     }
 
     static (Comp, string)[] Defences(PanelType type, string stem, int most) =>

@@ -9,7 +9,15 @@ static class BannedLayout
         return Popup.Parent(pop, Depths.Notice, (620, 680), pop.ExitClick,
             Ui.Ribbon(Texts.BannedTitle),
             Image.Fitted("mascot_sad", 230).At(0, 150),
-            Ui.Paragraph(lines: 4).Localized(Texts.BannedInfo).At(0, -65),
+            Explanation().At(0, -65),
             Button.Red.With(Texts.Quit, GameQuitPop.GameQuit, icon: "icon_exit").Named("Quit").At(0, -225));
+    }
+
+    /// <summary>It scrolls in a language that needs more than four lines.</summary>
+    static ScrollView Explanation()
+    {
+        var text = Ui.Paragraph(lines: 8).Localized(Texts.BannedInfo);
+        var view = new ScrollView(500, 170, text);
+        return view.With(new TextList(view, text, history: 1), new AddTextList());
     }
 }

@@ -46,8 +46,8 @@ static class DemoBoard
 
     static string SpriteOf(char letter) => letter switch
     {
-        '-' => "line_x_red",
-        '|' => "line_y_blue",
+        '-' => "item_01_line_x",
+        '|' => "item_04_line_y",
         _ => $"item_0{Colours.IndexOf(char.ToLowerInvariant(letter)) + 1}",
     };
 }

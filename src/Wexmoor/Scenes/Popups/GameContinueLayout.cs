@@ -10,11 +10,12 @@ public static class GameContinueLayout
         pop.continuelist =
         [
             Gift(Moves()),
-            Gift(Moves(), Block("bomb_red")),
-            Gift(Moves(), Block("bomb_red"), Block("item_rainbow")),
+            Gift(Moves(), Block("item_01_bomb")),
+            Gift(Moves(), Block("item_01_bomb"), Block("item_rainbow")),
             new("Unused"),
             new("Unused"),
-            Gift(Image.Fitted("timebomb_red", 190).Containing(Ui.Line(42, 64).Set(label => label.Text = "+5").At(0, -6))),
+            Gift(new Node("Time bomb", TimeBomb().With(new Shake()))),
+            new("Unused"),
         ];
         var panel = Popup.Panel((620, 760), pop.EndGameClick,
             Ui.Sunburst(400).At(0, 140),
@@ -47,6 +48,8 @@ public static class GameContinueLayout
             .Named("Continue").OutNode(out pop.continueGold)).Breathing(1.03f);
 
     static Node Gift(params ReadOnlySpan<ISceneObject> parts) => new Node("Gift", Ui.Row(160, parts).Floating()).PoppingIn(0.2f);
+
+    static Image TimeBomb() => Image.Fitted("timebomb_red", 190).Containing(Ui.Line(42, 64).Set(dial => dial.Text = "+5").At(0, -6));
 
     static Image Moves() => Image.Fitted("plus_moves", 160);
 

@@ -8,10 +8,10 @@ static class HowToPlayLayout
         Node[] pictures =
         [
             DemoBoard.Build("gbypo/yRRbg/bgyRp/opgyb", from: (3, 2), to: (3, 1)),
-            DemoBoard.Build("gpyro/BBgBy/ryBop/opgyr", from: (2, 2), to: (2, 1), makes: "line_x_blue"),
-            DemoBoard.Build("gbyro/yPPbg/bPgPr/orbyg", from: (3, 2), to: (2, 2), makes: "butterfly_purple_0"),
-            DemoBoard.Build("rbGpo/yGrGb/bpGor/oyGbp", from: (2, 0), to: (2, 1), makes: "line_c_green"),
-            DemoBoard.Build("gYbro/pYrbg/YbYYr/orgpb", from: (0, 2), to: (1, 2), makes: "bomb_yellow"),
+            DemoBoard.Build("gpyro/BBgBy/ryBop/opgyr", from: (2, 2), to: (2, 1), makes: "item_04_line_x"),
+            DemoBoard.Build("gbyro/yPPbg/bPgPr/orbyg", from: (3, 2), to: (2, 2), makes: "item_butterfly5_01"),
+            DemoBoard.Build("rbGpo/yGrGb/bpGor/oyGbp", from: (2, 0), to: (2, 1), makes: "item_03_line_c"),
+            DemoBoard.Build("gYbro/pYrbg/YbYYr/orgpb", from: (0, 2), to: (1, 2), makes: "item_02_bomb"),
             DemoBoard.Build("gbOrp/OOgOO/rybpg/bpryb", from: (2, 0), to: (2, 1), makes: "item_rainbow"),
             DemoBoard.Build("gbYro/Y|-BG/bgOpr/opGyb", from: (1, 1), to: (2, 1)),
             Goals(),

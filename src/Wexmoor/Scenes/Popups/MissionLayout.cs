@@ -3,7 +3,9 @@ namespace Wexmoor.Scenes;
 /// <summary>The goal banner: a strip across the screen, which a tap anywhere sends off.</summary>
 public static class MissionLayout
 {
-    const float GoalSpacing = 156, GoalsY = 14;
+    const float GoalsY = 14;
+
+    static readonly Vector2 CardSize = new(140, 180);
 
     public static Node Build()
     {
@@ -26,13 +28,13 @@ public static class MissionLayout
 
     static MissionMenu Goals(int count)
     {
-        var row = new MissionMenu().At(0, GoalsY);
+        var row = new MissionMenu().At(0, GoalsY)
+            .With(new Grid(0, 0), new GridResizer { MaxSize = new(540, CardSize.Y), ObjectSize = CardSize, Padding = 16 });
         for (var index = 0; index < count; index++)
         {
             var icon = Image.Fitted(null, 96).Containing(Ui.Line(40, 116).At(0, -74));
             row.miconlist.Add(icon);
-            var card = row.Node.Add(Ui.Card(140, 180, icon.At(0, 26)));
-            card.At((index - ((count - 1) / 2f)) * GoalSpacing, 0).PoppingIn(0.12f + (0.07f * index));
+            row.Node.Add(Ui.Card(CardSize.X, CardSize.Y, icon.At(0, 26)).PoppingIn(0.12f + (0.07f * index)));
         }
         return row;
     }

@@ -9,7 +9,8 @@ public static class ReplayBoxLayout
     public static Node Build()
     {
         var pop = new UI_ADPresent { MoveItems = [new(), new()] };
-        var lid = new Image("replay_box_lid");
+        var lid = new Image("replay_box_lid").At(0, LidRest);
+        var lidFlight = OnCue(lid, Tweener.Position(new(0, LidRest), new(0, 420), 0.4f), Tweener.Alpha(1, 0, 0.4f));
         var box = new PushButton(300, 320, pop.OnClickBox, new Image("replay_box_body").At(0, -30), lid).Named("Box").Scaled(1.25f);
         var words = new Node("Words",
             Ui.Card(500, 150, Ui.Paragraph(29, 450, lines: 2).Localized(Texts.ReplayBoxInfo).At(0, -10)).At(0, 318),
@@ -17,6 +18,7 @@ public static class ReplayBoxLayout
             Button.Blue.With(Texts.ReplayBoxOpen, pop.OnClickBox, 400, 100, "icon_video").Named("Open").Breathing(1.03f).At(0, -270),
             Button.Red.With(Texts.NoThanks, pop.OnClickSkip, 260, 76).Named("Skip").At(0, -384));
         var stand = new Node("Stand", Ui.Sunburst(620).At(0, 20), box, Wares.Twinkles(400));
+        var standFade = OnCue(stand, Tweener.Alpha(1, 0, 0.25f));
         var confetti = Confetti.Fountain().At(0, 70);
 
         pop.cover = lid.Node.Attach(new Rocking { RotateZ_Max = 4, RotateZ_Min = -4, RepeatTime = 0.35f, Enabled = false });
@@ -32,8 +34,6 @@ public static class ReplayBoxLayout
                 new(0, _ => Popup_Manager.INSTANCE.Popup_Pop(pop.Node)),
             ],
         });
-        stand.With(new Animator().State("Shut", new Clip(0.01f)
-            .Alpha(stand, new Curve(1)).Y(lid, new Curve(LidRest)).Alpha(lid, new Curve(1))));
         return Popup.Child(pop, Depths.Popup, new Node("Body", stand, words, new Node("Blocks", pop.MoveItems), confetti));
 
         void Squash()
@@ -48,8 +48,7 @@ public static class ReplayBoxLayout
         {
             Sound.Play(Sounds.Reward);
             confetti.Play();
-            lid.Node.TweenLocalY(420, 0.4f);
-            lid.Node.TweenAlpha(0, 0.4f).Ease(Ease.InQuad);
+            lidFlight.Play(withReset: true);
             var shown = Array.FindAll(pop.MoveItems, item => item.Node.Active);
             foreach (var (i, item) in shown.Index())
             {
@@ -60,8 +59,16 @@ public static class ReplayBoxLayout
 
         void Scatter()
         {
-            stand.TweenAlpha(0, 0.25f);
+            standFade.Play(withReset: true);
             pop.FlyToBoard();
         }
+    }
+
+    /// <summary>Tweeners that wait to be played, and are undone when the popup closes.</summary>
+    static TweenerResetter OnCue(ISceneObject target, params Tweener[] tweeners)
+    {
+        foreach (var tweener in tweeners)
+            target.Node.Attach(tweener).Enabled = false;
+        return target.Node.Attach(new TweenerResetter());
     }
 }

@@ -86,7 +86,19 @@ static class ResultLayout
         Button.Grey.With(Texts.ResultTenfoldGold, pop.BgClickEvent, 340, 84, "icon_video").Named("Cover").OutNode(out pop.AdCoverObj))
         .Out(out pop.AdObj);
 
-    static Node NewBest() => new Node("New best",
-        new Image("tag_label", 190, 48),
-        Ui.Heading(25, 150, Palette.RibbonLine).Localized(Texts.NewBest).At(0, 1)).Turned(-10).PoppingIn();
+    /// <summary>A tag that is stamped on, throbs twice and comes to rest.</summary>
+    static Node NewBest()
+    {
+        const string Stamp = "Stamp", Throb = "Throb", Rest = "Rest";
+        var pulse = new ScaleAni();
+        var beats = new Curve(1).To(1.18f, 0.2f).To(1, 0.4f).To(1.18f, 0.6f).To(1, 0.8f);
+        return pulse.Node.Turned(-10)
+            .Containing(new Image("tag_label", 190, 48), Ui.Heading(25, 150, Palette.RibbonLine).Localized(Texts.NewBest).At(0, 1))
+            .With(new Animator()
+                .State(Stamp, new Clip(0.35f).Scale(pulse, new Curve(0).To(1, 0.35f, Ease.OutBack)).AtEnd(pulse.ScaleAnichk))
+                .State(Throb, new Clip(0.8f).Scale(pulse, beats).AtEnd(pulse.Scaleidlechk))
+                .State(Rest, new Clip(0).Scale(pulse, new Curve(1)))
+                .When(ScaleAni.Pulsing, true, to: Throb, from: Stamp)
+                .When(ScaleAni.Pulsing, false, to: Rest, from: Throb));
+    }
 }

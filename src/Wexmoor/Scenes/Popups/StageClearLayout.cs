@@ -5,12 +5,17 @@ static class StageClearLayout
 {
     const float Seconds = 1.8f, LeaveAt = Seconds - 0.25f;
 
+    /// <summary>In the interface's world: the rays shine from behind Wick's chest.</summary>
+    static readonly Vector3 RaysOffset = new(0, -0.06f, 0);
+
     public static Node Build()
     {
         var (pop, character) = (new StageClearPop(), new StageClearCharacter());
+        var wick = new Image("mascot_cheer", 390, 420);
         character.Containing(
-            Ui.Sunburst(820).At(0, 130).Out(out var rays),
-            new Image("mascot_cheer", 390, 420).Out(out var wick),
+            Ui.Sunburst(820).With(new FollowEffect { m_Target = wick.Node, m_Offset = RaysOffset }).Out(out var rays),
+            wick,
+            Wares.Twinkles(420, rate: 14).With(new Follow { FollowObj = wick.Node }),
             new Image("banner_strip", 2400, 180).At(0, -90).Out(out var strip),
             Ui.Heading(88, 660, Palette.NightLine).Localized(Texts.StageClear).At(0, -88).Set(label => label.FootTint = Palette.Gold)
                 .Out(out var words),

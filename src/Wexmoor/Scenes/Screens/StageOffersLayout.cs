@@ -28,6 +28,6 @@ public static class StageOffersLayout
         .At(0, -200).Rising(200, 1.9f);
 
     static ISceneObject SkipButton(BonusSkipHolder holder) => Button.Blue
-        .With(Texts.TutorialSkip, () => MatchManager.Instance.SetMatchState(MatchState.BonusTimeSkip), 200, 72, "icon_skip")
+        .With(Texts.TutorialSkip, () => UI_ThreeMatch.Instance.ButtonClick(holder.button.Node), 200, 72, "icon_skip")
         .Named("BonusSkip").With(holder.button = new BonusSkipButton()).Hidden();
 }

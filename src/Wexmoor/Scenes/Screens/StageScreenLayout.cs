@@ -16,7 +16,6 @@ public static partial class StageScreenLayout
             m_GameState = GAMESTATE.ThreeMatch,
             PF_GetMissionItem = StageScreenTemplates.GoalIcon,
             PF_ScoreText = StageScreenTemplates.FloatingScore,
-            scoreColors = StageScreenTemplates.ScoreColors,
             PF_TextCombo = StageScreenTemplates.ShuffleBanner,
             PF_TextBonus = StageScreenTemplates.BonusBanner,
             PF_GetStarEffect = StageScreenTemplates.Sparkle,
@@ -25,6 +24,14 @@ public static partial class StageScreenLayout
             PF_Cash_Hammer = BoosterTemplates.Hammer,
             PF_Cash_Bomb = BoosterTemplates.Bomb,
             PF_Cash_Thunder = BoosterTemplates.Thunder,
+
+            // Pale, so that a floating score can be read over the dark board and over blocks of its own colour.
+            _red = Color.Hex(0xFFC4C8),
+            _yellow = Color.Hex(0xFFF8A0),
+            _green = Color.Hex(0xC8FFA8),
+            _blue = Color.Hex(0xB8ECFF),
+            _purple = Color.Hex(0xF4C8FF),
+            _orange = Color.Hex(0xFFDCA8),
         };
         var controls = new Dictionary<StageControl, Node>();
         screen.ThreeMatch_Obj = new Node("Stage screen",

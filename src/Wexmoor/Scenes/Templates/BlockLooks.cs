@@ -18,15 +18,17 @@ static class BlockLooks
     public static T Plain<T>(string[] sprites) where T : Item, new() => Shown<T>(sprites, new Image(sprites[0]));
 
     /// <summary>Specials glint now and then, so that they stand out from the plain blocks.</summary>
-    public static T Special<T>(string name) where T : Item, new() => Shown<T>(ByColor(name), new Image().Containing(Glints(rate: 0.9f)));
+    public static T Special<T>(string name) where T : Item, new() =>
+        Shown<T>(ByColorNumber(color => $"item_0{color}_{name}"), new Image().Containing(Glints(rate: 0.9f)));
 
     public static Item Flutterer()
     {
-        var butterfly = Shown<ButterFlyItem>(ByColor("butterfly", "_0"), new Image().With(new SpriteAnimation().Out(out var wings)));
+        var spread = ByColorNumber(color => $"item_butterfly{color}_01");
+        var butterfly = Shown<ButterFlyItem>(spread, new Image().With(new SpriteAnimation().Out(out var wings)));
         butterfly.SpriteAnim = wings;
         butterfly.Cargo = wings.Node.Add(Image.Fitted(null, 50).At(0, -24 * Unit, -0.02f));
-        butterfly.List_IdleFrameInfo = Frames(color => Run($"butterfly_{color}", 0, 1, 2, 1));
-        butterfly.List_FlyFrameInfo = Frames(color => [$"butterfly_{color}_0"]);
+        butterfly.List_IdleFrameInfo = ByColorNumber(color => "1232".Select(frame => $"item_butterfly{color}_0{frame}").ToArray());
+        butterfly.List_FlyFrameInfo = [.. spread.Chunk(1)];
         return butterfly;
     }
 
@@ -98,6 +100,8 @@ static class BlockLooks
         new T { List_KindSprite = sprites }.Containing(picture.Named("Picture"));
 
     static string[] Run(string name, params int[] frames) => Array.ConvertAll(frames, frame => $"{name}_{frame}");
+
+    static T[] ByColorNumber<T>(Func<int, T> ofColor) => [.. Enumerable.Range(1, Colors.Length).Select(ofColor)];
 
     static string[][] Frames(Func<string, string[]> ofColor) => [.. Colors.Select(ofColor)];
 

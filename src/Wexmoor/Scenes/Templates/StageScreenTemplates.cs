@@ -9,18 +9,6 @@ public static class StageScreenTemplates
     public static readonly Template FloatingScore = new("Floating score", () =>
         new Label(28).Outlined(Color.White, 3.5f, drop: 2).With(Tweener.Alpha(0, 1, 0.1f).OnShow(delay: 0.2f)));
 
-    /// <summary>Pale, so that a number can be read over the dark board and over blocks of its own colour.</summary>
-    public static readonly Dictionary<ColorType, (Color Fill, Color Outline)> ScoreColors = new()
-    {
-        [ColorType.RED] = (Color.Hex(0xFFC4C8), Color.Hex(0xA81430)),
-        [ColorType.YELLOW] = (Color.Hex(0xFFF8A0), Color.Hex(0x9C6400)),
-        [ColorType.GREEN] = (Color.Hex(0xC8FFA8), Color.Hex(0x147818)),
-        [ColorType.BLUE] = (Color.Hex(0xB8ECFF), Color.Hex(0x0C54B0)),
-        [ColorType.PURPLE] = (Color.Hex(0xF4C8FF), Color.Hex(0x7818A8)),
-        [ColorType.ORANGE] = (Color.Hex(0xFFDCA8), Color.Hex(0xB04800)),
-        [ColorType.None] = (Color.White, Palette.GreyLine),
-    };
-
     public static readonly Template Sparkle = new("Goal sparkle", () => Particles(
         new ParticleSystem("glow") { Burst = 1, Lifetime = 0.25f, Size = 130, Color = Palette.Gold with { A = 0.7f }, Additive = true },
         new ParticleSystem("sparkle")
