@@ -43,7 +43,7 @@ public sealed class ContinueTests
         Match.SetMatchState(MatchState.Playing);
         game.AwaitPopup(Popups.Continue);
         Assert.Equal((Texts.Get(Texts.ContinueTimeBomb), "900"), (offer.infotxt.Text, offer.continueGold_Price.Text));
-        Assert.Same(offer.continuelist[GameContinuePop.TimeBombType], Assert.Single(offer.continuelist, gift => gift.Active));
+        Assert.Same(offer.continuelist[ContinueTypes.TimeBomb], Assert.Single(offer.continuelist, gift => gift.Active));
 
         game.Tap("Continue");
         game.AwaitTurn();

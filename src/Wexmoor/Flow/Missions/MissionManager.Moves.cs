@@ -65,7 +65,7 @@ public sealed partial class MissionManager
                 bomb.m_TimeBombCnt = ContinueMoves;
             StartRoutine(Matchmgr.Co_Continue_BonusItem(continueType, Resume));
         }
-        else if (continueType == GameContinuePop.TimeBombType)
+        else if (continueType == ContinueTypes.TimeBomb)
         {
             if (CSD.limit_Move < ContinueMoves)
                 MoveAddCnt(MoveAddType.Continue, ContinueMoves - CSD.limit_Move);
