@@ -1,4 +1,5 @@
 using static Wexmoor.Data.SQR_DIR;
+using Band = (Wexmoor.Data.SQR_DIR Dir, Wexmoor.Data.SQR_DIR[] Starts);
 
 namespace Wexmoor.Blocks;
 
@@ -10,12 +11,12 @@ public sealed partial class AbilityManager
     const float RingPause = 0.1f;
 
     /// <summary>Each band is three shots side by side: its direction, and the neighbours at which they start.</summary>
-    static readonly (SQR_DIR Dir, SQR_DIR[] Starts)[] StraightBands =
+    static readonly Band[] StraightBands =
     [
         (TOP, [LEFT, TOP, RIGHT]), (BOTTOM, [LEFT, BOTTOM, RIGHT]), (RIGHT, [TOP, RIGHT, BOTTOM]), (LEFT, [TOP, LEFT, BOTTOM]),
     ];
 
-    static readonly (SQR_DIR Dir, SQR_DIR[] Starts)[] DiagonalBands =
+    static readonly Band[] DiagonalBands =
     [
         (TOPLEFT, [TOP, LEFT, TOPLEFT]), (BOTTOMRIGHT, [BOTTOM, RIGHT, BOTTOMRIGHT]),
         (TOPRIGHT, [TOP, RIGHT, TOPRIGHT]), (BOTTOMLEFT, [BOTTOM, LEFT, BOTTOMLEFT]),
@@ -26,10 +27,10 @@ public sealed partial class AbilityManager
         StartRoutine(Co_Ability_Bomb(board, item, range, complete));
 
     /// <summary>Three rows and three columns.</summary>
-    public void Ability_BombLine(ColorType color, Action complete) => StartRoutine(Co_BombBands(cross: false, color, complete));
+    public void Ability_BombLine(ColorType color, Action complete) => StartRoutine(Co_Ability_BombLine(color, complete));
 
     /// <summary>Two diagonal bands, three cells wide.</summary>
-    public void Ability_BombCross(ColorType color, Action complete) => StartRoutine(Co_BombBands(cross: true, color, complete));
+    public void Ability_BombCross(ColorType color, Action complete) => StartRoutine(Co_Ability_BombCross(color, complete));
 
     public void Ability_BombBomb(int range, Action complete) => StartRoutine(Co_Ability_BombBomb(range, complete));
 
@@ -46,28 +47,41 @@ public sealed partial class AbilityManager
         yield return Wait.For(Co_BlastRings(board, range, SerialBrustDelay, ItemType.Bomb));
     }
 
-    IEnumerator<Wait> Co_BombBands(bool cross, ColorType color, Action complete)
+    IEnumerator<Wait> Co_Ability_BombLine(ColorType color, Action complete) =>
+        Co_FireBands(StraightBands, cross: false, thawAfter: 0.1f, complete, (line, pos) =>
+        {
+            m_EffectMgr.BigShotEffect(pos);
+            line.LineShotBigEffect(pos, color, LineType.LineX);
+            line.LineShotBigEffect(pos, color, LineType.LineY);
+        });
+
+    IEnumerator<Wait> Co_Ability_BombCross(ColorType color, Action complete) =>
+        Co_FireBands(DiagonalBands, cross: true, thawAfter: 0.3f, complete, (line, pos) =>
+        {
+            line.LineShotBigEffect(pos, color, LineType.CrossLT);
+            line.LineShotBigEffect(pos, color, LineType.CrossRT);
+            m_EffectMgr.BigShotEffect(pos);
+        });
+
+    IEnumerator<Wait> Co_FireBands(Band[] bands, bool cross, float thawAfter, Action complete, Action<LineEffect, Vector3> showShots)
     {
         Freeze(true);
         var (dragged, centre) = (CellA, CellB);
-        var pos = centre.GetBoardPos();
         yield return Wait.Seconds(0.1f);
 
         var line = m_EffectMgr.GetLineEffect();
-        line.CombineBrust_Sprite(pos, cross);
+        line.CombineBrust_Sprite(centre.GetBoardPos(), cross);
         yield return Wait.Seconds(1.2f);
 
-        m_EffectMgr.BigShotEffect(pos);
-        line.LineShotBigEffect(pos, color, cross ? LineType.CrossLT : LineType.LineX);
-        line.LineShotBigEffect(pos, color, cross ? LineType.CrossRT : LineType.LineY);
+        showShots(line, centre.GetBoardPos());
         ClearSwapCells(dragged, centre);
         complete();
-        foreach (var (dir, starts) in cross ? DiagonalBands : StraightBands)
+        foreach (var (dir, starts) in bands)
         {
             foreach (var start in starts)
                 StartRoutine(BigShot_Dir(centre[start], dir, centre.m_IsJamBoard, ItemType.None));
         }
-        yield return Wait.Seconds(cross ? 0.3f : 0.1f);
+        yield return Wait.Seconds(thawAfter);
         Freeze(false);
     }
 
@@ -75,9 +89,10 @@ public sealed partial class AbilityManager
     {
         var (bomb, centre) = (Item.Swap_A, CellB);
         Sound.Play(Sounds.RainbowRainbow);
+        bomb.Node.Z -= 1;
         bomb.Node.KillTweens();
         yield return Wait.NextFrame;
-        Swell(bomb, lift: 1, Fuse);
+        bomb.Node.TweenScale(SwollenScale, Fuse);
         yield return Wait.Seconds(Fuse);
         Blink(bomb);
         yield return Wait.Seconds(Fuse);

@@ -4,6 +4,9 @@ namespace Wexmoor.Blocks;
 
 public sealed partial class AbilityManager
 {
+    /// <summary>The cells in one arm of a bonus cross, its own included.</summary>
+    const int BonusCrossLength = 2;
+
     /// <summary>How much slower than a line shot a bonus cross travels, in seconds per cell.</summary>
     public float BC_adddelay = 0.03f;
 
@@ -16,9 +19,8 @@ public sealed partial class AbilityManager
         Sound.Play(Sounds.Line);
         foreach (var dir in Diagonals)
         {
-            Blast(board, ItemType.BonusCross);
-            if (board[dir] is { } neighbour)
-                Blast(neighbour, ItemType.BonusCross, BC_adddelay + SerialBrustDelay);
+            foreach (var (distance, cell) in board.GetBoardDir(dir, BonusCrossLength).Index())
+                Blast(cell, ItemType.BonusCross, delay: (BC_adddelay + SerialBrustDelay) * distance);
         }
     }
 

@@ -29,6 +29,10 @@ public sealed partial class AbilityManager
     public IEnumerator<Wait> ColorThunder(Board board, ColorType color)
     {
         m_EffectMgr.CashItemEffect(board.GetBoardPos());
+
+        // A block that survives the strike would stay in front of its cage.
+        if (board.IsNowItemBrust)
+            board.m_Item!.Node.Z -= RainbowLift;
         var rainbow = (RainbowItem)board.CreateItem(ItemType.Rainbow, ColorType.None);
         rainbow.pt_Rainbow.m_ListParticle[0]?.Stop();
         yield return Wait.For(Co_Charge(rainbow, firstSpeed: 1));

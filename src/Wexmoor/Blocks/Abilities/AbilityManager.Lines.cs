@@ -60,8 +60,13 @@ public sealed partial class AbilityManager
     /// <summary>Walks from a cell to the board's edge, hitting each and carrying jam along. Spirals and trees stop it.</summary>
     static IEnumerator<Wait> Shot_Dir(Board? board, SQR_DIR dir, bool jam, float firstPause, ItemType type)
     {
+        if (board is null)
+            yield break;
+
+        // A hole is never busy, so the turn is told to wait. It need not for holes with nothing beyond them.
+        var cells = board.GetBoardDir(dir);
         MatchManager.Instance.InFlight++;
-        for (var cell = board; cell is not null && HasBoardAhead(cell, dir); cell = cell[dir])
+        foreach (var cell in cells[..(cells.FindLastIndex(cell => !cell.IsHole) + 1)])
         {
             Blast(cell, type);
             if (cell.m_Item is SpiralItem || cell.GetPanel<S_TreePanel>() is not null)
@@ -71,7 +76,4 @@ public sealed partial class AbilityManager
         }
         MatchManager.Instance.InFlight--;
     }
-
-    /// <summary>The turn waits for a shot, so one that has only holes left to cross ends early.</summary>
-    static bool HasBoardAhead(Board? cell, SQR_DIR dir) => cell is not null && (!cell.IsHole || HasBoardAhead(cell[dir], dir));
 }

@@ -43,11 +43,19 @@ public sealed partial class AbilityManager
         Freeze(false);
     }
 
-    IEnumerable<Board> ChoosePrey()
+    List<Board> ChoosePrey()
     {
         var plain = m_MatchMgr.m_ListBoard.Where(cell => cell.m_Item is NormalItem).ToList();
-        if (plain.Count > OwlStrikes)
-            Rng.Rules.Shuffle(plain);
-        return plain.Take(OwlStrikes);
+        if (plain.Count <= OwlStrikes)
+            return plain;
+
+        var prey = new List<Board>();
+        while (prey.Count < OwlStrikes)
+        {
+            var cell = Rng.Rules.Pick(plain);
+            if (!prey.Contains(cell))
+                prey.Add(cell);
+        }
+        return prey;
     }
 }

@@ -4,6 +4,7 @@ public sealed partial class AbilityManager
 {
     const int SpinUpSteps = 30;
     const float BeamSeconds = 0.5f;
+    const float RainbowLift = 2;
 
     /// <summary>So many rings reach every cell from any centre.</summary>
     const int WholeBoard = MatchDefine.MaxX - 1;
@@ -14,7 +15,7 @@ public sealed partial class AbilityManager
 
     /// <summary>Bursts every block of the swap partner's colour.</summary>
     public void Ability_RainbowNormal(Board board, Action complete) =>
-        StartRoutine(Co_Ability_RainBowColorBrust(board, Repel(PartnerOf(board)).m_Color, complete));
+        StartRoutine(Co_Ability_RainBowColorBrust(board, PartnerOf(board).m_Item!.m_Color, complete));
 
     public void Ability_RainbowButterfly(Board board) => StartRoutine(Co_Ability_RainBowChangeItem(board, ItemType.Butterfly));
 
@@ -29,14 +30,6 @@ public sealed partial class AbilityManager
     /// <summary>The debug clear: a double rainbow without the show, from the two blocks named as the last swap.</summary>
     public void Ability_Cheat(Board board, Action? complete) => StartRoutine(Co_Ability_Cheat(board, complete));
 
-    /// <summary>A block that was dragged onto the rainbow slides back to its own cell, where it will burst.</summary>
-    static Item Repel(Board partner)
-    {
-        var block = partner.m_Item!;
-        block.Node.TweenMove(partner.GetBoardPos(), 0.15f);
-        return block;
-    }
-
     IEnumerator<Wait> Co_Ability_RainBowColorBrust(Board board, ColorType color, Action complete)
     {
         var rainbow = (RainbowItem)board.m_Item!;
@@ -49,7 +42,7 @@ public sealed partial class AbilityManager
 
     static IEnumerator<Wait> Co_Charge(RainbowItem rainbow, float firstSpeed)
     {
-        Swell(rainbow, lift: 2, 0.4f);
+        Swell(rainbow, RainbowLift, 0.4f);
         Sound.Play(Sounds.LineReady);
         yield return Wait.For(Co_SpinUp(rainbow, firstSpeed, gain: 2, pause: 0.02f));
     }
@@ -71,7 +64,6 @@ public sealed partial class AbilityManager
         {
             if (cell is not { IsItemExist: true, m_ItemBrusting: false, m_Item: { } block } || block.m_Color != color)
                 continue;
-            block.m_BrustEffect = true;
             Strike(cell, delay: 2 * BeamSeconds);
             m_EffectMgr.RainbowEffect(rainbow.Node, block, BeamSeconds);
             SpreadJam(board, cell, BeamSeconds);
@@ -85,7 +77,7 @@ public sealed partial class AbilityManager
     IEnumerator<Wait> Co_Ability_RainBowChangeItem(Board board, ItemType type)
     {
         Freeze(true);
-        var (centre, color) = (CellB, Repel(PartnerOf(board)).m_Color);
+        var (centre, color) = (CellB, PartnerOf(board).m_Item!.m_Color);
         var changed = new List<Item>();
         m_EffectMgr.BigShotEffect(centre.GetBoardPos());
         foreach (var cell in m_MatchMgr.m_ListBoard)

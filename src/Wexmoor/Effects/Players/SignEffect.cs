@@ -7,20 +7,21 @@ public sealed class SignEffect : PooledEffect
     const float BlinkSeconds = 0.1f;
 
     Image m_Sr = null!;
+    float m_Time;
 
     public void Play(Image render, float brightness, float time)
     {
         StopBlinking();
         render.Node.Add(this).At(0, 0, Depth).Scaled(1).Turned(0);
         (m_Sr.Sprite, m_Sr.Size, m_Sr.Color) = (render.Sprite, render.Size, Color.Black);
-        IsOnLoan = true;
+        (m_Time, IsOnLoan) = (time, true);
         if (!IsRunning)
         {
             OnDisable();
             return;
         }
         m_Sr.TweenColor(new Color(brightness, brightness, brightness), BlinkSeconds).Loop(yoyo: true);
-        StartRoutine(Co_End(time));
+        StartRoutine(Co_End());
     }
 
     protected override void OnCreate() => m_Sr = Node.Get<Image>();
@@ -31,9 +32,9 @@ public sealed class SignEffect : PooledEffect
         base.OnDisable();
     }
 
-    IEnumerator<Wait> Co_End(float time)
+    IEnumerator<Wait> Co_End()
     {
-        yield return Wait.Seconds(time);
+        yield return Wait.Seconds(m_Time);
         Restore();
     }
 

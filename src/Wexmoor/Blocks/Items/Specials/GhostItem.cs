@@ -61,6 +61,6 @@ public sealed class GhostItem : Item
     public void StartSound()
     {
         Sound.Play(Sounds.Owl);
-        m_EffectMgr.BombEffect(CellPosition, ColorType.None);
+        m_EffectMgr.BombEffect(Node.Position, ColorType.None);
     }
 }
