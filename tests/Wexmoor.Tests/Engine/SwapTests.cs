@@ -26,14 +26,32 @@ public class SwapTests
         Assert.Equal(("- - - G _ B B Y B", 19), (play.Blocks, play.MovesLeft));
     }
 
+    [Theory]
+    [InlineData("R R G R", 8, 19)]
+    [InlineData("R G lxB lyY", 8, 19)]
+    [InlineData("R G B Y", 8 + 6 + 1, 20)]
+    public void A_swap_is_decided_in_eight_frames_and_undone_in_six_and_one_of_rest(string picture, int frames, int movesLeft)
+    {
+        using var play = Play.Stage(picture);
+        Press(play, 3);
+        play.Game.Post(new InputEvent.PointerMove(HeadlessApp.PointOf(play.Cell(2, 0))));
+        play.Game.Step(frames - 1);
+        Assert.True(play.Match.IsSwapping);
+
+        play.Game.Step();
+        Assert.Equal((false, movesLeft), (play.Match.IsSwapping, play.MovesLeft));
+    }
+
     [Fact]
-    public void A_swap_is_decided_in_about_an_eighth_of_a_second()
+    public void A_drag_does_not_carry_over_into_the_next_stage()
     {
         using var play = Play.Stage("R R G R");
-        play.Drag((3, 0), (2, 0));
-        var begun = Time.Frame;
-        play.Game.RunUntil(() => play.MovesLeft == 19);
+        Press(play, 3);
+        Assert.True(Item.SwitchStart);
 
-        Assert.InRange(Time.Frame - begun, 7, 9);
+        play.Match.StartGame(Play.StageNumber);
+        Assert.False(Item.SwitchStart);
     }
+
+    static void Press(Play play, int x) => play.Game.Post(new InputEvent.PointerDown(HeadlessApp.PointOf(play.Cell(x, 0))));
 }

@@ -111,6 +111,7 @@ public sealed partial class MatchManager
         SpecialEffect = IsSwapping = BaseStep.isItemStep = false;
         CreateCnt = InFlight = 0;
         Board.ClearSeed();
+        Item.ResetGesture();
     }
 
     void StepInit()

@@ -24,16 +24,18 @@ public sealed partial class MatchManager
             StartRoutine(Co_Switching(a, b));
     }
 
-    /// <summary>Calls <paramref name="show"/> once a frame with the share of the way that is covered, up to 1.</summary>
+    /// <summary>Calls <paramref name="show"/> each frame with the share of the way covered, and ends in the frame that reaches 1.</summary>
     static IEnumerator<Wait> Glide(float gain, Action<float> show)
     {
-        var (start, speed, distCovered) = (Time.Elapsed, GlideSpeed, 0f);
-        while (distCovered < 1)
+        var (start, speed) = (Time.Elapsed, GlideSpeed);
+        while (true)
         {
             var age = (float)(Time.Elapsed - start);
             speed += gain * age;
-            distCovered = age * speed;
+            var distCovered = age * speed;
             show(Math.Min(distCovered, 1));
+            if (distCovered >= 1)
+                yield break;
             yield return Wait.EndOfFrame;
         }
     }
@@ -111,5 +113,6 @@ public sealed partial class MatchManager
             Carry(a, to, from, DraggedLift, share);
             Carry(b, from, to, PartnerLift, share);
         }));
+        yield return Wait.EndOfFrame;
     }
 }

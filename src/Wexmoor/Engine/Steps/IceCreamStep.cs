@@ -13,31 +13,31 @@ public sealed class IceCreamStep : BaseStep
 
     public override void Step_Play()
     {
-        if (IceCreamPanel.m_IceCreamBrust)
-        {
-            Restart();
-        }
-        else if (CountMove())
-        {
-            Restart();
-            Spread();
-        }
+        if (IceCreamPanel.m_Count > 0 || IceCreamCreatorPanel.m_Count > 0)
+            TakeTurn();
         MatchMgr.SetStep(StepType.ConveyerBelt);
     }
 
     void Restart() => (IceCream_Interval, IceCreamCreator_Interval, IceCreamPanel.m_IceCreamBrust) = (0, 0, false);
 
-    /// <returns>Whether a spread is due.</returns>
-    bool CountMove()
+    void TakeTurn()
     {
-        var (scoops, machines) = (IceCreamPanel.m_Count > 0, IceCreamCreatorPanel.m_Count > 0);
-        if (scoops)
+        if (IceCreamPanel.m_IceCreamBrust)
+        {
+            Restart();
+            return;
+        }
+        if (IceCreamPanel.m_Count > 0)
             IceCream_Interval++;
-        if (machines)
+        if (IceCreamCreatorPanel.m_Count > 0)
             IceCreamCreator_Interval++;
+
         var stage = MatchMgr.m_CSD;
-        return (scoops || machines)
-            && (IceCream_Interval >= stage.IceCream_Interval || IceCreamCreator_Interval >= stage.IceCreamCreator_Interval);
+        if (IceCream_Interval >= stage.IceCream_Interval || IceCreamCreator_Interval >= stage.IceCreamCreator_Interval)
+        {
+            Restart();
+            Spread();
+        }
     }
 
     void Spread()

@@ -18,9 +18,9 @@ public sealed partial class MatchingStep
     readonly List<Board> anchors = [], list_x = [], list_y = [];
 
     /// <summary>The special goes to the anchor if its block can carry one, else to the first block that can burst.</summary>
-    /// <remarks>A lone block among jelly eaters carries none: its special would complete the same shape again, for ever.</remarks>
-    static Board? FindCarrier(Board anchor, List<Board> match) =>
-        match.Count(static cell => cell.IsItemBrust) < 2 ? null
+    /// <remarks>A lone block among jelly eaters carries no coloured one, which would complete the same shape again, for ever.</remarks>
+    static Board? FindCarrier(Board anchor, List<Board> match, ItemType special) =>
+        special != ItemType.Rainbow && match.Count(static cell => cell.IsItemBrust) < 2 ? null
         : anchor is { IsItemBrust: true, IsItemHaveNextItem: false } ? anchor
         : match.Find(static cell => cell.IsItemBrust);
 
@@ -77,7 +77,7 @@ public sealed partial class MatchingStep
     void Claim(Board anchor, List<Board> match, ItemType special, string? sound)
     {
         specialEffect(anchor, match, sound);
-        (special == ItemType.None ? anchor : FindCarrier(anchor, match))?.m_NextItemType = special;
+        (special == ItemType.None ? anchor : FindCarrier(anchor, match, special))?.m_NextItemType = special;
 
         var touchesJam = match.Exists(static cell => cell.m_IsJamBoard);
         foreach (var cell in match)
