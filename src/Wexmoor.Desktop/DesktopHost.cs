@@ -62,6 +62,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             if (events.IsMinimised)
                 SleepUntilRestored();
         }
+        World.Close();
     }
 
     void NoteStartUp(DateTime frameBegan)
@@ -81,6 +82,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             EventPump.WaitForEvent(MinimisedNap);
             events.Pump();
         }
-        World.SetSuspended(false);
+        if (!events.CloseRequested)
+            World.SetSuspended(false);
     }
 }

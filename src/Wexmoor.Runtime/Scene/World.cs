@@ -8,6 +8,9 @@ public static partial class World
     static string? requestedScene;
     static double physicsTime;
 
+    /// <summary>The app is being ended from outside, and has one last chance to act.</summary>
+    public static event Action? Closing;
+
     public static Node Root { get; private set; } = Node.CreateRoot();
 
     public static string SceneName { get; private set; } = "";
@@ -30,7 +33,7 @@ public static partial class World
     {
         Root = Node.CreateRoot();
         (Hooks, Routines, Calls, Tweens) = (new(), new(), new(), new());
-        (scenes, requestedScene, physicsTime, QuitRequested) = (sceneBuilders, null, 0, false);
+        (scenes, requestedScene, physicsTime, QuitRequested, Closing) = (sceneBuilders, null, 0, false, null);
         (IsSuspended, inBackground, covered) = (false, false, false);
         Covers.Clear();
         Doomed.Clear();
@@ -53,6 +56,14 @@ public static partial class World
     public static void LoadScene(string name) => requestedScene = name;
 
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Tells the app that its window was closed.</summary>
+    public static void Close()
+    {
+        if (!QuitRequested)
+            Closing?.Invoke();
+        Quit();
+    }
 
     /// <summary>Plays one frame.</summary>
     public static void Step()

@@ -21,8 +21,13 @@ public sealed partial class EditorManager
     {
         var file = DataManager.EditedStageFile(m_Stage, m_Set);
         var fault = TryRead(out var stage);
-        Show(stage ?? Stage.Blank());
-        Tell(fault ?? (stage is null ? $"Stage {m_Stage} does not exist yet." : $"Opened {file}"), isTrouble: fault is not null);
+        var unshown = Show(stage ?? Stage.Blank());
+        if (fault is not null)
+            Tell(fault, isTrouble: true);
+        else if (unshown is [var first, ..])
+            Tell($"{first.Describe(m_Stage)} ({unshown.Count} in all). Editing or mirroring the cell drops it.", isTrouble: true);
+        else
+            Tell(stage is null ? $"Stage {m_Stage} does not exist yet." : $"Opened {file}", isTrouble: false);
     }
 
     public bool SaveStage()
@@ -94,16 +99,19 @@ public sealed partial class EditorManager
         }
     }
 
-    void Show(Stage stage)
+    /// <returns>The layers and blocks that the cells cannot show.</returns>
+    List<StageFault> Show(Stage stage)
     {
         CSD = stage;
         while (CSD.DropDirs.Count < CellCount)
             CSD.DropDirs.Add([DROP_DIR.U]);
         m_ListEBoard.ForEach(cell => cell.Reset());
-        m_ListEBoard.ForEach(cell => cell.Load());
+        var unshown = m_ListEBoard
+            .SelectMany(cell => cell.Load().Select(name => new StageFault($"{name} cannot be shown", cell.INDEX))).ToList();
         ToggleBoxLoad();
         TextInfoUpdate();
         Loaded?.Invoke();
+        return unshown;
     }
 
     void Tell(string message, bool isTrouble) => (statusText.Text, statusText.Color) = (message, isTrouble ? Palette.Gold : Palette.Cream);

@@ -3,8 +3,11 @@ namespace Wexmoor.Editor;
 // The toggles of the spawn lines. They show either the columns or the rows, and reach the record when that changes or it is saved.
 public sealed partial class EditorManager
 {
-    /// <summary>For each <see cref="TOGGLE_TYPE"/>, its nine toggles and its master.</summary>
-    public readonly List<(Toggle Master, List<Toggle> Lines)> toggleGroups = [];
+    public readonly List<Toggle> List_Toggle_Default = [], List_Toggle_Food = [], List_Toggle_Spiral = [], List_Toggle_Donut = [];
+    public readonly List<Toggle> List_Toggle_TimeBomb = [], List_Toggle_Mystery = [], List_Toggle_Chameleon = [], List_Toggle_Key = [];
+
+    /// <summary>One for each <see cref="TOGGLE_TYPE"/>, in its order.</summary>
+    public readonly List<Toggle> masterToggles = [];
 
     public Toggle ToggleSwitch = null!;
     public Label ToggleSwitchText = null!;
@@ -14,38 +17,41 @@ public sealed partial class EditorManager
 
     public enum TOGGLE_TYPE { DEFAULT, FOOD, SPIRAL, DONUT, TIMEBOMB, MYSTERY, CHAMELEON, KEY, NUM }
 
+    public static IEnumerable<TOGGLE_TYPE> ToggleTypes => Enum.GetValues<TOGGLE_TYPE>().Where(type => type != TOGGLE_TYPE.NUM);
+
     public void clickAllCheckToggle(int idxType)
     {
-        if (toggleGroups.ElementAtOrDefault(idxType) is ({ } master, { } lines))
-            lines.ForEach(line => line.IsOn = master.IsOn);
+        if (masterToggles.ElementAtOrDefault(idxType) is { } master)
+            ToggleGroup((TOGGLE_TYPE)idxType).Toggles.ForEach(toggle => toggle.IsOn = master.IsOn);
     }
 
     public void ToggleBoxSave()
     {
-        foreach (var (type, (_, lines)) in toggleGroups.Index())
-            lines.ConvertAll(line => line.IsOn).CopyTo(SpawnLines((TOGGLE_TYPE)type));
+        foreach (var (toggles, columns, rows) in ToggleTypes.Select(ToggleGroup))
+            toggles.ConvertAll(toggle => toggle.IsOn).CopyTo(ToggleOn ? columns : rows);
     }
 
     public void ToggleBoxLoad()
     {
-        foreach (var (type, (master, lines)) in toggleGroups.Index())
+        foreach (var ((toggles, columns, rows), master) in ToggleTypes.Select(ToggleGroup).Zip(masterToggles))
         {
-            foreach (var (line, isOn) in lines.Zip(SpawnLines((TOGGLE_TYPE)type)))
-                line.IsOn = isOn;
-            master.IsOn = lines.TrueForAll(line => line.IsOn);
+            foreach (var (toggle, isOn) in toggles.Zip(ToggleOn ? columns : rows))
+                toggle.IsOn = isOn;
+            master.IsOn = toggles.TrueForAll(toggle => toggle.IsOn);
         }
     }
 
-    bool[] SpawnLines(TOGGLE_TYPE type) => type switch
+    public (List<Toggle> Toggles, bool[] Columns, bool[] Rows) ToggleGroup(TOGGLE_TYPE type) => type switch
     {
-        TOGGLE_TYPE.DEFAULT => ToggleOn ? CSD.defaultSpawnLine : CSD.defaultSpawnLineY,
-        TOGGLE_TYPE.FOOD => ToggleOn ? CSD.foodSpawnLine : CSD.foodSpawnLineY,
-        TOGGLE_TYPE.SPIRAL => ToggleOn ? CSD.SpiralSpawnLine : CSD.SpiralSpawnLineY,
-        TOGGLE_TYPE.DONUT => ToggleOn ? CSD.DonutSpawnLine : CSD.DonutSpawnLineY,
-        TOGGLE_TYPE.TIMEBOMB => ToggleOn ? CSD.TimeBombSpawnLine : CSD.TimeBombSpawnLineY,
-        TOGGLE_TYPE.MYSTERY => ToggleOn ? CSD.MysterySpawnLine : CSD.MysterySpawnLineY,
-        TOGGLE_TYPE.CHAMELEON => ToggleOn ? CSD.ChameleonSpawnLine : CSD.ChameleonSpawnLineY,
-        _ => ToggleOn ? CSD.KeySpawnLine : CSD.KeySpawnLineY,
+        TOGGLE_TYPE.DEFAULT => (List_Toggle_Default, CSD.defaultSpawnLine, CSD.defaultSpawnLineY),
+        TOGGLE_TYPE.FOOD => (List_Toggle_Food, CSD.foodSpawnLine, CSD.foodSpawnLineY),
+        TOGGLE_TYPE.SPIRAL => (List_Toggle_Spiral, CSD.SpiralSpawnLine, CSD.SpiralSpawnLineY),
+        TOGGLE_TYPE.DONUT => (List_Toggle_Donut, CSD.DonutSpawnLine, CSD.DonutSpawnLineY),
+        TOGGLE_TYPE.TIMEBOMB => (List_Toggle_TimeBomb, CSD.TimeBombSpawnLine, CSD.TimeBombSpawnLineY),
+        TOGGLE_TYPE.MYSTERY => (List_Toggle_Mystery, CSD.MysterySpawnLine, CSD.MysterySpawnLineY),
+        TOGGLE_TYPE.CHAMELEON => (List_Toggle_Chameleon, CSD.ChameleonSpawnLine, CSD.ChameleonSpawnLineY),
+        TOGGLE_TYPE.KEY => (List_Toggle_Key, CSD.KeySpawnLine, CSD.KeySpawnLineY),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
     void FollowSwitch()

@@ -25,7 +25,7 @@ public class StageFileTests : DataTest
         var belt = new ConveyerBeltInfo { Type = ConveyerBeltType.Mid, Dir_Out = ConveyerBeltDir.Bottom, WaropIndex = 4 };
         stage.panels[5].listinfo.Add(new(PanelType.ConveyerBelt, 1, addData: belt.ToAddData()));
 
-        Assert.Contains(passage, StageCodec.Contraction(RecordWriter.Pretty(stage, RecordWriter.FileNewLine)));
+        Assert.Contains(passage, DataManager.Contraction(RecordWriter.Pretty(stage, RecordWriter.FileNewLine)));
     }
 
     [Theory]
@@ -34,8 +34,8 @@ public class StageFileTests : DataTest
     [InlineData("[\n\t\t25\n]", "[<>225<]")]
     public void White_space_becomes_markers_and_comes_back(string text, string contracted)
     {
-        Assert.Equal(contracted, StageCodec.Contraction(text));
-        Assert.Equal(text, StageCodec.UnContraction(contracted));
+        Assert.Equal(contracted, DataManager.Contraction(text));
+        Assert.Equal(text, DataManager.UnContraction(contracted));
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public class StageFileTests : DataTest
         for (var seed = 0; seed < 25; seed++)
         {
             var json = RecordWriter.Pretty(RandomStage(new Rng(seed)), newLine);
-            var expanded = StageCodec.UnContraction(StageCodec.Contraction(json));
+            var expanded = DataManager.UnContraction(DataManager.Contraction(json));
 
             Assert.Equal(json, expanded);
             Assert.Equal(json, RecordWriter.Pretty(DataManager.Deserialize<Stage>(expanded), newLine));

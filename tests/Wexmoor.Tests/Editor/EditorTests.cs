@@ -141,6 +141,68 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void Mirroring_twice_restores_even_what_painting_in_another_order_would_not()
+    {
+        Open();
+        Paint("Creator_Key 1", (0, 0));
+        Paint("Stele 1", (0, 0));
+        Paint("ConveyerBelt 1", (4, 2), (4, 5));
+        game.TurnWheel(Cell((4, 2)), -1);
+        game.TurnWheel(Cell((4, 5)), -1);
+        var before = DataManager.Serialize(Editor.CSD);
+
+        game.Press(Key.O);
+        game.Press(Key.O);
+
+        Assert.Equal(before, DataManager.Serialize(Editor.CSD));
+    }
+
+    [Fact]
+    public void What_the_palette_lacks_is_named_and_stays_in_the_file_while_its_cell_is_left_alone()
+    {
+        var stage = Stage.Blank();
+        stage.panels[10].listinfo.Add(new(PanelType.Bread_Block, defence: 9));
+        stage.items[11] = ItemType.Donut;
+        DataManager.SaveStage(NewStage, stage, 0);
+        Open();
+        Assert.StartsWith("Stage 900, cell (1, 1): Bread_Block 9 cannot be shown (2 in all)", Editor.statusText.Text);
+
+        Paint("Jam 1", (0, 0));
+        game.Tap("Save");
+
+        var saved = DataManager.LoadEditedStage(NewStage, 0)!;
+        Assert.Equal((9, ItemType.Donut), (saved.panels[10].Find(PanelType.Bread_Block)?.defence, saved.items[11]));
+    }
+
+    [Fact]
+    public void A_stored_belt_whose_ends_meet_is_closed_at_both()
+    {
+        var stage = StageSketch.Draw("> v / < <");
+        var start = new ConveyerBeltInfo { Dir_In = ConveyerBeltDir.Bottom, Dir_Out = ConveyerBeltDir.Right };
+        var end = new ConveyerBeltInfo { Type = ConveyerBeltType.End, Dir_In = ConveyerBeltDir.Right, Dir_Out = ConveyerBeltDir.Top };
+        stage.panels[0].Find(PanelType.ConveyerBelt)!.addData = start.ToAddData();
+        stage.panels[9].Find(PanelType.ConveyerBelt)!.addData = end.ToAddData();
+        DataManager.SaveStage(NewStage, stage, 0);
+
+        Open();
+
+        Assert.Null(StageCheck.FindFault(Editor.CSD));
+    }
+
+    [Fact]
+    public void A_test_play_takes_neither_the_players_mail_nor_a_hot_time_reward()
+    {
+        game.Clock.Now = new DateTimeOffset(2026, 3, 10, 3, 0, 0, TimeSpan.Zero);
+        Open();
+
+        game.Tap("Play");
+        game.Run(2);
+
+        Assert.Equal((GameScenes.TestPlay, null), (World.SceneName, HeadlessGame.TopPopup));
+        Assert.NotEqual(Outside.Activity.DeviceId, Native_Brige.GetUUID());
+    }
+
+    [Fact]
     public void Row_spawn_lines_stay_in_the_record_when_the_file_leaves_them_out()
     {
         Open();

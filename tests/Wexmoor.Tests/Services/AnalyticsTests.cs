@@ -35,6 +35,21 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.True(World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_window_reports_the_last_play_time_once(bool minimised)
+    {
+        Boot();
+        Game.Clock.Advance(TimeSpan.FromSeconds(90));
+        World.SetSuspended(minimised);
+
+        World.Close();
+
+        Assert.StartsWith("PLAY_TIME user=90", Assert.Single(Events));
+        Assert.True(World.QuitRequested);
+    }
+
     [Fact]
     public void The_file_stays_bounded_and_keeps_the_latest_lines_whole()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Wexmoor.Tools;
 
 namespace Wexmoor.Tests.Services;
@@ -95,6 +96,24 @@ public sealed class GamesServiceTests : ServicesTest
         }
     }
 
+    [Fact]
+    public void A_failed_sign_in_drops_what_was_waiting_for_it()
+    {
+        Boot();
+        var working = Outside.Games;
+        Outside.Games = DispatchProxy.Create<IGamesService, RefusingService>();
+        Open(Popups.GameCenter);
+        Game.Tap("Achievements");
+        GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
+        Assert.False(Progress.LoginChk);
+
+        Outside.Games = working;
+        GPGS_Manager.Instance.LoginGPGS();
+        Game.Run(1);
+
+        Assert.Equal((true, false, false), (Progress.LoginChk, World.IsSuspended, Directory.Exists(Cloud)));
+    }
+
     void UseCloud(string button)
     {
         if (!Popups.IsOpen(Popups.Options))
@@ -102,5 +121,15 @@ public sealed class GamesServiceTests : ServicesTest
         Game.Tap(button);
         Game.Tap("Ok");
         Game.RunUntil(() => !Popups.IsOpen(Popups.Notice));
+    }
+
+    /// <summary>Is never signed in, and fails every sign-in.</summary>
+    public class RefusingService : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            (args?.FirstOrDefault() as Action<string?>)?.Invoke("refused");
+            return false;
+        }
     }
 }

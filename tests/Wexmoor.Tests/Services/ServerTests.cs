@@ -49,6 +49,29 @@ public sealed class ServerTests : ServicesTest
     }
 
     [Fact]
+    public void Requests_go_out_in_the_known_form()
+    {
+        List<string> sent = [];
+        misbehave = body =>
+        {
+            var message = MakersServer.FieldsOf(body)["data"];
+            sent.Add(body.Replace(message, PemCrypt.AESDecrypt256(message, Phrase).TrimEnd('\0')));
+            return server.Answer(body);
+        };
+        server.Mails.Add(new("m1", item: "5"));
+
+        BootOnline();
+
+        Assert.Equal(
+        [
+            """serviceName=wexmoor&function=getMailList&data={"userId":"ID","listCount":10,"page":1}&length=69""",
+            """serviceName=wexmoor&function=deleteMail&data={"mailId":"m1"}&length=15""",
+            """serviceName=wexmoor&function=getCurrentTime&data={}&length=2""",
+            """serviceName=wexmoor&function=getBannedUser&data={"userId":"ID"}&length=45""",
+        ], sent.Select(body => body.Replace(Native_Brige.GetUUID(), "ID")));
+    }
+
+    [Fact]
     public void A_coupon_pays_when_the_options_have_closed_and_each_refusal_is_named()
     {
         (server.Coupons["선물"], server.Coupons["OLD"]) = (500, 0);

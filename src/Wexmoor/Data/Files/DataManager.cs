@@ -43,13 +43,13 @@ public static partial class DataManager
 
     public static T? LoadFromFile<T>(string path) where T : class, new() =>
         JFileMgr.File_Read_String(path) is { } text
-            ? Deserialize<T>(typeof(T) == typeof(Stage) ? StageCodec.UnContraction(text) : text)
+            ? Deserialize<T>(typeof(T) == typeof(Stage) ? UnContraction(text) : text)
             : null;
 
     public static void SaveToFile(string path, object record)
     {
         var json = RecordWriter.Pretty(record, RecordWriter.FileNewLine);
-        JFileMgr.File_Create_String(path, record is Stage ? StageCodec.Contraction(json) : json);
+        JFileMgr.File_Create_String(path, record is Stage ? Contraction(json) : json);
     }
 
     /// <summary>Null when nothing is stored under the key, and also when what is stored does not parse.</summary>

@@ -6,7 +6,7 @@ namespace Wexmoor.Data;
 
 /// <summary>
 /// Writes a record as JSON. The layout is part of the file format, down to the tabs and the escapes, because
-/// <see cref="StageCodec"/> works on the text.
+/// <see cref="DataManager.Contraction"/> works on the text.
 /// </summary>
 public sealed class RecordWriter
 {

@@ -6,6 +6,10 @@ namespace Wexmoor.Data;
 /// <summary>The cipher of the backup on the makers' server. An empty input or any failure is logged and gives null.</summary>
 public static class Encrypt
 {
+    static string encryptKey => GameSettings.Current.Backup.Key;
+
+    static string encryptIV => GameSettings.Current.Backup.IV;
+
     public static byte[]? EncryptByteArray(byte[]? plain) => Transform("Encrypt", plain, (aes, bytes) => aes.EncryptCbc(bytes, aes.IV));
 
     public static byte[]? DecryptByteArray(byte[]? cipher) => Transform("Decrypt", cipher, (aes, bytes) => aes.DecryptCbc(bytes, aes.IV));
@@ -18,8 +22,8 @@ public static class Encrypt
                 throw new ArgumentException("it is empty");
 
             using var aes = Aes.Create();
-            aes.Key = Encoding.UTF8.GetBytes(GameSettings.Current.Backup.Key);
-            aes.IV = Encoding.UTF8.GetBytes(GameSettings.Current.Backup.IV);
+            aes.Key = Encoding.UTF8.GetBytes(encryptKey);
+            aes.IV = Encoding.UTF8.GetBytes(encryptIV);
             return transform(aes, input);
         }
         catch (Exception error) when (error is ArgumentException or CryptographicException)

@@ -1,6 +1,6 @@
 namespace Wexmoor.Data;
 
-/// <summary>The game's fixed constants.</summary>
+/// <summary>The game's fixed constants. Those of characters, stamina and versus play are reserved: no screen offers them.</summary>
 public static class Config
 {
     // The chances, in per cent, that the replay box holds one special block or two.

@@ -1,6 +1,6 @@
 namespace Wexmoor.Data;
 
-/// <summary>What can be changed without a new build. <see cref="SettingsSources"/> reads it and gives <c>GameSettings.Current</c>.</summary>
+/// <summary>What can be changed without a new build. <see cref="SettingsSources"/> gives <c>GameSettings.Current</c>.</summary>
 public sealed class GameSettings
 {
     public string ProductName { get; set; } = "";

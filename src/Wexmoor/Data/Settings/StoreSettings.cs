@@ -1,6 +1,6 @@
 namespace Wexmoor.Data;
 
-/// <summary>What <see cref="SecurityPrefs"/> derives its keys from. Saved progress reads only with the values it was written with.</summary>
+/// <summary>What <see cref="SecurityPrefs"/> derives its keys from. A save reads only with the values it was written with.</summary>
 public sealed record StoreSettings
 {
     public string NamePhrase { get; set; } = "";

@@ -16,6 +16,7 @@ public sealed partial class TableDataManager
     public readonly List<MissionGold> m_missiongold = [];
     public readonly List<BuyPrice> m_buyprice = [];
     public readonly List<GPGSAchivement> m_achivement = [];
+    public readonly List<CpInfo> m_cp = [];
     public readonly List<FreeReward> m_FreeRewardlist = [];
     public readonly List<Packageitem> m_packageitem = [];
     public readonly List<FreeBox> m_FreeBoxlist = [];
@@ -39,6 +40,8 @@ public sealed partial class TableDataManager
 
     public void Load_Achivement() =>
         Load("9_gpgs", m_achivement, row => new(row.Int(), row.Int(), (AchievementType)row.Int(), row.Int()));
+
+    public void Load_Cp() => Load("10_cp", m_cp, row => new(row.Text(), row.Int()));
 
     public void Load_FreeCoinReward() =>
         Load("11_freecoin", m_FreeRewardlist, row => new(row.Int(), row.Int(), row.Int(), row.Int(), row.Int()));

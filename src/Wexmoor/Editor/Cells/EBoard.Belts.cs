@@ -48,11 +48,8 @@ public sealed partial class EBoard
 
     public void ConveyerBeltUpdate(bool save)
     {
-        var belt = m_ConveyerBeltInfo;
-        PanelUn_Img.Sprite = belt.IsStraight ? ConveyerBelt1 : ConveyerBelt2;
-        PanelUn_Img.Node.LocalAngles = belt.PieceAngles;
         CloseLoop();
-        DrawBeltMarker();
+        DrawBelt();
         SaveIf(save);
     }
 
@@ -75,11 +72,17 @@ public sealed partial class EBoard
             return;
         belt.Type = other.m_ConveyerBeltInfo.Type = ConveyerBeltType.Mid;
         other.ConveyerBeltUpdate(save: true);
+
+        // A cell that is being loaded is not written back, and one end closed alone would leave the stage a broken belt.
+        CCS.panels[INDEX].Find(PanelType.ConveyerBelt)?.addData = belt.ToAddData();
     }
 
-    void DrawBeltMarker()
+    void DrawBelt()
     {
         var belt = m_ConveyerBeltInfo;
+        PanelUn_Img.Sprite = belt.IsStraight ? ConveyerBelt1 : ConveyerBelt2;
+        PanelUn_Img.Node.LocalAngles = belt.PieceAngles;
+
         var side = belt.Type == ConveyerBeltType.Start ? belt.Dir_In : belt.Dir_Out;
         var angle = 180 - (90 * (int)side);
         PanelUn_Img_Sub.Sprite = ConveyerBelt3;

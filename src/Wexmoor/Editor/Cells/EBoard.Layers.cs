@@ -32,7 +32,9 @@ public sealed partial class EBoard
             RemoveItem();
         }
         if (pcomp.m_PanelSort != PanelSort.Floor || CheckBoardMission())
-            Place(pcomp, save);
+            Place(pcomp);
+        if (pcomp.m_PanelType == PanelType.ConveyerBelt)
+            ConveyerBeltUpdate(save: false);
         SaveIf(save);
     }
 
@@ -43,7 +45,10 @@ public sealed partial class EBoard
         {
             case PanelType.Cake_A or PanelType.JewelTree_A:
                 for (var quarter = 0; quarter < 4; quarter++)
-                    Offset(quarter % 2, quarter / 2)?.SetPanel(CompManager.GetPanelComp(pcomp.m_PanelType + quarter, pcomp.Defence), save: true);
+                {
+                    var entry = CompManager.GetPanelComp(pcomp.m_PanelType + quarter, pcomp.Defence);
+                    Offset(quarter % 2, quarter / 2)?.SetPanel(entry, save: true);
+                }
                 break;
             case PanelType.Stele:
                 foreach (var cell in GetSteleBoads(pcomp.Defence))
@@ -63,7 +68,8 @@ public sealed partial class EBoard
     {
         var (width, height) = ((SteleType)type).Size;
         var cells = Enumerable.Range(0, width * height).Select(part => Offset(part % width, part / width)).ToList();
-        return Enum.IsDefined((SteleType)type) && cells.TrueForAll(cell => cell is { PanelB_Comp: null }) ? [.. cells.OfType<EBoard>()] : [];
+        var fits = Enum.IsDefined((SteleType)type) && cells.TrueForAll(cell => cell is { PanelB_Comp: null });
+        return fits ? [.. cells.OfType<EBoard>()] : [];
     }
 
     /// <summary>Empties the entry's slot, whatever it holds. A full cell becomes a hole, and a hole a full cell.</summary>
@@ -88,7 +94,8 @@ public sealed partial class EBoard
         SaveCopyData();
     }
 
-    static Panel? InfoOf(PanelComp? entry) => entry is null ? null : PanelManager.Instance.Dic_PanelInfo.GetValueOrDefault(entry.m_PanelType);
+    static Panel? InfoOf(PanelComp? entry) =>
+        entry is null ? null : PanelManager.Instance.Dic_PanelInfo.GetValueOrDefault(entry.m_PanelType);
 
     /// <summary>The slots that a kind empties, and the block with them.</summary>
     static PanelSort[] Displaced(PanelType kind) => kind switch
@@ -100,7 +107,7 @@ public sealed partial class EBoard
         _ => [],
     };
 
-    void Place(PanelComp entry, bool save)
+    void Place(PanelComp entry)
     {
         Slot(entry.m_PanelSort, out var image) = entry;
         entry.DrawOn(image);
@@ -115,7 +122,7 @@ public sealed partial class EBoard
                 break;
             case { m_PanelType: PanelType.ConveyerBelt }:
                 ShapeUnderLayer(cells: 1);
-                ConveyerBeltUpdate(save);
+                DrawBelt();
                 break;
             case { m_PanelSort: PanelSort.Under }:
                 ShapeUnderLayer(cells: entry.m_PanelType == PanelType.JewelTree_A ? 2 : 1);

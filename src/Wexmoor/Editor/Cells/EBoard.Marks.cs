@@ -65,5 +65,13 @@ public sealed partial class EBoard
         CCS.focus.Remove(INDEX);
     }
 
+    void ShowFocus(bool isFocus)
+    {
+        if (isFocus)
+            SetEtc(CompManager.GetEtcComp(EtcType.Focus));
+        else
+            DeleteEtc(CompManager.GetEtcComp(EtcType.Focus));
+    }
+
     void RemoveItem() => (Item_Comp, Item_Img.Node.Active) = (null, false);
 }

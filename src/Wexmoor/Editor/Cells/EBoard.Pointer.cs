@@ -13,9 +13,10 @@ public sealed partial class EBoard
 
     public void EventPointerDown()
     {
+        isDown = true;
         if (Input.Button == PointerButton.Middle)
             return;
-        (isDown, isLeftDown) = (true, Input.Button == PointerButton.Left);
+        isLeftDown = Input.Button == PointerButton.Left;
         Stroke();
     }
 

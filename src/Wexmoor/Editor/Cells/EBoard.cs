@@ -33,18 +33,6 @@ public sealed partial class EBoard : Component
     public IEnumerable<PanelComp> Layers =>
         new[] { PanelD_Comp, PanelB_Comp, PanelF_Comp, PanelUn_Comp, PanelUp_Comp, PanelT_Comp }.OfType<PanelComp>();
 
-    /// <summary>Exchanges all that two cells hold. Values move unchanged: no direction is turned and no anchor renumbered.</summary>
-    public static void EBoardDataChange(EBoard _OriginEBoard, EBoard _NxtEBoard)
-    {
-        Log.Info($"_originEBoard: {_OriginEBoard.Node.Name}");
-        Log.Info($"_nxtEBoard: {_NxtEBoard.Node.Name}");
-        var (origin, next) = (_OriginEBoard.Content(), _NxtEBoard.Content());
-        _OriginEBoard.Show(next);
-        _NxtEBoard.Show(origin);
-        _OriginEBoard.SaveCopyData();
-        _NxtEBoard.SaveCopyData();
-    }
-
     public void Reset()
     {
         Clear(Enum.GetValues<PanelSort>());
@@ -52,50 +40,49 @@ public sealed partial class EBoard : Component
         CCS = Edit_Mgr.CSD;
     }
 
-    /// <summary>Shows what the stage holds for this cell, without writing back.</summary>
+    /// <summary>Shows what the stage holds for this cell, which has just been reset.</summary>
+    /// <returns>The name of each layer or block that it cannot show, and that its next write-back will therefore drop.</returns>
     /// <exception cref="InvalidDataException">Its belt's record cannot be read.</exception>
-    public void Load() =>
-        Show(new(CCS.DropDirs[INDEX], CCS.panels[INDEX].listinfo, CCS.items[INDEX], CCS.colors[INDEX], CCS.focus.Contains(INDEX)));
+    public List<string> Load()
+    {
+        var (layers, item, color) = (CCS.panels[INDEX].listinfo, CCS.items[INDEX], CCS.colors[INDEX]);
+        IninDropDir(CCS.DropDirs[INDEX]);
+        layers.ForEach(LoadLayer);
+        RemoveItem();
+        SetItem(CompManager.GetItemComp(item, color), save: false);
+        ShowFocus(CCS.focus.Contains(INDEX));
+
+        var unshown = layers.Where(layer => !Layers.Any(entry => entry.m_PanelType == layer.paneltype && entry.Defence == layer.defence))
+            .Select(layer => $"{layer.paneltype} {layer.defence}").ToList();
+
+        // Where no block may stand, play places none either.
+        if (item != ItemType.None && Item_Comp is null && CheckPossbleItem())
+            unshown.Add($"{item} {color}");
+        return unshown;
+    }
 
     public void SaveCopyData()
     {
-        var content = Content();
-        (CCS.DropDirs[INDEX], CCS.panels[INDEX].listinfo) = (content.Directions, content.Layers);
-        (CCS.items[INDEX], CCS.colors[INDEX]) = (content.Item, content.Color);
+        CCS.DropDirs[INDEX] = [.. Drop_EBoard.DropComps];
+        CCS.panels[INDEX].listinfo = [.. Layers.Select(Record)];
+        CCS.items[INDEX] = Item_Comp?.m_ItemType ?? ItemType.None;
+        CCS.colors[INDEX] = Item_Comp?.m_ColorType ?? ColorType.None;
         Edit_Mgr.TextInfoUpdate();
     }
-
-    CellContent Content() => new(
-        [.. Drop_EBoard.DropComps],
-        [.. Layers.Select(Record)],
-        Item_Comp?.m_ItemType ?? ItemType.None,
-        Item_Comp?.m_ColorType ?? ColorType.None,
-        Etc_Img.Node.Active);
 
     PanelData Record(PanelComp layer) => new(layer.m_PanelType, layer.Defence,
         layer.m_PanelSort switch { PanelSort.Bottom => PanelB_Value, PanelSort.Top => PanelT_Value, _ => 0 },
         layer.m_PanelType == PanelType.ConveyerBelt ? m_ConveyerBeltInfo.ToAddData() : null);
 
-    void Show(CellContent content)
+    void LoadLayer(PanelData layer)
     {
-        Reset();
-        IninDropDir(content.Directions);
-        foreach (var layer in content.Layers)
-        {
-            if (layer.paneltype is PanelType.Warp_In or PanelType.Warp_Out)
-                PanelT_Value = layer.value;
-            else if (layer.paneltype == PanelType.Stele)
-                PanelB_Value = layer.value;
-            else if (layer is { paneltype: PanelType.ConveyerBelt, addData.Length: > 0 })
-                m_ConveyerBeltInfo = ConveyerBeltInfo.Parse(layer.addData);
-            SetPanel(CompManager.GetPanelComp(layer.paneltype, layer.defence), save: false);
-        }
-        RemoveItem();
-        SetItem(CompManager.GetItemComp(content.Item, content.Color), save: false);
-        if (content.IsFocus)
-            SetEtc(CompManager.GetEtcComp(EtcType.Focus));
-        else
-            DeleteEtc(CompManager.GetEtcComp(EtcType.Focus));
+        if (layer.paneltype is PanelType.Warp_In or PanelType.Warp_Out)
+            PanelT_Value = layer.value;
+        else if (layer.paneltype == PanelType.Stele)
+            PanelB_Value = layer.value;
+        else if (layer is { paneltype: PanelType.ConveyerBelt, addData.Length: > 0 })
+            m_ConveyerBeltInfo = ConveyerBeltInfo.Parse(layer.addData);
+        SetPanel(CompManager.GetPanelComp(layer.paneltype, layer.defence), save: false);
     }
 
     /// <summary>The cell so many columns to the right and rows down, or null off the grid.</summary>
@@ -106,6 +93,4 @@ public sealed partial class EBoard : Component
         if (save)
             SaveCopyData();
     }
-
-    sealed record CellContent(DROP_DIR[] Directions, List<PanelData> Layers, ItemType Item, ColorType Color, bool IsFocus);
 }

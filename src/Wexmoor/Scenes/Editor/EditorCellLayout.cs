@@ -26,7 +26,8 @@ static class EditorCellLayout
             Picture(2, out cell.PanelB_Img),
             Picture(3, out cell.PanelF_Img).Scaled(0.92f),
             Picture(4, out cell.PanelUn_Img),
-            Picture(6, out cell.Item_Img).Scaled(0.9f).Containing(EditorPaletteLayout.RandomBadge(Size, order: 7).Out(out cell.randomBadge)),
+            Picture(6, out cell.Item_Img).Scaled(0.9f)
+                .Containing(EditorPaletteLayout.RandomBadge(Size, order: 7).Out(out cell.randomBadge)),
             Picture(8, out cell.PanelUp_Img),
             new Image { Order = 9 }.Out(out cell.PanelUn_Img_Sub),
             new Image { Order = 9 }.Out(out cell.PanelT_Img),
@@ -43,7 +44,8 @@ static class EditorCellLayout
     static DropEBoard Arrows()
     {
         var arrows = new DropEBoard();
-        return arrows.With(new UiPanel(depth: 1), new Image(Atlas.White, Size - 2, Size - 2) { Color = Palette.Dusk with { A = 0.55f } }).Containing(
+        var dimmer = new Image(Atlas.White, Size - 2, Size - 2) { Color = Palette.Dusk with { A = 0.55f } };
+        return arrows.With(new UiPanel(depth: 1), dimmer).Containing(
             Image.Fitted("gravity_arrow_d", 40).At(0, 16).Out(out arrows.Drop_U),
             Image.Fitted("gravity_arrow_u", 40).At(0, -16).Out(out arrows.Drop_D),
             Image.Fitted("gravity_arrow_r", 40).At(-16, 0).Out(out arrows.Drop_L),

@@ -37,7 +37,8 @@ public static class EditorLayout
             new Label(16) { Markup = false }.In(1250, 24).At(0, -308).Out(out editor.statusText),
             new Label(Help, 14) { Color = EditorWidgets.Muted }.In(1250, 22).At(0, -338),
             choices);
-        return new Node("EditorMode", new PanelManager { List_Panel = LayerTemplates.All() }, canvas, Camera.ForInterface(canvas, order: 0));
+        return new Node(GameScenes.Editor,
+            new PanelManager { List_Panel = LayerTemplates.All() }, canvas, Camera.ForInterface(canvas, order: 0));
     }
 
     static PushButton Command(ButtonStyle style, string name, Action onClick) =>

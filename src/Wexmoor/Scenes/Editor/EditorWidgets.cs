@@ -37,6 +37,7 @@ static class EditorWidgets
         list.makeRow = (name, choose) => Chip(184, out var caption, choose).Named(name).Set(_ => caption.Text = name);
         var beside = new Blocker();
         beside.Clicked += list.Close;
-        return list.Hidden().With(new UiPanel(Depths.Popup), new Shade { Color = Palette.Dusk }, beside).Containing(Plate(1, 1).Out(out list.frame));
+        return list.Hidden().With(new UiPanel(Depths.Popup), new Shade { Color = Palette.Dusk }, beside)
+            .Containing(Plate(1, 1).Out(out list.frame));
     }
 }

@@ -26,7 +26,8 @@ sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
         }
     }
 
-    static Node Page(string name, params ISceneObject[] rows) => new(name, [.. rows.Select((row, index) => row.At(0, FirstRow - (index * RowPitch)))]);
+    static Node Page(string name, params ISceneObject[] rows) =>
+        new(name, [.. rows.Select((row, index) => row.At(0, FirstRow - (index * RowPitch)))]);
 
     /// <summary>A caption, and widgets that share the rest of the line.</summary>
     static Node Line(string caption, params ISceneObject?[] widgets) => new("Line",
@@ -45,7 +46,8 @@ sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
         Line("Two stars", inspector.Bind(Number(210), stage => ref stage.scoreStar2)),
         Line("Three stars", inspector.Bind(Number(210), stage => ref stage.scoreStar3)),
         Line("", [.. Colors.Select(color => Image.Fitted($"item_0{color + 1}", 28))]),
-        Line("Colours", [.. Colors.Select(color => inspector.Bind(Check(), stage => ref stage.appearColor[color]).Named($"Colour {color + 1}"))]));
+        Line("Colours",
+            [.. Colors.Select(color => inspector.Bind(Check(), stage => ref stage.appearColor[color]).Named($"Colour {color + 1}"))]));
 
     Node GoalsPage() => Page("Goals",
     [
@@ -66,9 +68,12 @@ sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
         Quota("Food", null, s => ref s.food_MaxExist, s => ref s.food_Interval, s => ref s.food_SpawnCnt),
         Quota("Spiral", s => ref s.Spiral_MinExist, s => ref s.Spiral_MaxExist, s => ref s.Spiral_Interval, s => ref s.Spiral_SpawnCnt),
         Quota("Donut", s => ref s.Donut_MinExist, s => ref s.Donut_MaxExist, s => ref s.Donut_Interval, s => ref s.Donut_SpawnCnt),
-        Quota("Time bomb", s => ref s.TimeBomb_MinExist, s => ref s.TimeBomb_MaxExist, s => ref s.TimeBomb_Interval, s => ref s.TimeBomb_SpawnCnt),
-        Quota("Mystery", s => ref s.Mystery_MinExist, s => ref s.Mystery_MaxExist, s => ref s.Mystery_Interval, s => ref s.Mystery_SpawnCnt),
-        Quota("Chameleon", s => ref s.Chameleon_MinExist, s => ref s.Chameleon_MaxExist, s => ref s.Chameleon_Interval, s => ref s.Chameleon_SpawnCnt),
+        Quota("Time bomb",
+            s => ref s.TimeBomb_MinExist, s => ref s.TimeBomb_MaxExist, s => ref s.TimeBomb_Interval, s => ref s.TimeBomb_SpawnCnt),
+        Quota("Mystery",
+            s => ref s.Mystery_MinExist, s => ref s.Mystery_MaxExist, s => ref s.Mystery_Interval, s => ref s.Mystery_SpawnCnt),
+        Quota("Chameleon",
+            s => ref s.Chameleon_MinExist, s => ref s.Chameleon_MaxExist, s => ref s.Chameleon_Interval, s => ref s.Chameleon_SpawnCnt),
         Quota("Key", s => ref s.Key_MinExist, s => ref s.Key_MaxExist, s => ref s.Key_Interval, s => ref s.Key_SpawnCnt),
         Quota("Bear", null, s => ref s.Bear_MaxExist, s => ref s.Bear_Interval, null),
         Quota("Ice cream", null, null, s => ref s.IceCream_Interval, null),

@@ -7,7 +7,10 @@ static class PaletteEntries
 
     public static (Comp Entry, string Sprite)[][] Groups() =>
     [
-        [Block(ItemType.Normal, "editor_random", ColorType.Rnd), .. Colors.Select(color => Block(ItemType.Normal, $"item_0{(int)color}", color))],
+        [
+            Block(ItemType.Normal, "editor_random", ColorType.Rnd),
+            .. Colors.Select(color => Block(ItemType.Normal, $"item_0{(int)color}", color)),
+        ],
         InColors(ItemType.Line_X, "item_0{1}_line_x"),
         InColors(ItemType.Line_Y, "item_0{1}_line_y"),
         InColors(ItemType.Line_C, "item_0{1}_line_c"),
@@ -24,7 +27,11 @@ static class PaletteEntries
         [Block(ItemType.Donut, "item_donut"), Block(ItemType.Spiral, "item_spiral")],
         [.. Enumerable.Range(0, 6).Select(food => Block(ItemType.Misson_Food1 + food, $"Food_0{food + 1}"))],
 
-        [Floor(PanelType.Default_Full, "cell_02"), Floor(PanelType.Default_Empty, "panel_empty"), Floor(PanelType.Creator_Empty, "panel_creator_empty")],
+        [
+            Floor(PanelType.Default_Full, "cell_02"),
+            Floor(PanelType.Default_Empty, "panel_empty"),
+            Floor(PanelType.Creator_Empty, "panel_creator_empty"),
+        ],
         Defences(PanelType.Wafer_floor, "panel_wafer", 3),
         [Layer(PanelType.Jam, "panel_jam_08")],
         Defences(PanelType.Stele, "panel_Stele", 5),
@@ -39,7 +46,10 @@ static class PaletteEntries
         [.. Defences(PanelType.Ring, "panel_ring", 6), Layer(PanelType.Ring, "panel_ring_rnd", (int)ColorType.Rnd)],
         Defences(PanelType.S_Tree, "panel_s_tree", 5),
         [.. "abcd".Select((letter, quarter) => Layer(PanelType.Cake_A + quarter, $"panel_cake_{letter}_03", 3))],
-        [Layer(PanelType.JewelTree_A, "panel_jewel_tree"), .. Enumerable.Range(1, 3).Select(part => Layer(PanelType.JewelTree_A + part, $"panel_jewel_0{part + 1}"))],
+        [
+            Layer(PanelType.JewelTree_A, "panel_jewel_tree"),
+            .. Enumerable.Range(1, 3).Select(part => Layer(PanelType.JewelTree_A + part, $"panel_jewel_0{part + 1}")),
+        ],
         [Layer(PanelType.MagicColor, "panel_magic_wheel")],
         [Layer(PanelType.ConveyerBelt, "panel_belt_straight")],
         [Layer(PanelType.Warp_In, "panel_warp_in"), Layer(PanelType.Warp_Out, "panel_warp_out")],
@@ -73,7 +83,8 @@ static class PaletteEntries
     /// <param name="pattern">The sprite, with {0} for the colour's name or {1} for its number.</param>
     static (Comp, string)[] InColors(ItemType type, string pattern)
     {
-        return [Block(type, Sprite(Colors[(int)type % Colors.Length]), ColorType.Rnd), .. Colors.Select(color => Block(type, Sprite(color), color))];
+        var random = Block(type, Sprite(Colors[(int)type % Colors.Length]), ColorType.Rnd);
+        return [random, .. Colors.Select(color => Block(type, Sprite(color), color))];
 
         string Sprite(ColorType color) => pattern.Replace("{0}", color.ToString().ToLowerInvariant()).Replace("{1}", $"{(int)color}");
     }

@@ -15,7 +15,7 @@ public sealed partial class AdMob_Manager
         Video.Rewarded += OnVideoRewarded;
         Video.Closed += OnVideoClosed;
         Video.FailedToLoad += OnVideoFailedToLoad;
-        Video.Load(Settings.VideoId);
+        Video.Load(Video_ID);
     }
 
     public override void Ad_Show(FB_EVENT_NAME eventName, FB_EVENT_PARAM_NAME eventParamName, string location)
@@ -35,7 +35,7 @@ public sealed partial class AdMob_Manager
         Log.Info("VideoAd 닫기");
         var unrewarded = AdManager.Instance.IsAdPlaying;
         AdManager.Instance.IsAdPlaying = false;
-        Video.Load(Settings.VideoId);
+        Video.Load(Video_ID);
         if (unrewarded)
             AdManager.Instance.Forfeit();
     }

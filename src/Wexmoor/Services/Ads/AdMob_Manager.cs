@@ -15,6 +15,16 @@ public sealed partial class AdMob_Manager : AdBase
 
     static AdSettings Settings => GameSettings.Current.Ads;
 
+    static string App_ID => Settings.AppId;
+
+    static string Banner_ID => Settings.BannerId;
+
+    static string Medium_ID => Settings.MediumId;
+
+    static string Full_ID => Settings.FullId;
+
+    static string Video_ID => Settings.VideoId;
+
     public override bool isADReady(AdManager.ADType adType) => adType switch
     {
         AdManager.ADType.Interstitial => interstitial is { IsLoaded: true },
@@ -25,8 +35,8 @@ public sealed partial class AdMob_Manager : AdBase
     /// <summary>Loads the banner and the rectangle, both hidden, and an interstitial. A cloud load runs it a second time.</summary>
     public void Init_Banner()
     {
-        banner = Outside.Ads.LoadBanner(Settings.BannerId);
-        medium = Outside.Ads.LoadRectangle(Settings.MediumId);
+        banner = Outside.Ads.LoadBanner(Banner_ID);
+        medium = Outside.Ads.LoadRectangle(Medium_ID);
         banner.SetShown(isBannerShow = false);
         medium.SetShown(false);
         LoadInterstitial();
@@ -66,7 +76,7 @@ public sealed partial class AdMob_Manager : AdBase
         }
     }
 
-    protected override void OnCreate() => Outside.Ads.Initialize(Settings.AppId, muted: true);
+    protected override void OnCreate() => Outside.Ads.Initialize(App_ID, muted: true);
 
     void SetBannerShown(bool shown)
     {
@@ -79,7 +89,7 @@ public sealed partial class AdMob_Manager : AdBase
         interstitial = Outside.Ads.CreateInterstitial();
         interstitial.Closed += OnInterstitialClosed;
         interstitial.FailedToLoad += reason => Log.Info("실패한 이유 : " + reason);
-        interstitial.Load(Settings.FullId);
+        interstitial.Load(Full_ID);
     }
 
     void OnInterstitialClosed()

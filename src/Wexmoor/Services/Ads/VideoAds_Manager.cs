@@ -12,7 +12,11 @@ public sealed class VideoAds_Manager : AdBase
 
     public override bool IsAdReady => Outside.Placements.IsReady(RewordAd_Id);
 
-    public override void Init() => Outside.Placements.Initialize(GameSettings.Current.Ads.GameId, GameSettings.Current.Ads.TestMode);
+    static string App_Id => GameSettings.Current.Ads.GameId;
+
+    static bool TestMode => GameSettings.Current.Ads.TestMode;
+
+    public override void Init() => Outside.Placements.Initialize(App_Id, TestMode);
 
     public override bool isADReady(AdManager.ADType adType) => adType switch
     {

@@ -9,8 +9,10 @@ public sealed class FirebaseManager
 
     static FirebaseManager? instance;
 
-    /// <summary>Null until a session has started at a known time.</summary>
-    DateTime? start_session_time;
+    /// <summary>The zero time if the network time could not be had.</summary>
+    DateTime start_session_time;
+
+    bool is_start_session_check;
 
     public static FirebaseManager Instance => instance ??= new();
 
@@ -22,27 +24,41 @@ public sealed class FirebaseManager
     public void logEvent(FB_EVENT_NAME eventName, FB_EVENT_PARAM_NAME eventParamName, int param, int stageindex = NoStage)
     {
         var prefix = eventParamName is move or score or star or useitem ? Category(stageindex) + "_" : "";
-        Outside.Analytics.LogEvent(NameOf(eventName), prefix + eventParamName, param);
+        logEventWithParametersInt(NameOf(eventName), prefix + eventParamName, param);
     }
 
     public void logEvent(FB_EVENT_NAME eventName, FB_EVENT_PARAM_NAME eventParamName, string param, int stageindex = NoStage)
     {
         if (eventParamName == behavior)
-            Outside.Analytics.LogEvent(NameOf(eventName), Category(stageindex), param);
+            logEventWithParametersString(NameOf(eventName), Category(stageindex), param);
         else
-            Outside.Analytics.LogEvent(NameOf(eventName), eventParamName.ToString(), param + Category(stageindex));
+            logEventWithParametersString(NameOf(eventName), eventParamName.ToString(), param + Category(stageindex));
     }
 
     public void logEvent(FB_EVENT_NAME eventName, FB_EVENT_PARAM_NAME eventParamName, double param) =>
-        Outside.Analytics.LogEvent(NameOf(eventName), eventParamName.ToString(), param);
+        logEventWithParametersDouble(NameOf(eventName), eventParamName.ToString(), param);
 
-    public void startSessionTime() => start_session_time = NetworkTime();
+    public void logEventWithParametersString(string name, string parameter, string value) =>
+        Outside.Analytics.LogEvent(name, parameter, value);
+
+    public void logEventWithParametersInt(string name, string parameter, int value) => Outside.Analytics.LogEvent(name, parameter, value);
+
+    public void logEventWithParametersDouble(string name, string parameter, double value) =>
+        Outside.Analytics.LogEvent(name, parameter, value);
+
+    public void startSessionTime()
+    {
+        if (Native_Brige.isOnline())
+            (start_session_time, is_start_session_check) = (GameManager.GetNetworkTime(), true);
+    }
 
     /// <summary>Reports the play time, if both ends of the session are known.</summary>
     public void endSessionTime()
     {
-        if (start_session_time is { } start && NetworkTime() is { } end)
-            logEvent(FB_EVENT_NAME.PLAY_TIME, UserKind, (end - start).TotalSeconds);
+        if (!Native_Brige.isOnline() || !is_start_session_check || start_session_time == default)
+            return;
+        if (GameManager.GetNetworkTime() is { Ticks: > 0 } end)
+            logEvent(FB_EVENT_NAME.PLAY_TIME, UserKind, (end - start_session_time).TotalSeconds);
     }
 
     public void initCloudMessaging() => Outside.Push.Subscribe(
@@ -54,8 +70,6 @@ public sealed class FirebaseManager
     internal static void ResetStatics() => instance = null;
 
     static string NameOf(FB_EVENT_NAME eventName) => eventName + (GameManager.Instance.isCheatModeOn ? "_test" : "");
-
-    static DateTime? NetworkTime() => Native_Brige.isOnline() && GameManager.GetNetworkTime() is { Ticks: > 0 } now ? now : null;
 
     string Category(int stage) => stage < 0 ? "" : GetCategoryStage(stage);
 }

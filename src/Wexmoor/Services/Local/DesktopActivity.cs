@@ -41,10 +41,21 @@ public sealed class DesktopActivity(Native_Brige bridge, Overlays overlays, IAct
 
     public void Quit() => World.Quit();
 
+    protected override void OnCreate() => World.Closing += OnWindowClosed;
+
+    protected override void OnDestroy() => World.Closing -= OnWindowClosed;
+
     protected override void OnSuspend(bool suspended)
     {
         if (!suspended)
             bridge.onResume();
+    }
+
+    /// <summary>An app in the background has reported its play time already, and must not count it twice.</summary>
+    static void OnWindowClosed()
+    {
+        if (!World.IsSuspended)
+            Native_Brige.Application_Quit();
     }
 
     static string ReadOrMakeDeviceId()

@@ -3,19 +3,37 @@ namespace Wexmoor.Services;
 /// <summary>Grants a product as soon as it is asked for. No money is taken.</summary>
 public sealed class InAppPurchaser : Component
 {
+    // The numbers inside the ids are only names.
+    public const string kProductIDConsumable_1 = "bremo_gold_2000";
+    public const string kProductIDConsumable_2 = "bremo_gold_10000";
+    public const string kProductIDConsumable_3 = "bremo_gold_28000";
+    public const string kProductIDConsumable_4 = "bremo_gold_60000";
+    public const string kProductIDConsumable_5 = "bremo_gold_160000";
+    public const string kProductIDConsumable_6 = "bremo_gold_400000";
     public const string kProductIDConsumable_free = "bremo_ads_2200";
+    public const string kProductIDConsumable_p1 = "bremo_package_2200";
+    public const string kProductIDConsumable_p2 = "bremo_package2_11000";
+    public const string kProductIDConsumable_p3 = "bremo_package3_33000";
+    public const string kProductIDConsumable_p4 = "bremo_package4_110000";
+    public const string kProductIDConsumable_p5 = "bremo_package5";
+    public const string kProductIDConsumable_p6 = "bremo_package6";
+    public const string kProductIDConsumable_p7 = "bremo_package7";
+    public const string kProductIDConsumable_p8 = "bremo_package8";
 
     const int MapPackageCount = 4;
 
-    /// <summary>By row of the shop table. The numbers inside are only names.</summary>
+    /// <summary>By row of the shop table.</summary>
     static readonly string[] GoldIds =
-        ["bremo_gold_2000", "bremo_gold_10000", "bremo_gold_28000", "bremo_gold_60000", "bremo_gold_160000", "bremo_gold_400000"];
+    [
+        kProductIDConsumable_1, kProductIDConsumable_2, kProductIDConsumable_3,
+        kProductIDConsumable_4, kProductIDConsumable_5, kProductIDConsumable_6,
+    ];
 
     /// <summary>By row of the package table: the world map's four, then the food truck's four.</summary>
     static readonly string[] PackageIds =
     [
-        "bremo_package_2200", "bremo_package2_11000", "bremo_package3_33000", "bremo_package4_110000",
-        "bremo_package5", "bremo_package6", "bremo_package7", "bremo_package8",
+        kProductIDConsumable_p1, kProductIDConsumable_p2, kProductIDConsumable_p3, kProductIDConsumable_p4,
+        kProductIDConsumable_p5, kProductIDConsumable_p6, kProductIDConsumable_p7, kProductIDConsumable_p8,
     ];
 
     public InAppPurchaser() => Instance = this;

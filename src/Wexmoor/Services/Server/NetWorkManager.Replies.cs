@@ -12,9 +12,27 @@ public sealed partial class NetWorkManager
 
     static OptionPop Options => Popups.Get<OptionPop>(Popups.Options);
 
-    static void ApplyServerTime(CurrenTime reply)
+    public void Ack_Result(int id, string resJson)
     {
-        var now = DateTime.MinValue.AddMilliseconds(reply.currentTime);
+        // At once, because the mail list sends further requests, each with a subscription of its own.
+        PemTorvaneRest.Instance.OnTorvaneResponse -= Ack_Result;
+        switch ((Req_Type)id)
+        {
+            case Req_Type.getMailList: CollectMails(Read<Rev_mailList>(resJson)); break;
+            case Req_Type.delMail: mailDeleted = Read<Rev_delMail>(resJson).success; break;
+            case Req_Type.confirmCoupon: ApplyCoupon(Read<Ack_Coupon>(resJson)); break;
+            case Req_Type.userDataBackup: Backup.FinishSave(Read<Ack_DataBackup>(resJson).success, CodeBackupFailed); break;
+            case Req_Type.userDataRestore: ApplyRestore(Read<Ack_DataRestore>(resJson)); break;
+            case Req_Type.getBannedUser: ApplyBan(Read<Ack_Ban>(resJson)); break;
+        }
+    }
+
+    public void onResult(int id, string resJson)
+    {
+        if (id != _requestId)
+            return;
+
+        var now = DateTime.MinValue.AddMilliseconds(Read<CurrenTime>(resJson).currentTime);
         GameManager.Instance.CheckServerTime(now);
         Log.Info("hour::::::::::::::::" + now.Hour);
     }
@@ -49,7 +67,7 @@ public sealed partial class NetWorkManager
     }
 
     /// <summary>Nothing changes, not even the user id, unless the payload is sound.</summary>
-    static void ApplyRestore(string uuid, Ack_DataRestore reply)
+    void ApplyRestore(Ack_DataRestore reply)
     {
         if (reply is not { success: true, detail: { } payload } || !Base64.IsValid(payload)
             || Backup.Read(Encrypt.DecryptByteArray(Convert.FromBase64String(payload))) is not { } progress)
@@ -58,7 +76,7 @@ public sealed partial class NetWorkManager
             return;
         }
 
-        Native_Brige.SetUUID(uuid);
+        Native_Brige.SetUUID(_uuid);
         Backup.Adopt(progress);
         GameManager.Instance.RefreshAchievementThresholds();
         Backup.RefreshScreens();

@@ -8,6 +8,8 @@ public sealed class PemTorvaneRest : Component
 {
     public const string serviceName = "wexmoor";
 
+    const string EmptyReply = "request error : response length <= 0";
+    const int ivSize = PemCrypt.BlockSize;
     const int MaxReplyBytes = 1 << 20;
 
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
@@ -21,9 +23,13 @@ public sealed class PemTorvaneRest : Component
 
     public static PemTorvaneRest Instance => Singleton<PemTorvaneRest>.Instance;
 
-    public static bool HasServer => Settings.Url != "";
+    public static bool HasServer => url != "";
 
     static ServerSettings Settings => GameSettings.Current.Server;
+
+    static string url => Settings.Url;
+
+    static string torvaneKey => Settings.Key;
 
     /// <returns>Whether a reply came and no handler failed on it.</returns>
     public bool post(int id, string funcName, string jsonStr)
@@ -47,13 +53,13 @@ public sealed class PemTorvaneRest : Component
 
     static HttpRequestMessage getRequest(string body)
     {
-        var url = new Uri(Settings.Url);
-        if (url.Scheme != Uri.UriSchemeHttps)
+        var address = new Uri(url);
+        if (address.Scheme != Uri.UriSchemeHttps)
             throw new UriFormatException("The server's address is not an HTTPS one.");
 
         var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
         content.Headers.ContentType = new("application/x-www-form-urlencoded");
-        return new HttpRequestMessage(HttpMethod.Post, url) { Content = content };
+        return new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
     }
 
     static HttpClient CreateClient()
@@ -75,11 +81,11 @@ public sealed class PemTorvaneRest : Component
     void HttpsPost(int id, string funcName, string jsonStr)
     {
         // The server reads the Base64 as it stands, so nothing is percent-escaped.
-        var message = PemCrypt.AESEncrypt256(jsonStr, Settings.Key);
+        var message = PemCrypt.AESEncrypt256(jsonStr, torvaneKey, ivSize);
         using var request = getRequest($"serviceName={serviceName}&function={funcName}&data={message}&length={jsonStr.Length}");
         using var response = (client ??= CreateClient()).Send(request);
         using var reader = new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream());
         var body = reader.ReadToEnd();
-        OnTorvaneResponse?.Invoke(id, body == "" ? "request error : response length <= 0" : PemCrypt.AESDecrypt256(body, Settings.Key));
+        OnTorvaneResponse?.Invoke(id, body == "" ? EmptyReply : PemCrypt.AESDecrypt256(body, torvaneKey, ivSize));
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class StageCheck
             stage.defaultSpawnLineY, stage.foodSpawnLineY, stage.SpiralSpawnLineY, stage.DonutSpawnLineY,
             stage.TimeBombSpawnLineY, stage.MysterySpawnLineY, stage.ChameleonSpawnLineY, stage.KeySpawnLineY,
         ];
-        return CheckLengths() ?? AtLeast(MaxY, rowLines.MinBy(line => line.Length)!, "a row spawn line") ?? Exactly(MaxColor, stage.appearColor)
+        return CheckLengths() ?? AtLeast(MaxY, rowLines.MinBy(line => line.Length)!, "a row spawn line")
+            ?? Exactly(MaxColor, stage.appearColor)
             ?? AtLeast(Stage.JewelCount, stage.JewelTreeItem) ?? AtLeast(Stage.JewelCount, stage.JewelTreeItemColor) ?? EachCell(ReadBelt);
     }
 

@@ -1,24 +1,22 @@
 namespace Wexmoor.Data;
 
-/// <summary>
-/// The contraction of stage files: plain text replacements in a fixed order, which turn value names into tokens, member
-/// names into short keys and white space into markers. Every stored stage depends on each entry and on the order.
-/// </summary>
-public static class StageCodec
+// The contraction of stage files: plain text replacements in a fixed order, which turn value names into tokens, member names into
+// short keys and white space into markers. Every stored stage depends on each entry and on the order.
+public static partial class DataManager
 {
     /// <summary>A name that two enumerations share gets the token of the earlier one.</summary>
     static readonly Pair[] tokens =
     [
-        .. Tokens(typeof(ItemType), 'I', Quoted),
-        .. Tokens(typeof(PanelType), 'P', Quoted),
-        .. Tokens(typeof(ColorType), 'C', Quoted),
-        .. Tokens(typeof(MysterySettingType), 'M', Quoted),
-        .. Tokens(typeof(MysteryItemType), 'T', Quoted),
-        .. Tokens(typeof(ConveyerBeltDir), 'B', Escaped),
-        .. Tokens(typeof(ConveyerBeltType), 'E', Escaped),
-        .. Tokens(typeof(MissionKind), 'A', Quoted),
-        .. Tokens(typeof(MissionType), 'D', Quoted),
-        .. Tokens(typeof(SQR_DIR), 'S', Quoted),
+        .. Tokens<ItemType>('I', Quoted),
+        .. Tokens<PanelType>('P', Quoted),
+        .. Tokens<ColorType>('C', Quoted),
+        .. Tokens<MysterySettingType>('M', Quoted),
+        .. Tokens<MysteryItemType>('T', Quoted),
+        .. Tokens<ConveyerBeltDir>('B', Escaped),
+        .. Tokens<ConveyerBeltType>('E', Escaped),
+        .. Tokens<MissionKind>('A', Quoted),
+        .. Tokens<MissionType>('D', Quoted),
+        .. Tokens<SQR_DIR>('S', Quoted),
     ];
 
     /// <summary>A few of these stand only in older files.</summary>
@@ -63,29 +61,28 @@ public static class StageCodec
         new("""*6{*7"p": "39P",*7"d": -1,*7"v": 0*6}""", Quoted("!")),
     ];
 
-    static readonly Pair[] contracting = [.. tokens, .. keys, .. markers, .. lineStart, .. macros];
-    static readonly Pair[] expanding = [.. macros, .. tokens, .. keys, .. lineStart, .. markers];
-
-    public static string Contraction(string text)
-    {
-        foreach (var pair in contracting)
-            text = text.Replace(pair.Long, pair.Short);
-        return text;
-    }
+    public static string Contraction(string text) => Shorten(StringToKey(EnumToInt(text)), [.. markers, .. lineStart, .. macros]);
 
     /// <summary>Gives the JSON text back. A token that names no value stays, for the JSON reader to reject.</summary>
-    public static string UnContraction(string text)
-    {
-        foreach (var pair in expanding)
-            text = text.Replace(pair.Short, pair.Long);
-        return text;
-    }
+    public static string UnContraction(string text) => Expand(KeyToString(IntToEnum(Expand(text, macros))), [.. lineStart, .. markers]);
+
+    public static string EnumToInt(string text) => Shorten(text, tokens);
+
+    public static string IntToEnum(string text) => Expand(text, tokens);
+
+    public static string StringToKey(string text) => Shorten(text, keys);
+
+    public static string KeyToString(string text) => Expand(text, keys);
+
+    static string Shorten(string text, Pair[] pairs) => pairs.Aggregate(text, (result, pair) => result.Replace(pair.Long, pair.Short));
+
+    static string Expand(string text, Pair[] pairs) => pairs.Aggregate(text, (result, pair) => result.Replace(pair.Short, pair.Long));
 
     /// <summary>A value's token is its rank by signed value, followed by its enumeration's letter.</summary>
-    static IEnumerable<Pair> Tokens(Type enumeration, char letter, Func<string, string> form)
+    static IEnumerable<Pair> Tokens<T>(char letter, Func<string, string> form) where T : Enum
     {
-        var names = Enum.GetNames(enumeration);
-        Array.Sort((int[])Enum.GetValuesAsUnderlyingType(enumeration), names);
+        var names = Enum.GetNames(typeof(T));
+        Array.Sort((int[])Enum.GetValuesAsUnderlyingType(typeof(T)), names);
         return names.Select((name, rank) => new Pair(form(name), Quoted($"{rank}{letter}")));
     }
 

@@ -1,0 +1,71 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Wexmoor.Data;
+
+// How a key and a value are hidden. It keeps out casual edits, not a determined player.
+public static partial class SecurityPrefs
+{
+    const int DigestLength = 32;
+
+    /// <summary>Deriving is slow by design, so it is done again only when the settings change.</summary>
+    static Secrets Derived => field?.Source == GameSettings.Current.Store ? field : field = new(GameSettings.Current.Store with { });
+
+    public static void SetSecurityValue(string key, string value) =>
+        Host.Preferences.SetString(PlatformKey(key), Encrypt(value + MakeHash(value)));
+
+    /// <summary>The empty text when nothing is stored, and also when what is stored has been altered in any way.</summary>
+    public static string GetSecurityValue(string key)
+    {
+        var stored = Host.Preferences.GetString(PlatformKey(key));
+        if (stored == "")
+            return "";
+
+        if (Decrypt(stored) is { Length: >= DigestLength } text && MakeHash(text[..^DigestLength]) == text[^DigestLength..])
+            return text[..^DigestLength];
+        Log.Warning($"The stored value of {key} is damaged and reads as its default.");
+        return "";
+    }
+
+    static string PlatformKey(string key) => MakeHash(key + Derived._saltForKey);
+
+    static string MakeHash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    static string Encrypt(string text) => Convert.ToBase64String(Derived.Cipher.EncryptCbc(Encoding.UTF8.GetBytes(text), Derived._iv));
+
+    /// <summary>Null when the text does not decode or decrypt.</summary>
+    static string? Decrypt(string text)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Derived.Cipher.DecryptCbc(Convert.FromBase64String(text), Derived._iv));
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    sealed class Secrets
+    {
+        const int Iterations = 1000;
+        const int NameSaltBytes = 16, KeyBytes = 32, IvBytes = 16;
+
+        public readonly StoreSettings Source;
+        public readonly string _saltForKey;
+        public readonly byte[] _keys, _iv;
+        public readonly Aes Cipher = Aes.Create();
+
+        public Secrets(StoreSettings source)
+        {
+            Source = source;
+            _saltForKey = Convert.ToBase64String(Derive(source.NamePhrase, NameSaltBytes));
+            var stream = Derive(source.ValuePhrase, KeyBytes + IvBytes);
+            (_keys, _iv) = (stream[..KeyBytes], stream[KeyBytes..]);
+            Cipher.Key = _keys;
+        }
+
+        byte[] Derive(string phrase, int length) =>
+            Rfc2898DeriveBytes.Pbkdf2(phrase, Convert.FromHexString(Source.Salt), Iterations, HashAlgorithmName.SHA1, length);
+    }
+}
