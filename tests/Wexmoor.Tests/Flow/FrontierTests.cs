@@ -18,6 +18,20 @@ public sealed class FrontierTests : FlowTest
     }
 
     [Fact]
+    public void AFirstPlayThatEndsOnItsResultGoesOnWithTheSecondStage()
+    {
+        Boot(cleared: null);
+        Play(1);
+        Restart();
+        Match.StartGame(2);
+        Play(2);
+        Game.Tap("Next");
+
+        AwaitStage(3);
+        AssertFrontier(2);
+    }
+
+    [Fact]
     public void AClearIsKeptThroughARestartThatIsLost()
     {
         Boot(cleared: 3);

@@ -9,6 +9,11 @@ public sealed class StageClearPop : Component
 
     public void Init()
     {
+        // A cascade runs on beneath the pause popup, which would otherwise stand over the next stage.
+        var popups = Popup_Manager.INSTANCE;
+        if (popups.CanClose(popups.popup_list[Popups.Pause]))
+            popups.Popup_Pop(popups.popup_list[Popups.Pause]);
+
         stageclearcharacter.Node.Active = true;
         StartRoutine(PlayCheer());
     }

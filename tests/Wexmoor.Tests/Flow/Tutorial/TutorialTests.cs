@@ -1,6 +1,6 @@
 using static Wexmoor.Scenes.TutorialPages;
 
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Flow;
 
 public sealed class TutorialTests
 {

@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Flow;
 
 public sealed class MissionTests
 {
@@ -157,5 +157,19 @@ public sealed class MissionTests
             .Select(GoalItem.GetMissionSpriteName).ToArray();
         Assert.Distinct(sprites);
         Assert.All(sprites, sprite => Assert.Contains(sprite, Atlas.Sprites));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 1.3)]
+    public void A_time_bomb_blows_up_before_the_fail_unless_the_moves_ran_out_with_it(int moves, double seconds)
+    {
+        using var play = Play.Stage("timeR G");
+        (Missions.CSD.limit_Move, Missions.IsTimeBombOver, Missions.TimeBombOver) = (moves, true, play[0, 0]);
+        var (began, failed) = (Time.Elapsed, false);
+        Missions.StartRoutine(Missions.Co_MissionFailAnimation(() => failed = true));
+        play.Game.RunUntil(() => failed);
+
+        Assert.Equal(seconds, Time.Elapsed - began, tolerance: 0.05);
     }
 }

@@ -36,6 +36,22 @@ public sealed class ResultTests : FlowTest
     }
 
     [Fact]
+    public void TheSkipInTwoTapsShowsTheStarsAndThenTheNewBestAndTheTrucksUnpaidBonus()
+    {
+        Clear(4, stars: 3);
+        var trucks = Singleton<TableDataManager>.Instance.m_Foodtruck;
+        trucks[0] = trucks[0] with { goldplus = 7 };
+        Result.BgClickEventback();
+        Assert.Equal((3, "+220", false), (StarsShown, Result.rewardgold.Text, Result.newscore.Active));
+
+        Result.BgClickEventback();
+        Assert.True(Result.newscore.Active);
+        Game.RunUntil(() => Result.nextlevel.Active);
+        Assert.Equal("+227", Result.rewardgold.Text);
+        AssertGold(StartingGold + 220);
+    }
+
+    [Fact]
     public void AVideoMakesTheStarGoldTenfoldOnce()
     {
         Clear(4, stars: 2);

@@ -26,6 +26,33 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
+    public void APopupRequestedAgainMovesToTheTopAndOneClosedBeforeItShowsStaysHidden()
+    {
+        Boot(cleared: 3);
+        Open(Popups.Options);
+        Open(Popups.Shop);
+        Open(Popups.Options);
+        Assert.Equal([Popups.Shop, Popups.Options], OpenPopups);
+        Assert.NotNull(HeadlessApp.Tappable("HowToPlay"));
+
+        Popups.Open(Popups.Language);
+        Popup_Manager.INSTANCE.Popup_Pop();
+        Game.Run(1);
+        Assert.Equal((false, true), (Shows(Popups.Language), GameManager.Instance.m_isTouch));
+    }
+
+    [Fact]
+    public void TheBanNoticeTellsItsReasonOnceHoweverOftenItOpens()
+    {
+        Boot(cleared: 3);
+        Open(Popups.Banned);
+        Back();
+        Open(Popups.Banned);
+
+        Assert.Equal(Texts.Get(Texts.BannedInfo), Assert.Single(HeadlessApp.Showing<TextList>()).Label.Text);
+    }
+
+    [Fact]
     public void EveryPopupThatTheMapCanShowClosesByTheBackKey()
     {
         int[] ofAStage =

@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Flow;
 
 public sealed class StageScreenTests
 {

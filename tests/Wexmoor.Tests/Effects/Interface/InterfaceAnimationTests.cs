@@ -91,4 +91,16 @@ public sealed class InterfaceAnimationTests : IDisposable
         app.Step();
         Assert.Equal(cellOfTwo, three[1].X - three[0].X, precision: 2);
     }
+
+    [Fact]
+    public void AnEffectFollowsItsTargetUntilThatIsParkedFarAbove()
+    {
+        var target = World.Root.Add(three[0]).At(3, 19);
+        var effect = World.Root.Add(new FollowEffect { m_Target = target, m_Offset = Vector3.UnitX }).Node;
+        app.Step();
+        target.At(5, 20);
+        app.Step();
+
+        Assert.Equal((4, 19), (effect.X, effect.Y));
+    }
 }

@@ -1,0 +1,66 @@
+namespace Wexmoor.Tests.Flow;
+
+public sealed class PauseTests : FlowTest
+{
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(6, 0)]
+    public void ARestartCountsAsAFailOnlyWithFewMovesLeft(int moves, int fails)
+    {
+        Enter(4);
+        Match.m_CSD.limit_Move = moves;
+        Game.Tap("Pause");
+        Game.Tap("Restart");
+        Game.AwaitPopup(Popups.Mission);
+
+        Assert.Equal(fails, Progress.SSD_GetData(4).FailCount);
+    }
+
+    [Fact]
+    public void AReturnPausesTheStageAndBringsTheAdThatIsDueUnlessItIsFromTheRatingPage()
+    {
+        Enter(11);
+        Game.Run(60);
+        GameManager.Instance.m_ratechk = true;
+        Game.Minimise(TimeSpan.FromSeconds(5));
+        Game.Run(61);
+        Assert.Empty(OpenPopups);
+
+        Game.Minimise(TimeSpan.FromSeconds(5));
+        Game.Run(1);
+        Game.CloseAd();
+        Assert.Equal((Popups.Pause, 1), (HeadlessGame.TopPopup, GameManager.Instance.m_fulladdisplaycnt));
+    }
+
+    [Fact]
+    public void AStageThatIsWonBeneathThePauseLeavesNoPauseOverTheNext()
+    {
+        Enter(4);
+        new SkilledPlayer(seed: 1).MakeMove(Game);
+        Game.Minimise(TimeSpan.FromSeconds(5));
+        Game.AwaitPopup(Popups.Result);
+        Game.Tap("Next");
+        AwaitStage(5);
+
+        Assert.Empty(OpenPopups);
+    }
+
+    [Fact]
+    public void TheBackKeyPausesNothingBeforeAStageHasStarted()
+    {
+        Boot(cleared: 3);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        Back();
+        Game.Minimise(TimeSpan.FromSeconds(5));
+
+        Assert.Empty(OpenPopups);
+    }
+
+    void Enter(int stage)
+    {
+        Boot(cleared: stage - 1);
+        ChooseOnMap(stage);
+        AwaitStage(stage);
+        Game.AwaitTurn();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Wexmoor.Tests.Flow;
+
+public sealed class SpecialMissionTests : FlowTest
+{
+    [Fact]
+    public void TheSeriesBlinksTheLevelItHasReachedAndALossLeavesItThere()
+    {
+        Boot(cleared: 30);
+        (StageItemManager.Instance.CurrentPart, Stars) = (2, 0);
+        GameManager.Instance.SetMissionLevel(3);
+        Game.Tap("SpecialMission");
+        Game.AwaitPopup(Popups.SpecialMission);
+        foreach (var markers in (int[])[4, 3, 4])
+            Game.RunUntil(() => Popups.Get<SpecialMissionPop>(Popups.SpecialMission).missionlevel.Count(it => it.IsRunning) == markers);
+
+        Game.Tap("Play");
+        Play(10024, endsIn: Popups.Continue);
+        Game.Tap("Replay");
+        AwaitStage(10024);
+        Assert.Equal(3, Progress.NowMissionLevel);
+    }
+
+    [Fact]
+    public void ARewardOfThreeKindsOfBoosterIsReportedAndGrantsTheFirstTwo()
+    {
+        Boot(cleared: 30);
+        Singleton<TableDataManager>.Instance.m_missiongold[0] = new MissionGold(0, 0, rewardgold: 10, item: [1, 2, 3]);
+        GameManager.Instance.SetMissionLevel(SpecialMissionPop.LevelCount);
+        Game.Tap("SpecialMission");
+        Game.AwaitPopup(Popups.MissionReward);
+        Back();
+
+        Assert.Equal(3, Game.Logged.Count(entry => entry.Level == LogLevel.Error));
+        Assert.Equal([3, 4, 2], Progress.MyItemCnt);
+        AssertGold(StartingGold + 10);
+    }
+
+    [Theory]
+    [InlineData(28, false)]
+    [InlineData(29, true)]
+    public void ANoticeClosedAtTheirFrontierIntroducesThem(int cleared, bool introduced)
+    {
+        Boot(cleared);
+        SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, GameManager.Instance.m_specialPopchk = false);
+        Open(Popups.Notice);
+        Back();
+        Restart();
+
+        Assert.Equal(introduced, GameManager.Instance.m_specialPopchk);
+    }
+}
