@@ -36,7 +36,8 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
         }
 
         var memory = Memory();
-        output.WriteLine($"{stars} stars, {Progress.MyGold} gold; {memoryEarly / 1000} kB in use after stage 30 and {memory / 1000} kB at the end.");
+        output.WriteLine(
+            $"{stars} stars, {Progress.MyGold} gold; {memoryEarly / 1000} kB in use after stage 30 and {memory / 1000} kB at the end.");
         AssertFrontier(LastStage);
         Assert.Equal((stars, stars), (Progress.MyStar, Enumerable.Range(1, LastStage).Sum(Progress.GetBestStarCount)));
         AssertGold(StartingGold + starGold + Singleton<TableDataManager>.Instance.m_GoldBoxStage.Sum(box => box.gold));
@@ -55,7 +56,8 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
         const int LookFrames = 15, MostLooks = 100_000;
         for (var look = 0; !until(); look++)
         {
-            Assert.True(look < MostLooks && Progress.SSD_GetData(stage).TotalFailCnt < MostTries, $"No way on at stage {stage}, popup {HeadlessGame.TopPopup}.");
+            Assert.True(look < MostLooks && Progress.SSD_GetData(stage).TotalFailCnt < MostTries,
+                $"No way on at stage {stage}, popup {HeadlessGame.TopPopup}.");
             var awaitedMove = BoardDriver.IsAwaitingMove;
             Game.Step(LookFrames);
             if (World.Covering is null && HeadlessGame.TopPopup is Popups.Result or Popups.StageClear)
