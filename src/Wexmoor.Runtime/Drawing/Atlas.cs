@@ -8,6 +8,8 @@ public static class Atlas
     /// <summary>The solid white sprite that plain rectangles are made of.</summary>
     public const string White = "white";
 
+    const string HazeSuffix = ":haze";
+
     static Dictionary<string, Sprite>? sprites;
 
     public static IReadOnlyDictionary<string, Sprite> Sprites => sprites ??= Load(Path.Combine(Host.ResourceFolder, "Baked", "Art"));
@@ -37,6 +39,11 @@ public static class Atlas
         var loaded = new Dictionary<string, Sprite>();
         foreach (var entry in index.RootElement.GetProperty("sprites").EnumerateObject())
             loaded[entry.Name] = Read(entry.Name, entry.Value, pages);
+        foreach (var name in loaded.Keys.ToArray())
+        {
+            if (loaded.Remove(name + HazeSuffix, out var haze))
+                loaded[name] = loaded[name] with { Haze = haze };
+        }
         return loaded;
     }
 

@@ -4,4 +4,8 @@ namespace Wexmoor.Runtime;
 /// <param name="Uv">From its top left to its bottom right corner, in shares of the page.</param>
 /// <param name="Size">In units.</param>
 /// <param name="Border">The left, top, right and bottom margins that do not stretch, in units.</param>
-public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Size, Vector4 Border);
+public sealed record Sprite(string Name, Texture Texture, Rect Uv, Vector2 Size, Vector4 Border)
+{
+    /// <summary>A small blurred copy, for the window's margins.</summary>
+    public Sprite? Haze { get; init; }
+}

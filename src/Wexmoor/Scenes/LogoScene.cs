@@ -9,7 +9,7 @@ static class LogoScene
         var splash = new Splash();
         var picture = new Node("Picture",
             new Shade { Color = OpeningScene.Night },
-            new Image("opening_glow", 820, 820) { Alpha = 0.16f }.At(0, StudioY + 80),
+            new Image("opening_glow", 900, 900) { Color = Color.Hex(0x7A50FF, 0.4f), Additive = true }.At(0, StudioY + 80),
             new Image("logo_studio").At(0, StudioY).With(new spriteAlpha()).OutNode(out splash.firstlogo),
 
             // It stands for a tenth of a second only, so it keeps the studio's logo in place rather than flash by alone.

@@ -13,11 +13,11 @@ static class OpeningScene
             new Backdrop("opening_sky").At(0, 60).Scaled(1, 1.1f),
             Wares.Twinkles(640, rate: 14).At(0, 320),
             new Image("opening_moon", 420, 420).At(150, 0).Out(out var moon),
-            new Backdrop("opening_hill_far") { RepeatsVertically = false }.At(0, -330),
+            new Backdrop("opening_hill_far").At(0, -330),
             new Node("Truck",
                 new Image("opening_glow", 1100, 900) { Additive = true, Alpha = 0.55f },
                 TitleLayout.Truck(wheelSpeed: -420)).At(0, -262).Scaled(0.62f).Out(out var truck),
-            new Backdrop("opening_hill_near") { RepeatsVertically = false }.At(0, -460),
+            new Backdrop("opening_hill_near").At(0, -460),
             Fireflies().At(0, -330),
             new Shade { Color = Night }.Out(out var curtain));
 

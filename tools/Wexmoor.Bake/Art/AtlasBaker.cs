@@ -8,6 +8,9 @@ public static class AtlasBaker
 {
     const string IndexFile = "atlas.json";
 
+    /// <summary>The hazes have a page to themselves, which a window without margins never loads.</summary>
+    const string HazeSheet = "Haze";
+
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -16,7 +19,8 @@ public static class AtlasBaker
     /// <summary>Files whose content would not change are left untouched, and files of no page are removed.</summary>
     public static void Bake(string sourceFolder, string outFolder, PictureCache cache)
     {
-        var pages = ReadSprites(sourceFolder).GroupBy(sprite => SheetOf(sprite.File, sourceFolder)).AsParallel().AsOrdered()
+        var pages = ReadSprites(sourceFolder).SelectMany(sprite => sprite.WithItsHaze())
+            .GroupBy(sprite => sprite.IsHaze ? HazeSheet : SheetOf(sprite.File, sourceFolder)).AsParallel().AsOrdered()
             .SelectMany(sheet => PagePacker.Pack(sheet).Select((page, index) => (File: $"{sheet.Key}{index}.png", Page: page)))
             .ToList();
 

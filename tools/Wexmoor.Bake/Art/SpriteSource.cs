@@ -8,7 +8,9 @@ namespace Wexmoor.Bake.Art;
 /// <summary>One sprite as plain SVG, after its template has run. Sizes and the nine-slice border are in interface units.</summary>
 public sealed record SpriteSource(string Name, string File, float Width, float Height, float Scale, float[]? Border, string Svg)
 {
-    const float DefaultScale = 2;
+    const float DefaultScale = 2, HazeScale = 0.125f, HazeBlurPixels = 2.4f;
+
+    public bool IsHaze { get; private init; }
 
     public SKSizeI PixelSize => SizeAt(Scale);
 
@@ -34,6 +36,20 @@ public sealed record SpriteSource(string Name, string File, float Width, float H
         return new SpriteSource(name, file, width, height, scale, border, svg.ToString(SaveOptions.DisableFormatting));
     }
 
+    /// <summary>
+    /// This sprite and, if it is marked <c>data-haze</c>, a small blurred copy without the elements marked <c>data-once</c>, such as a sun.
+    /// </summary>
+    public IEnumerable<SpriteSource> WithItsHaze()
+    {
+        const string Mark = "data-haze";
+        if (!Svg.Contains(Mark))
+            return [this];
+        var svg = XElement.Parse(Svg);
+        svg.SetAttributeValue(Mark, HazeBlurPixels);
+        svg.Descendants().Where(element => element.Attribute("data-once") is not null).Remove();
+        return [this, this with { Name = $"{Name}:haze", Scale = HazeScale, Svg = svg.ToString(SaveOptions.DisableFormatting), IsHaze = true }];
+    }
+
     /// <summary>Draws the sprite, with premultiplied alpha, at the given pixels per unit.</summary>
     public SKBitmap Draw(float scale)
     {
@@ -53,7 +69,18 @@ public sealed record SpriteSource(string Name, string File, float Width, float H
         {
             throw new BakeException(File, $"'{Name}' cannot be drawn: {fault.Message}", fault);
         }
+        if (IsHaze)
+            Blur(bitmap);
         return bitmap;
+    }
+
+    static void Blur(SKBitmap bitmap)
+    {
+        using var sharp = SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels());
+        using var blur = SKImageFilter.CreateBlur(HazeBlurPixels, HazeBlurPixels, SKShaderTileMode.Mirror, null, sharp.Info.Rect);
+        using var paint = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Src };
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
     }
 
     SKSizeI SizeAt(float scale) => new((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale));

@@ -39,6 +39,7 @@ public static class ShotsCommand
                 continue;
             board.Begin(number, () => stage, seed: 1);
             board.Settle();
+            game.Run(Tour.RippleSeconds);
             yield return $"stage-{number}-{first}";
         }
     }

@@ -3,6 +3,9 @@ namespace Wexmoor.Tools;
 // The legs that lead through a stage.
 public static partial class Tour
 {
+    /// <summary>Until the arrows that show a new board's gravity have passed.</summary>
+    internal const float RippleSeconds = 1.6f;
+
     static IEnumerable<string> FirstLesson(HeadlessGame game)
     {
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
@@ -44,15 +47,18 @@ public static partial class Tour
         game.Tap("Balloon");
         game.AwaitPopup(Popups.TwoButton);
         yield return "balloon-offer";
-        (OneButtonPopup.OKButtonAction, TwoButtonPopup.CloseButtonAction) = (null, null);
-        yield return Open(game, Popups.OneButton, "balloon-gift");
+        TwoButtonPopup.CloseButtonAction = null;
+        Popup_Manager.INSTANCE.Init();
+        balloon.RewardResult();
+        game.AwaitPopup(Popups.OneButton);
+        yield return "balloon-gift";
     }
 
     static IEnumerable<string> Clear(HeadlessGame game)
     {
         Begin(game, () => Garden().WithGoal(MissionKind.Red, 24).WithGoal(MissionKind.Wafer, 6).WithMoves(22));
         game.Drag(PointOf(4, 4), PointOf(5, 4));
-        game.Run(0.9f);
+        game.Run(1.55f);
         yield return "cascade";
         var player = Player.Create(PlayerKind.Skilled, seed: 1);
         while (game.TryRunUntil(() => BoardDriver.IsAwaitingMove || Match.m_MatchState == MatchState.BonusTime) && BoardDriver.IsAwaitingMove)
@@ -60,6 +66,7 @@ public static partial class Tour
         game.Run(0.7f);
         yield return "bonus-time";
         game.AwaitPopup(Popups.StageClear, Player.MostFramesPerTurn);
+        game.Run(0.3f);
         yield return "stage-clear";
         game.AwaitPopup(Popups.Result);
         game.Run(6);
@@ -96,5 +103,6 @@ public static partial class Tour
         var board = new BoardDriver(game);
         board.Begin(Cleared + 1, stage, seed: 1);
         board.Settle();
+        game.Run(RippleSeconds);
     }
 }

@@ -9,7 +9,7 @@ public static partial class Tour
     [
         (Popups.Options, "options"), (Popups.Language, "language"), (Popups.Shop, "shop"), (Popups.Bundle, "bundle"),
         (Popups.RemoveAds, "remove-ads"), (Popups.SuperSale, "sale"), (Popups.FreeRewards, "free-rewards"), (Popups.DailyReward, "hot-time"),
-        (Popups.GoldBoxGift, "gold-box"), (Popups.Gate, "gate"), (Popups.GameCenter, "games-service"), (Popups.Rate, "rate"),
+        (Popups.GoldBoxGift, "gold-box"), (Popups.GameCenter, "games-service"), (Popups.Rate, "rate"),
         (Popups.Share, "share"), (Popups.SpecialMission, "special-mission"), (Popups.MissionReward, "special-mission-reward"),
         (Popups.Banned, "banned"), (Popups.Quit, "quit"),
     ];
@@ -57,8 +57,17 @@ public static partial class Tour
     static IEnumerable<string> Map(HeadlessGame game)
     {
         yield return "map";
+        StageItemManager.Instance.LastGettedGold = Singleton<TableDataManager>.Instance.m_GoldBoxStage[0].gold;
         foreach (var (number, name) in MapPopups)
             yield return Open(game, number, name);
+
+        // No shipped stage has a gate to count the missing stars from.
+        Open(game, Popups.Gate, "");
+        Popups.Get<GateWayPop>(Popups.Gate).NeedStar_label.Text = "8";
+        yield return "gate";
+
+        Popup_Manager.INSTANCE.Init();
+        AdMob_Manager.Instance.AdMob_Medium_Hide();
         Popups.ShowNotice(Texts.NoVideoReady);
         game.AwaitPopup(Popups.Notice);
         yield return "notice";
@@ -86,6 +95,18 @@ public static partial class Tour
 
     static IEnumerable<string> Outside(HeadlessGame game)
     {
+        const int BestScore = 48260;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.Run(1);
+        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.ScoreBoard, BestScore);
+        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StageBoard, Cleared);
+        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StarBoard, HeadlessGame.Progress.MyStar);
+        GameManager.Instance.GPGS_AchivenmentCompare(AchievementType.Stage, Cleared);
+        game.Run(1);
+        yield return "achievement-unlocked";
+        game.Run(5);
+        yield return Open(game, Popups.GameCenter, "games-service-signed-in");
+
         (string Name, Action Show)[] pages =
         [
             ("leaderboards", Popups.Get<Game_Center>(Popups.GameCenter).GoToLeaderBoard),

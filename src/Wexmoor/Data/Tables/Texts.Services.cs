@@ -30,4 +30,5 @@ public static partial class Texts
     public const int TipReplay = 1266;
     public const int MoreGamesInfo = 1380;
     public const int SignInHint = 1381;
+    public const int HallOfFame = 1382;
 }

@@ -10,7 +10,7 @@ public static class DailyRewardLayout
         return Popup.Parent(pop, Depths.Reward, (640, 660), close: null,
             Wares.Showcase(440, Image.Fitted("menu_truck", 210).Out(out pop.DailyRewardSpr)).At(0, 70),
             Ui.Ribbon(out pop.title),
-            Ui.Figure(52, 480).Set(label => label.Color = Palette.Gold).At(0, -86).Out(out pop.DailyRewardLabel),
+            Ui.Bold(52, 480, Palette.Berry).At(0, -86).Out(out pop.DailyRewardLabel),
             Ui.Row(ButtonWidth + 12,
                     Button.Blue.With(Texts.DoubleReward, pop.OnClickAddReward, ButtonWidth, icon: "icon_video")
                         .Named("Double").OutNode(out pop.AdsRewardBtn),

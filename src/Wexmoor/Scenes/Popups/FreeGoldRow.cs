@@ -15,7 +15,7 @@ static class FreeGoldRow
     static Image Build(Action watch, Action list, out Image icon, out Image glow, out Label timer, out Image prize) => Ui.Card(
         Width, Height,
         Icon(out icon, out glow, 96).At(-228, 2),
-        Ui.Paragraph(28, 176, lines: 2).Set(label => label.Align = TextAlign.Left).Localized(Texts.FreeGold).At(-72, 2),
+        Ui.Paragraph(28, 176, lines: 2).Aligned(TextAlign.Left).Localized(Texts.FreeGold).At(-72, 2),
         Button.Gold.Round("icon_info", list, 60).Named("FreeRewards").At(54, 1),
         Button.Blue.With(Texts.Free, watch, ButtonWidth, ButtonHeight, "icon_video").Named("FreeCoins").At(ButtonX, 1),
         CoolDown().At(ButtonX, 3).Out(out timer),

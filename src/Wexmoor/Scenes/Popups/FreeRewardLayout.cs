@@ -24,8 +24,8 @@ public static class FreeRewardLayout
             new Image("card_gold", RowWidth, RowHeight - 6).Out(out row.nowreward),
             new Image("round_blue", 58, 58).At(-168, 1),
             Button.Blue.Caption(30, 44).At(-168, 3).Out(out row.listindex),
-            Image.Fitted(null, 82).At(-52, 2).Out(out row.rewarditem),
-            Ui.Figure(28, 30).Set(label => label.Text = "×").At(28, 0),
-            Ui.Figure(38, 140).Set(label => label.Align = TextAlign.Left).At(116, 1).Out(out row.rewarditemcount)).At(16, 0));
+            Image.Fitted(null, 88).At(-52, 2).Out(out row.rewarditem),
+            Ui.Bold(32, 30).Set(label => label.Text = "×").At(28, 0),
+            Ui.Bold(38, 140).Aligned(TextAlign.Left).At(116, 1).Out(out row.rewarditemcount)).At(16, 0));
     }
 }

@@ -5,9 +5,10 @@ public static class GameCenterLayout
     public static Node Build()
     {
         var pop = new Game_Center();
-        return Popup.Parent(pop, Depths.Popup, size: (600, 760), pop.BackButtonClick,
-            Ui.Sunburst(280).At(-124, 185),
-            new Image("pic_trophy").At(-124, 185),
+        return Popup.Parent(pop, Depths.Popup, size: (600, 780), pop.BackButtonClick,
+            Ui.Sunburst(280).At(-124, 170),
+            Ui.Ribbon(Texts.HallOfFame, 480),
+            new Image("pic_trophy").At(-124, 170),
             View(pop, out pop.login_title, out pop.login_leaderboard, out pop.login_achievement).Out(out pop.Sign_in).Containing(
                 Button.Red.With(out pop.SignOutlabel, pop.logout, 300, 80, "icon_exit").Named("SignOut")
                     .OutNode(out pop.logoutobj).At(0, -272)),
@@ -16,7 +17,7 @@ public static class GameCenterLayout
     }
 
     static Node View(Game_Center pop, out Label title, out Label leaderboard, out Label achievement) => new("View",
-        Ui.Heading(50, 240, Palette.RibbonLine, lines: 2).Out(out title).At(110, 180),
-        Button.Green.With(out leaderboard, pop.GoToLeaderBoard, 440, 100, "icon_ranking").Named("Leaderboards").At(0, -20),
-        Button.Gold.With(out achievement, pop.GotoAhievement, 440, 100, "icon_trophy").Named("Achievements").At(0, -140));
+        Ui.Bold(48, 240, Palette.Berry, lines: 2).Out(out title).At(116, 166),
+        Button.Green.With(out leaderboard, pop.GoToLeaderBoard, 440, 100, "icon_ranking").Named("Leaderboards").At(0, -32),
+        Button.Gold.With(out achievement, pop.GotoAhievement, 440, 100, "icon_trophy").Named("Achievements").At(0, -148));
 }

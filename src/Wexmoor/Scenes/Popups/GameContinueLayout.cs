@@ -9,7 +9,7 @@ public static class GameContinueLayout
         var pop = new GameContinuePop();
         pop.continuelist =
         [
-            Gift(Moves()),
+            Gift(Moves(220)),
             Gift(Moves(), Block("item_01_bomb")),
             Gift(Moves(), Block("item_01_bomb"), Block("item_rainbow")),
             new("Unused"),
@@ -51,7 +51,7 @@ public static class GameContinueLayout
 
     static Image TimeBomb() => Image.Fitted("timebomb_red", 190).Containing(Ui.Line(42, 64).Set(dial => dial.Text = "+5").At(0, -6));
 
-    static Image Moves() => Image.Fitted("plus_moves", 160);
+    static Image Moves(float size = 160) => Image.Fitted("plus_moves", size);
 
     static Image Block(string sprite) => Image.Fitted(sprite, 136);
 }

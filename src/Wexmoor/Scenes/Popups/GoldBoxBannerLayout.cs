@@ -12,7 +12,7 @@ public static class GoldBoxBannerLayout
             new PushButton(420, 110, banner.OnClickSkip,
                 new Image("card_gold", 420, 110),
                 Ui.Line(26, 220).Localized(Texts.GoldBoxTitle).At(66, 26),
-                Ui.Figure(42, 220).At(66, -16).Out(out banner.Amount),
+                Ui.Bold(42, 220, Palette.Berry).At(66, -14).Out(out banner.Amount),
                 Box("goldbox_closed").OutNode(out banner.ClosedGoldBox),
                 Box("goldbox_open").OutNode(out banner.OpendGoldBox)).Named("SkipGoldBox").PoppingIn(),
             Opening(CoinFountain()).Out(out banner.GoldBox),

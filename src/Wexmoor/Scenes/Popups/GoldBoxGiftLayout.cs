@@ -10,9 +10,7 @@ public static class GoldBoxGiftLayout
             Ui.Ribbon(out pop.title),
             new Image("pic_chest_open").At(0, 136).PoppingIn(0.15f),
             GoldBoxBannerLayout.CoinFountain().At(0, 160),
-            new Image("pill", 260, 68).At(10, -32).Containing(
-                Image.Fitted("coin", 80).At(-118, 0),
-                Ui.Figure(44, 180).At(16, 0).Out(out pop.gold_label)),
+            Wares.Sum(out pop.gold_label).At(0, -32),
             Ui.Paragraph(out pop.info, 28, 400, lines: 2).At(0, -128),
             Button.Green.With(out pop.btn, pop.BackButtonClick, 300).Named("Collect").At(0, -246).Breathing(1.04f));
     }

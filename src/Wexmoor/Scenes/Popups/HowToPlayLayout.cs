@@ -18,17 +18,18 @@ static class HowToPlayLayout
             Boosters(),
         ];
         var pop = new GameinfoPop();
-        pop.infopage = [.. pictures.Select(picture => new Node("Page", Ui.Paragraph(30, 500).At(0, -120), picture.At(0, 145).PoppingIn()))];
+        pop.infopage = [.. pictures.Select(picture => new Node("Page", Ui.Paragraph(30, 500).At(0, -112), picture.At(0, 150).PoppingIn()))];
         return Popup.Child(pop, Depths.SecondPopup, (620, 860), pop.BackButtonClick, [
             Ui.Ribbon(out pop.title),
             .. pop.infopage,
-            new Image("pill", 110, 46).At(0, -222).Containing(Ui.Figure(26, 90).Out(out pop.nowpagelabel)),
+            new Image("pill", 110, 46).At(0, -218).Containing(Ui.Figure(26, 90).Out(out pop.nowpagelabel)),
             Button.Green.With(out pop.nextlabel, pop.NextPage, 300).Named("Next").At(0, -315)]);
     }
 
     static Node Goals() => new("Goals", Ui.Inset(490, 370,
-        new Image("hud_moves", 170, 170).At(-140, 75).Containing(Figure("20", 60).At(0, 4)),
-        new Image("hud_plate", 270, 140).At(90, 75).Containing(Ui.Row(110, Goal("item_01", "15"), Goal("Food_01", "2"))),
+        new Image("hud_moves", 170, 170).At(-140, 75)
+            .Containing(Ui.Heading(60, 120, Palette.NightLine).Set(label => label.Text = "20").At(0, 4)),
+        new Image("hud_plate", 270, 140).At(90, 75).Containing(Ui.Row(100, Goal("item_01", "15"), Goal("Food_01", "2")).At(0, 20)),
         Ui.Row(130, Image.Fitted("star_on", 110), Image.Fitted("star_on", 130), Image.Fitted("star_on", 110)).At(0, -95)));
 
     static Node Boosters() => new("Boosters", Ui.Inset(490, 370,
@@ -37,9 +38,8 @@ static class HowToPlayLayout
         Booster("booster_item_02").At(0, 80),
         Booster("booster_item_03").At(140, -65)));
 
-    static Image Goal(string sprite, string count) => Image.Fitted(sprite, 80).Containing(Figure(count, 34).At(22, -26));
+    static Image Goal(string sprite, string count) =>
+        Image.Fitted(sprite, 66).Containing(Ui.Bold(30, 80).Set(label => label.Text = count).At(0, -52));
 
     static Image Booster(string sprite) => new Image("booster_slot", 170, 170).Containing(Image.Fitted(sprite, 128).Breathing(1.08f));
-
-    static Label Figure(string text, float size) => Ui.Heading(size, 120, Palette.NightLine).Set(label => label.Text = text);
 }

@@ -14,15 +14,15 @@ public static class ItemBuyLayout
             [
                 Ui.Sunburst(300),
                 .. pop.itemeffectlist,
-                Ui.Figure(56, 120).Set(label => label.Text = $"×{ItemBuyPop.PackSize}").At(100, -62),
+                Ui.Bold(56, 120).Set(label => label.Text = $"×{ItemBuyPop.PackSize}").At(124, -56),
             ]).At(0, 140),
             Ui.Inset(480, 150,
-                Ui.Line(38, 440).Set(label => label.Color = Palette.Berry).At(0, 40).Out(out pop.itemname),
+                Ui.Bold(38, 440, Palette.Berry).At(0, 40).Out(out pop.itemname),
                 Ui.Paragraph(out pop.iteminfo, 27, 440, lines: 2).At(0, -24)).At(0, -80),
             Button.Green.Holding(pop.itembuy, 400, 100,
                 Button.Green.Caption(38, 150).At(-92, 4).Out(out pop.buylabel),
                 Image.Fitted("coin", 54).At(20, 4),
-                Button.Green.Caption(38, 120).Set(label => label.Align = TextAlign.Left).At(114, 4).Out(out pop.itempricelabel))
+                Button.Green.Caption(38, 120).Aligned(TextAlign.Left).At(114, 4).Out(out pop.itempricelabel))
                 .Named("Buy").At(0, -232));
     }
 }

@@ -28,6 +28,6 @@ static class MissionRewardLayout
 
     static Node Prize(out Image picture, out Label count) =>
         new Image("card_gold", 164, 210)
-            .Containing(Image.Fitted(null, 124).At(0, 28).Out(out picture), Ui.Figure(38, 140).At(0, -60).Out(out count))
+            .Containing(Image.Fitted(null, 124).At(0, 28).Out(out picture), Ui.Bold(40, 140).At(0, -60).Out(out count))
             .PoppingIn(0.2f).Node;
 }

@@ -6,11 +6,11 @@ static class NoticeLayout
     public static Node Build()
     {
         var pop = new NoticePop();
-        return Popup.Parent(pop, Depths.Notice, (620, 500), pop.ExitClick,
+        return Popup.Parent(pop, Depths.Notice, (640, 520), pop.ExitClick,
             Ui.Ribbon(out pop.title_txt),
-            Ui.Inset(380, 220, Ui.Paragraph(out pop.notice_txt, 30, 330, lines: 5)).At(65, 45),
-            Image.Fitted("mascot_point", 200).At(-190, 35),
-            Button.Green.With(Texts.Ok, pop.ButtonClick).Named("Ok").At(0, -140));
+            Ui.Inset(350, 220, Ui.Paragraph(out pop.notice_txt, 30, 310, lines: 5)).At(90, 48),
+            Image.Fitted("mascot_point", 196).At(-174, 44),
+            Button.Green.With(Texts.Ok, pop.ButtonClick).Named("Ok").At(0, -146));
     }
 
     /// <summary>A wave from Wick, for a popup that has nothing to set up.</summary>

@@ -31,8 +31,8 @@ static class PauseLayout
         Ui.Inset(440, 270,
             Image.Fitted("mascot_sleep", 240).At(-70, 0).Breathing(1.03f),
             Ui.Column(112,
-                Button.Blue.Round("icon_sound", out pop.effect_off, pop.EffectSoundSetting, 96).Named("Effects"),
-                Button.Blue.Round("icon_bgm", out pop.bgsound_off, pop.BGSoundSetting, 96).Named("Music")).At(135, 0)).At(0, y - 20),
+                Button.Green.Round("icon_sound", out pop.effect_off, pop.EffectSoundSetting, 96).Named("Effects"),
+                Button.Green.Round("icon_bgm", out pop.bgsound_off, pop.BGSoundSetting, 96).Named("Music")).At(135, 0)).At(0, y - 20),
         Ui.Ribbon(out pop.title, 460),
     ];
 }

@@ -23,8 +23,8 @@ static class PrizeLayout
         Popup.Parent(pop, Depths.Reward, (620, 690), close,
             Ui.Sunburst(420).At(0, 110),
             Ui.Ribbon(out pop.TitleText),
-            Image.Fitted(null, 200).At(0, 125).PoppingIn(0.1f).Out(out pop.ImageSprite),
-            Ui.Figure(60, 400).At(0, -10).Out(out pop.CountText),
+            Image.Fitted(null, 230).At(0, 135).PoppingIn(0.1f).Out(out pop.ImageSprite),
+            Ui.Bold(60, 400, Palette.Berry).At(0, -10).Out(out pop.CountText),
             Ui.Paragraph(out pop.NoticeText, 28).At(0, -110),
             buttons.At(0, ButtonY));
 }

@@ -5,8 +5,11 @@ static class ResultLayout
 {
     const float SlamSeconds = 0.24f;
 
+    // A star slams down over its neighbours, and what it throws up flies over all of them.
+    const int OverPanel = 1, OverStars = 2;
+
     static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
-        [(-176, 178, 156, 14), (0, 210, 190, 0), (176, 178, 156, -14)];
+        [(-174, 222, 152, 14), (0, 250, 186, 0), (174, 222, 152, -14)];
 
     public static Node Build()
     {
@@ -16,32 +19,34 @@ static class ResultLayout
         pop.rewardgoldtxtlist = [.. StarPlaces.Select(_ => Ui.Figure(26, 70).At(17, 1))];
         pop.rewardgoldlist = [.. pop.rewardgoldtxtlist.Select(StarGold)];
         pop.m_newscoreeffect =
-            [Confetti.Starburst(colourful: true).At(-210, 10), Confetti.Starburst(colourful: true).At(210, 10), Confetti.Fountain()];
+            [Confetti.Starburst(colourful: true).At(-210, 50), Confetti.Starburst(colourful: true).At(210, 50), Confetti.Fountain()];
 
-        var panel = Popup.Panel((620, 750), pop.PlayExit, [
+        var panel = Popup.Panel((620, 830), pop.PlayExit, [
             new Blocker().Named("Skip").Set(background => background.Clicked += pop.BgClickEvent),
-            Ui.Sunburst(500).At(0, 190).Scaled(1.05f, 0.7f),
+            Ui.Sunburst(500).At(0, 230).Scaled(1.05f, 0.7f),
             Ui.Ribbon(out pop.titletxt),
             .. StarPlaces.Select((place, star) => new Node("Place",
                 new Image("star_off", place.Size, place.Size).Turned(place.Tilt).Containing(pop.m_resultstar[star]),
                 pop.rewardgoldlist[star].At(0, -(place.Size / 2) - 24)).At(place.X, place.Y)),
-            Ui.Inset(500, 84, Ui.Line(42, 440).Out(out pop.myscore)).At(0, -14),
-            Earnings(pop).At(0, -122),
-            VideoBonus(pop).At(0, -238),
-            Button.Gold.Round("icon_replay", pop.restartclick, 112).Named("Restart").At(-170, -358).PoppingIn().OutNode(out pop.restart),
-            Button.Green.With(Texts.Next, pop.AgePop, 320, 112, "icon_play").Named("Next").At(70, -358).PoppingIn()
+            Ui.Inset(500, 88, Ui.Bold(42, 440).At(0, -4).Out(out pop.myscore)).At(0, 28),
+            Earnings(pop).At(0, -80),
+            VideoBonus(pop).At(0, -188),
+            Button.Gold.Round("icon_replay", pop.restartclick, 104).Named("Restart").At(-196, -298).PoppingIn().OutNode(out pop.restart),
+            Button.Green.With(Texts.Next, pop.AgePop, 376, 104, "icon_play").Named("Next").At(62, -298).PoppingIn()
                 .OutNode(out pop.nextlevel),
-            NewBest().At(200, 22).Out(out pop.newscore),
-            GoldBoxBannerLayout.Build().At(0, -505).Out(out pop.banner),
+            NewBest().At(0, 78).Out(out pop.newscore),
+            GoldBoxBannerLayout.Build().At(0, -478).Out(out pop.banner),
             .. pop.effectstar,
             .. pop.m_newscoreeffect]);
-        var wick = Image.Fitted("mascot_cheer", 230).With(Tweener.Position(new Vector2(0, 458), new Vector2(0, 470), 0.5f).PingPong());
-        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, 40));
+        foreach (var burst in panel.AllInChildren<ParticleSystem>())
+            burst.Order = OverStars;
+        var wick = Image.Fitted("mascot_cheer", 230).With(Tweener.Position(new Vector2(0, 490), new Vector2(0, 500), 0.5f).PingPong());
+        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, 12));
     }
 
     static Image Star(GameResultPop pop, float size)
     {
-        var (star, relay) = (new Image("star_on", size, size), new ResultStarAni(pop));
+        var (star, relay) = (new Image("star_on", size, size) { Order = OverPanel }, new ResultStarAni(pop));
         return star.With(relay, new Animator().State("Slam", new Clip(0.5f)
             .Scale(star, new Curve(3).To(0.88f, SlamSeconds, Ease.InCubic).To(1.04f, 0.45f, Ease.OutBack))
             .Angle(star, new Curve(50).To(0, SlamSeconds, Ease.InQuad))
@@ -53,16 +58,16 @@ static class ResultLayout
 
     static Image StarGold(Label amount) => new Image("pill", 118, 42).Containing(new Image("coin", 44, 44).At(-40, 0), amount);
 
-    static Image Earnings(GameResultPop pop) => Ui.Inset(500, 112,
-        Truck(pop).At(-176, 4),
+    static Image Earnings(GameResultPop pop) => Ui.Inset(500, 108,
+        Truck(pop).At(-172, 0),
         new Image("coin", 68, 68).At(-64, 0).OutNode(out pop.m_scaleani),
-        Ui.Figure(35, 0).Set(label => (label.Box, label.Align, label.FootTint) = (null, TextAlign.Left, Palette.Gold))
-            .At(-18, 0).Out(out pop.rewardgold),
+        new Node("Gold", Ui.Bold(35, 0, Palette.Berry).In(196, 70).Aligned(TextAlign.Left).Out(out pop.rewardgold))
+            .Scaled(1.3f).At(108, 0),
         TruckBonus(pop).Out(out pop.truckgoldani));
 
     static CarPortTruck Truck(GameResultPop pop)
     {
-        var (truck, body) = (new CarPortTruck(), Image.Fitted("truck_grade_1", 130));
+        var (truck, body) = (new CarPortTruck(), Image.Fitted("truck_grade_1", 120));
         truck.ani = new Animator()
             .State("Parked", new Clip(0.8f, loop: true).Y(body, new Curve(0).To(3, 0.4f, Ease.InOutSine).To(0, 0.8f, Ease.InOutSine)))
             .State("Bonus", new Clip(0.3f).Y(body, new Curve(0).To(24, 0.15f).To(0, 0.3f)).AtEnd(pop.truckgoldplusani))
@@ -92,8 +97,8 @@ static class ResultLayout
         const string Stamp = "Stamp", Throb = "Throb", Rest = "Rest";
         var pulse = new ScaleAni();
         var beats = new Curve(1).To(1.18f, 0.2f).To(1, 0.4f).To(1.18f, 0.6f).To(1, 0.8f);
-        return pulse.Node.Turned(-10)
-            .Containing(new Image("tag_label", 190, 48), Ui.Heading(25, 150, Palette.RibbonLine).Localized(Texts.NewBest).At(0, 1))
+        return pulse.Node
+            .Containing(new Image("tag_label", 200, 42), Ui.Heading(25, 150, Palette.RibbonLine).Localized(Texts.NewBest).At(0, 1))
             .With(new Animator()
                 .State(Stamp, new Clip(0.35f).Scale(pulse, new Curve(0).To(1, 0.35f, Ease.OutBack)).AtEnd(pulse.ScaleAnichk))
                 .State(Throb, new Clip(0.8f).Scale(pulse, beats).AtEnd(pulse.Scaleidlechk))

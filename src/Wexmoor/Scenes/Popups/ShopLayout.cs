@@ -44,7 +44,7 @@ public static class ShopLayout
             .At(((index % Columns) - 1) * (CardWidth + Gap), 246 - (index / Columns * (CardHeight + 14)));
     }
 
-    static Label Amount() => Ui.Figure(33, 168).Set(label => label.Color = Palette.Gold).At(0, -47);
+    static Label Amount() => Ui.Bold(34, 168).At(0, -49);
 
     static Node Sale(ShopItem pack) => new("Sale",
         new Image("badge", 124, 36).At(0, -12),
@@ -58,7 +58,7 @@ public static class ShopLayout
         var row = new Restore();
         return Ui.Card(Width, Height,
                 Image.Fitted("pic_no_ads", 108).At(-226, 2),
-                Ui.Paragraph(28, 240, lines: 2).Set(label => label.Align = TextAlign.Left).Localized(Texts.RemoveAdsTitle).At(-40, 2),
+                Ui.Paragraph(28, 240, lines: 2).Aligned(TextAlign.Left).Localized(Texts.RemoveAdsTitle).At(-40, 2),
                 Button.Green.With(out row.pricetxt, row.BuyCoinClick, ButtonWidth, ButtonHeight).Named("RemoveAds").At(ButtonX, 1),
                 Wares.BoughtCover(out var bought, ButtonWidth, ButtonHeight).At(ButtonX, 1).Out(out row.m_restorebg))
             .With(row)

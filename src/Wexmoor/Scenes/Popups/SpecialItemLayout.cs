@@ -23,7 +23,7 @@ public static class SpecialItemLayout
             Wares.Window(index == SpecialItemPop.CardCount - 1, 160, 158).At(-202, 2),
             Image.Fitted(null, 154).At(-202, 3).Out(out card.specialkind),
             Image.Fitted(null, 70).At(-78, 46).Out(out card.goldcoin),
-            Ui.Figure(34, 146).Set(label => (label.Color, label.Align) = (Palette.Gold, TextAlign.Left)).At(34, 44).Out(out card.goldcnt),
+            Ui.Bold(36, 146).Aligned(TextAlign.Left).At(34, 44).Out(out card.goldcnt),
             Ui.Inset(214, 88, PackageRows.EveryBooster(54).At(0, 14), Ui.Line(22, 190).At(0, -25).Out(out card.itemsetcnt)).At(-5, -33));
     }
 }

@@ -19,8 +19,8 @@ static class StageClearLayout
             new Image("banner_strip", 2400, 180).At(0, -90).Out(out var strip),
             Ui.Heading(88, 660, Palette.NightLine).Localized(Texts.StageClear).At(0, -88).Set(label => label.FootTint = Palette.Gold)
                 .Out(out var words),
-            Confetti.Fountain().At(-300, -60).Out(out var left),
-            Confetti.Fountain().At(300, -60).Out(out var right));
+            Confetti.Fountain(lean: 24).At(-340, -200).Out(out var left),
+            Confetti.Fountain(lean: -24).At(340, -200).Out(out var right));
 
         var cheer = new Clip(Seconds)
             .Alpha(character, new Curve(1).Hold(LeaveAt).To(0, Seconds))
@@ -32,8 +32,8 @@ static class StageClearLayout
                 .To(230, 0.92f, Ease.OutQuad).To(170, 1.14f, Ease.InQuad))
             .Angle(wick, new Curve(-10, 0.1f).To(6, 0.6f, Ease.InOutSine).To(-4, 1, Ease.InOutSine).To(0, 1.4f, Ease.InOutSine))
             .Event(0, () => character.ClearSound(0))
-            .Event(0.3f, left.Play)
-            .Event(0.4f, right.Play)
+            .Event(0.12f, left.Play)
+            .Event(0.18f, right.Play)
             .Event(0.7f, () => character.ClearSound(1))
             .AtEnd(character.StageClear_Pop);
         pop.stageclearcharacter = new Animator()

@@ -12,7 +12,7 @@ public static class SuperSaleLayout
                 Ui.Paragraph(out pop.beforeprice, 23, 170, lines: 2).At(0, -66)).At(-156, 120),
             new Image("card_gold", 260, 290).At(126, 120).Containing(
                 Wares.Showcase(250, Image.Fitted("gold_06", 200)).At(0, 36),
-                Ui.Heading(30, 224, Palette.RibbonLine, lines: 2).At(0, -90).Out(out pop.saleprice)),
+                Ui.Bold(30, 224, Palette.Berry, lines: 2).At(0, -90).Out(out pop.saleprice)),
             new Image("arrow", 58, 64).Turned(-90).At(-30, 120),
             Ui.Paragraph(out pop.info).At(0, -104),
             Button.Green.With(out pop.Button, pop.buybuttonclick, 300).Named("Ok").At(0, -238));

@@ -40,8 +40,8 @@ public static class BoardLayout
         var arrow = new GravityDisplayer
         {
             DropDirections = ["gravity_arrow_u", "gravity_arrow_d", "gravity_arrow_l", "gravity_arrow_r"],
-            alphaCurve = new Curve(0).To(1, at: 0.25f, Ease.OutQuad).Hold(until: 0.5f).To(0, at: 1, Ease.InQuad),
-            positionCurve = new Curve(-0.3f).To(0.7f, at: 1, Ease.InOutSine),
+            alphaCurve = new Curve(0).To(0.85f, at: 0.25f, Ease.OutQuad).Hold(until: 0.5f).To(0, at: 1, Ease.InQuad),
+            positionCurve = new Curve(-0.6f).To(0.3f, at: 1, Ease.InOutSine),
         };
         return new Board().With(arrow).Containing(new Image().Named("Arrow").Hidden().Out(out arrow.target));
     }

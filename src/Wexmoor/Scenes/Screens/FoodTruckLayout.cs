@@ -1,9 +1,9 @@
 namespace Wexmoor.Scenes;
 
-/// <summary>The truck yard: the best truck in its garage, the others on the lawn, and a row of buttons clear of a banner ad.</summary>
+/// <summary>The truck yard: the best truck in its garage, the others on the lawn, and a row of buttons.</summary>
 public static class FoodTruckLayout
 {
-    const float LawnY = -178, ButtonsY = -478;
+    const float LawnY = -178, ButtonsY = -490;
 
     /// <summary>On the lawn. The first two stand where the yard's introduction puts them.</summary>
     static readonly (float X, float Y)[] Places = [(-100, 0), (100, 0), (-220, -146), (0, -146), (220, -146)];
@@ -30,9 +30,9 @@ public static class FoodTruckLayout
             Button.Picture("menu_sale", 104, yard.supersalepop).Named("Sale").At(296, -60).Out(out yard.SuperSaleIcon)
                 .Containing(Ui.Figure(22, 110).At(0, -56).Out(out yard.saletime)),
             Ui.Row(226,
-                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 216, 84).Named("Album"),
-                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, 216, 84).Named("TruckSale"),
-                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 216, 84).Named("TruckShop").Out(out yard.m_truckshop))
+                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 216, 76).Named("Album"),
+                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, 216, 76).Named("TruckSale"),
+                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 216, 76).Named("TruckShop").Out(out yard.m_truckshop))
                 .At(0, ButtonsY)).Node;
     }
 

@@ -3,7 +3,7 @@ namespace Wexmoor.Scenes;
 public static partial class StageScreenLayout
 {
     const float TopBarY = 460;
-    const float PlateX = 208, PlateWidth = 288, PlateHeight = 148;
+    const float PlateX = 204, PlateWidth = 292, PlateHeight = 148;
 
     /// <summary>The medallion covers the inner end of each plate, so what stands on a plate is moved outwards.</summary>
     const float PlateContentShift = 6;
@@ -32,9 +32,9 @@ public static partial class StageScreenLayout
 
     static Node ScorePlate(UI_ThreeMatch screen) => Plate("Score", side: -1,
         new Node("Stage",
-            TabText(86).Set(word => word.Align = TextAlign.Right).Localized(Texts.StageWord).At(-29, 0),
-            TabText(52).Set(number => number.Align = TextAlign.Left).At(47, 0).Out(out screen.Stage)),
-        Ui.Line(36, 210).At(0, 20).Out(out screen.ScoreLabel),
+            TabText(86).Aligned(TextAlign.Right).Localized(Texts.StageWord).At(-29, 0),
+            TabText(52).Aligned(TextAlign.Left).At(47, 0).Out(out screen.Stage)),
+        Ui.Bold(38, 210).At(0, 20).Out(out screen.ScoreLabel),
         new Node("Gauge",
             new Image("bar_back", UI_ThreeMatch.GaugeWidth + 10, 30),
             new Image("bar_fill", UI_ThreeMatch.GaugeWidth, 20) { Fill = 0 }.Out(out screen.ScoreGauge),
@@ -56,7 +56,7 @@ public static partial class StageScreenLayout
 
         return Plate("Goals", side: 1, TabText(140).Localized(Texts.MissionTitle).Node,
             panel,
-            Ui.Figure(32, 224).At(0, -28).Hidden().Containing(Image.Fitted("star_on", 54).At(0, 48)).Out(out screen.m_ScoreMission),
+            Ui.Bold(32, 224).At(0, -28).Hidden().Containing(Image.Fitted("star_on", 54).At(0, 48)).Out(out screen.m_ScoreMission),
             new Image("checkmark", 48, 48).At(24, 16).Hidden().PoppingIn().OutNode(out screen.m_ScoreClearCheck));
     }
 
@@ -65,7 +65,7 @@ public static partial class StageScreenLayout
         var slot = new GoalItem { m_LocalPos = new Vector3(x, UI_ThreeMatch.GoalSlotY, 0) };
         return slot.Hidden().Containing(
             Image.Fitted(null, 49).Out(out slot.m_Sprite),
-            Ui.Line(27, 48).At(0, -41).Out(out slot.m_Label),
+            Ui.Bold(27, 48).At(0, -41).Out(out slot.m_Label),
             new Image("checkmark", 36, 36).At(0, -38).Hidden().PoppingIn().Out(out slot.m_Check));
     }
 }

@@ -1,9 +1,9 @@
 namespace Wexmoor.Scenes;
 
-// The heads-up display: the purse and the stars above, offers down both sides, and a dock that keeps clear of a banner ad.
+// The heads-up display: the purse and the stars above, offers down both sides, and a dock below.
 public static partial class WorldMapLayout
 {
-    const float BarY = 590, DockY = -480, SideX = 302, FirstSideY = 462, SideSpacing = 118, DockIconSize = 112;
+    const float BarY = 590, DockY = -556, SideX = 294, FirstSideY = 468, SideSpacing = 136, TileSize = 108;
     const string Idling = "Idling";
 
     static readonly Vector2 Purse = new(-312, BarY);
@@ -16,18 +16,18 @@ public static partial class WorldMapLayout
             TopBar(hud, menu),
             Side(-SideX,
                 FreeCoins(hud),
-                Medallion("menu_mission", hud.MissionIconClick).Named("SpecialMission").Timed(out hud.missiontime).Out(out hud.missionicon)
+                Tile("menu_mission", hud.MissionIconClick).Named("SpecialMission").Timed(out hud.missiontime).Out(out hud.missionicon)
                     .Beckoning(new ButtonAniManager { button_pop = true })),
             Side(SideX,
-                Medallion("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
-                Medallion("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime)
+                Tile("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
+                Tile("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime)
                     .Out(out hud.supersaleicon).Breathing(),
-                Medallion("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
-                Medallion("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2)
+                Tile("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
+                Tile("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2)
                     .Beckoning(new ButtonAniManager { default_ani = true })),
             Dock(hud, menu),
             Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
-                .At(SideX, DockY + 120).PoppingIn().Hidden().OutNode(out hud.MyPosition),
+                .At(SideX, DockY + 130).PoppingIn().Hidden().OutNode(out hud.MyPosition),
             GoldFlight(hud).Out(out hud.dailyrewardgold),
             CheatPanel(hud).Out(out hud.UI_cheat)).Node;
     }
@@ -46,34 +46,43 @@ public static partial class WorldMapLayout
 
     static Node Dock(WorldMapUI hud, MenuManager menu)
     {
-        var games = Button.Blue.Round("icon_gamecenter2", out menu.gamecenter_btn!, menu.moveToGameCenter, DockIconSize + 6);
+        const float BayWidth = 176;
+
+        menu.gamecenter_btn = Image.Fitted(null, 30);
+        var service = new Image("round_blue", 50, 50).At(44, -4).Containing(menu.gamecenter_btn);
         return new Node("Dock",
-            new Image("map_dock").With(new HitArea(720, 168)).At(0, -556),
-            Ui.Row(180,
-                Bay(Medallion("menu_shop", menu.moveToShop, DockIconSize).Named("Shop"), Texts.ShopTitle),
-                Bay(Medallion("menu_gift", hud.freecoinlistclick, DockIconSize).Named("FreeRewards"), Texts.FreeRewardsTitle),
-                Bay(Medallion("menu_truck", hud.openCarPort, DockIconSize).Named("FoodTruck"), Texts.TruckTitle),
-                Bay(games.Named("GameCenter"), Texts.Leaderboards))
+            new Image("map_dock").With(new HitArea(720, 132)).At(0, -574),
+            Ui.Row(BayWidth,
+                Bay("menu_shop", Texts.ShopTitle, menu.moveToShop).Named("Shop"),
+                Bay("menu_gift", Texts.FreeRewardsTitle, hud.freecoinlistclick).Named("FreeRewards"),
+                Bay("menu_truck", Texts.TruckTitle, hud.openCarPort).Named("FoodTruck"),
+                Bay("menu_trophy", Texts.HallOfFame, menu.moveToGameCenter).Named("GameCenter").Set(bay => bay.Face.Add(service)))
                 .At(0, DockY));
 
-        static Node Bay(PushButton button, int caption) =>
-            new("Bay", button, Ui.Heading(22, 160, Palette.WoodLine, lines: 2).Localized(caption).At(0, -94));
+        static PushButton Bay(string icon, int caption, Action onClick) => new(BayWidth, 150, onClick,
+            new Image("map_tile", BayWidth - 8, 128).At(0, -12),
+            Image.Fitted(icon, 100).At(0, 20),
+            Ui.Bold(22, BayWidth - 42).Localized(caption).At(0, -41));
     }
 
     /// <summary>A column that hangs from the top bar and closes up when an icon goes.</summary>
     static Node Side(float x, params ReadOnlySpan<ISceneObject> icons) =>
         new Node("Side", icons).With(new HangingColumn(SideSpacing)).At(x, FirstSideY);
 
-    static PushButton Medallion(string sprite, Action onClick, float size = 92) =>
-        new(size, size, onClick, Image.Fitted("map_medallion", size * 1.1f), Image.Fitted(sprite, size * 0.76f).At(0, 3));
+    static PushButton Tile(string sprite, Action onClick) => new(TileSize, TileSize, onClick,
+        new Image("map_tile", TileSize + 8, TileSize + 8),
+        Image.Fitted(sprite, TileSize - 14).At(0, 5));
 
-    static PushButton Timed(this PushButton icon, out Label timer) => icon.Containing(Ui.Figure(22, 108).At(0, -48).Out(out timer));
+    /// <summary>The timer's pill hangs on its label, so as to come and go with it.</summary>
+    static PushButton Timed(this PushButton icon, out Label timer) => icon.Containing(
+        Ui.Figure(21, 96).Set(label => label.Order = 1).At(0, -52).Containing(new Image("pill", 112, 32)).Out(out timer));
 
     static PushButton FreeCoins(WorldMapUI hud)
     {
         const string Waiting = "Waiting";
-        var icon = Medallion("menu_free_coins", hud.AgePop).Named("FreeCoins").Timed(out hud.freecointime);
-        hud.freecoineffect = Ui.Sunburst(170);
+        var icon = Tile("menu_free_coins", hud.AgePop).Named("FreeCoins").Timed(out hud.freecointime);
+        hud.freecointime.Hidden();
+        hud.freecoineffect = Ui.Sunburst(220);
         foreach (var light in hud.freecoineffect.AllInChildren<Image>())
             light.Order = -1;
         hud.freecoin = new Animator()
@@ -126,7 +135,7 @@ public static partial class WorldMapLayout
             Field(out hud.ui_input_frame).At(-100, 0),
             Button.Gold.Holding(hud.frameChange, 180, 64, Caption("Time scale")).At(90, 0),
             Button.Blue.Holding(() => MatchManager.Instance.GoToEditor(), 360, 64, Caption("Stage editor")).Named("Editor").At(0, -72))
-            .Scaled(0.75f).At(-200, -320).Hidden().Node;
+            .Scaled(0.75f).At(-200, -380).Hidden().Node;
 
         static Image Field(out TextInput input) =>
             new Image("input_field", 160, 60).Containing(new TextInput(160, 60, Ui.Line(28, 130)).Out(out input));

@@ -17,7 +17,7 @@ public static partial class WorldMapLayout
         var buttons = Enumerable.Range(0, StagesPerRow).Select(place => StageButton()
             .Set(button => button.Node.LocalPosition = road.PointOnNormalizedPath(FirstButtonAlong + ((float)place / StagesPerRow))));
         return row.Containing(
-            new Backdrop { RepeatsVertically = false }.Out(out row.BackGround),
+            new Backdrop { ExtendsVertically = false }.Out(out row.BackGround),
             new Node("Stages", [.. buttons]).InLayer(ButtonDepth),
             ComingSoon().Hidden().Out(out row.PrepareBoard));
     }
@@ -75,7 +75,7 @@ public static partial class WorldMapLayout
         GoldBoxBannerLayout.CoinFountain()).InLayer(BoxDepth);
 
     static Node ComingSoon() => new Node("ComingSoon",
-        new Backdrop("map_mist") { RepeatsVertically = false, Pivot = new(0.5f, 1) }.On(360, 40),
+        new Backdrop("map_mist") { ExtendsVertically = false, Pivot = new(0.5f, 1) }.On(360, 40),
         new Image("map_sign", 380, 170).On(290, 250).Containing(
             Ui.Heading(32, 300, Palette.WoodLine, lines: 2).Localized(Texts.MoreStagesSoon).At(0, 8)),
         Image.Fitted("mascot_sleep", 170).On(560, 240).Breathing(1.03f)).InLayer(BoxDepth);

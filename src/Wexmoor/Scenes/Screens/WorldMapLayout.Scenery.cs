@@ -8,7 +8,7 @@ public static partial class WorldMapLayout
 
     /// <summary>The heights above the first row, where the journey begins.</summary>
     static Node Horizon() => new Node("Horizon",
-        new Backdrop("map_horizon") { RepeatsVertically = false, Pivot = new(0.5f, 0) }.On(360, 100),
+        new Backdrop("map_horizon") { ExtendsVertically = false, Pivot = new(0.5f, 0) }.On(360, 100),
         Sails().Scaled(0.7f).On(598, -226),
         Wick().On(462, -6)).InLayer(HorizonDepth);
 
@@ -84,7 +84,7 @@ public static partial class WorldMapLayout
         static MotionPath Run()
         {
             var road = new MotionPath([.. Road(0), .. Road(1)[1..]]);
-            var truck = new Image("truck_small").Scaled(0.72f).With(Tweener.Position(new(0, 10), new(0, 12), 0.16f).PingPong());
+            var truck = new Image("truck_small").With(Tweener.Position(new(0, 20), new(0, 22), 0.16f).PingPong());
             return road.Containing(new FollowMotionPath { motionPath = road, speed = 55, loop = true, startPosition = 0.09f }
                 .Containing(truck));
         }

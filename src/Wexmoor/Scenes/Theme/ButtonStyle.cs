@@ -12,7 +12,8 @@ public sealed class ButtonStyle(string hue, Color outline)
     public PushButton With(out Label caption, Action onClick, float width = Width, float height = Height, string? icon = null)
     {
         var (iconSize, margin, rise) = (icon is null ? 0 : height * 0.58f, height * 0.24f, height * FaceRise);
-        caption = Caption(height * 0.39f, width - iconSize - (2 * margin)).At(iconSize / 2, rise);
+        var iconRoom = iconSize * 1.1f;
+        caption = Caption(height * 0.39f, width - iconRoom - (2 * margin)).At(iconRoom / 2, rise);
         var button = Holding(onClick, width, height, caption);
         if (icon is not null)
             button.Face.Add(Image.Fitted(icon, iconSize).At(margin + ((iconSize - width) / 2), rise));

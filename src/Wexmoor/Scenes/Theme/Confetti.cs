@@ -5,18 +5,23 @@ public static class Confetti
 {
     static readonly Color[] Hues = [.. new[] { 0xFF5C7A, 0xFFD93D, 0x6BDB4A, 0x4AB8FF, 0xC77DFF, 0xFF9F40 }.Select(rgb => Color.Hex(rgb))];
 
-    /// <summary>Paper that shoots up and flutters down.</summary>
-    public static ParticleSystem Fountain() => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
+    /// <summary>Paper that shoots up, leaning so many degrees to the right, and flutters down.</summary>
+    public static ParticleSystem Fountain(float lean = 0) => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
     {
-        Burst = 70,
+        Burst = 12,
+        Rate = 240,
+        Duration = 0.25f,
         Lifetime = (1.2f, 1.9f),
-        Direction = (35, 145),
-        Speed = (500, 1400),
+        Box = new Vector2(160, 40),
+        Radius = (0, 90),
+        Direction = (50 - lean, 130 - lean),
+        Speed = (700, 1900),
         Drag = 2.2f,
         Gravity = 900,
         Size = (18, 30),
         Angle = (0, 360),
         Spin = (-400, 400),
+        SizeOverLife = new Curve(0).To(1, 0.06f),
         Palette = Hues,
     };
 

@@ -7,8 +7,14 @@ public static class Ui
     public static Label Heading(float size, float width, Color outline, int lines = 1) =>
         Lettering(size, width, lines).Outlined(outline, size / 11, drop: size / 16).Set(label => label.FootTint = Palette.Cream);
 
-    /// <summary>A figure that matters: an amount of gold, a score, a count.</summary>
+    /// <summary>A figure that matters (an amount of gold, a score, a count) on wood, on a dark pill or on a picture.</summary>
     public static Label Figure(float size, float width) => Heading(size, width, Palette.WoodLine);
+
+    /// <summary>Heavy solid lettering, for a figure or a name that matters on a cream panel. It is brown unless told otherwise.</summary>
+    public static Label Bold(float size, float width, Color? color = null, int lines = 1) =>
+        Lettering(size, width, lines).Outlined(color ?? Palette.Ink, size / 48).Set(label => label.Color = label.OutlineColor);
+
+    public static Label Aligned(this Label label, TextAlign align) => label.Set(_ => label.Align = align);
 
     /// <summary>Brown running text for a cream panel.</summary>
     public static Label Paragraph(float size = 30, float width = 480, int lines = 3) =>
@@ -18,7 +24,7 @@ public static class Ui
         label = Paragraph(size, width, lines);
 
     public static Label Line(float size, float width, TextAlign align = default) =>
-        Paragraph(size, width, lines: 1).Set(label => label.Align = align);
+        Paragraph(size, width, lines: 1).Aligned(align);
 
     /// <summary>Makes the label read its text from the table each time it is shown.</summary>
     public static Label Localized(this Label label, int text) => label.With(new TextLocalization { TextIndex = text });

@@ -9,6 +9,12 @@ public static class Wares
         Ui.Figure(30, width - 76).In(width - 76, 54).At(16, 1).Out(out gold),
         new Image("coin", 68, 68).At((-width / 2) + 14, 0));
 
+    /// <summary>Gold that is won or asked for, in a panel.</summary>
+    public static Node Sum(out Label gold) => new("Sum",
+        Ui.Inset(270, 76),
+        Ui.Bold(46, 180, Palette.Berry).At(26, 0).Out(out gold),
+        new Image("coin", 88, 88).At(-108, 0));
+
     /// <summary>The lit pane on a card, before which its goods stand.</summary>
     public static Image Window(bool grand, float width, float height) =>
         new(grand ? "shop_window_violet" : "shop_window_sky", width, height);

@@ -24,8 +24,8 @@ public static class ServicePagesLayout
         Image Board(string id, int name, AchievementType type) => Ui.Card(RowWidth, 126,
             Icon(type, 84).At(-204, 3),
             Ui.Line(30, 230, TextAlign.Left).Localized(name).At(-30, 3),
-            Ui.Figure(44, 160).Set(figure => (figure.Text, figure.Align, figure.Color) =
-                (record.Scores.GetValueOrDefault(id).ToString(), TextAlign.Right, Palette.Gold)).At(164, 4));
+            Ui.Bold(44, 160, Palette.Berry).Aligned(TextAlign.Right).At(164, 4)
+                .Set(figure => figure.Text = $"{record.Scores.GetValueOrDefault(id)}"));
     }
 
     public static OverlayPage Achievements(PlayerRecord record)
