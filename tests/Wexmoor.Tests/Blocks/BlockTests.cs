@@ -105,7 +105,7 @@ public sealed class BlockTests
 
         int Move()
         {
-            quota.CountMove();
+            quota.IntervalApply();
             var before = live;
             while (quota.TryTake(live, minExist: 2, maxExist: 4, interval: 3, spawnCount: 1))
                 live++;

@@ -18,10 +18,12 @@ public abstract partial class Item
 
     Maskable maskable = null!;
     Routine? sideDropWatch;
-    int permissibleFrame;
+    int permissibleFrame = SideDropGrace;
 
     /// <summary>Whether holes, warps and belt ends hide it. At rest they do not, so that a pulse is never cut off.</summary>
     public bool IsTravelling { get => maskable.Enabled; set => maskable.Enabled = value; }
+
+    bool IsDropAnimCheck => sideDropWatch is { IsRunning: true };
 
     /// <summary>Moves the block one cell on, once it has grown. The cell runs this routine.</summary>
     /// <param name="bd">The cell that it moves into; none when it leaves through a warp.</param>
@@ -56,8 +58,9 @@ public abstract partial class Item
     /// <summary>Ends the run of side drops, each of which starts faster than the one before.</summary>
     public void StopDropAnimCheck()
     {
-        sideDropWatch?.Stop();
-        sideDropWatch = null;
+        if (!IsDropAnimCheck)
+            return;
+        sideDropWatch!.Stop();
         m_ItemDrop.consecutively = 0;
     }
 
@@ -65,7 +68,7 @@ public abstract partial class Item
     {
         m_ItemDrop.consecutively++;
         permissibleFrame = SideDropGrace;
-        if (sideDropWatch is not { IsRunning: true })
+        if (!IsDropAnimCheck)
             sideDropWatch = StartRoutine(DropAnimCheck());
     }
 
@@ -83,7 +86,7 @@ public abstract partial class Item
     void ResetFall()
     {
         m_ItemDrop.Init();
-        m_WarpPassCount = CellsFallen = 0;
-        m_CreateAnim = IsTravelling = false;
+        m_WarpPassCount = CellsFallen = m_ItemDrop.consecutively = 0;
+        IsTravelling = false;
     }
 }

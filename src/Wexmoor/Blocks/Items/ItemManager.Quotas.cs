@@ -6,18 +6,21 @@ public sealed partial class ItemManager
 {
     readonly SpawnQuota spirals = new(), donuts = new(), timeBombs = new(), mysteries = new(), chameleons = new(), keys = new();
 
-    static Stage Rules => MatchManager.Instance.m_CSD;
+    static Stage Rules => MatchMgr.m_CSD;
 
-    static bool IsBonusTime => MatchManager.Instance.m_MatchState == MatchState.BonusTime;
+    static bool IsBonusTime => MatchMgr.m_MatchState == MatchState.BonusTime;
 
-    SpawnQuota[] Quotas => [spirals, donuts, timeBombs, mysteries, chameleons, keys];
+    public void Donut_IntervalApply() => donuts.IntervalApply();
 
-    /// <summary>Counts a used move for every kind, before the move's cascade runs.</summary>
-    public void IntervalApply()
-    {
-        foreach (var quota in Quotas)
-            quota.CountMove();
-    }
+    public void Spiral_IntervalApply() => spirals.IntervalApply();
+
+    public void TimeBomb_IntervalApply() => timeBombs.IntervalApply();
+
+    public void Mystery_IntervalApply() => mysteries.IntervalApply();
+
+    public void Chameleon_IntervalApply() => chameleons.IntervalApply();
+
+    public void Key_IntervalApply() => keys.IntervalApply();
 
     public bool IsCreateSpiral(Board bd, bool istop) =>
         (!istop || Rules.SpiralSpawnLine[bd.X])
@@ -45,4 +48,10 @@ public sealed partial class ItemManager
     public bool IsCreateKey(Board bd, bool istop) =>
         (!istop || Rules.KeySpawnLine[bd.X]) && !IsBonusTime && Board.m_ListBottlePanel.Count > 0
         && keys.TryTake(KeyItem.m_Count, Rules.Key_MinExist, Rules.Key_MaxExist, Rules.Key_Interval, Rules.Key_SpawnCnt);
+
+    void ResetQuotas()
+    {
+        foreach (var quota in (ReadOnlySpan<SpawnQuota>)[spirals, donuts, timeBombs, mysteries, chameleons, keys])
+            quota.Reset();
+    }
 }

@@ -11,13 +11,14 @@ public sealed partial class ItemManager : Component
 
     public static ItemManager Instance { get; private set; } = null!;
 
+    static MatchManager MatchMgr => MatchManager.Instance;
+
     /// <summary>Begins a stage, whatever the last one was left in the middle of.</summary>
     public void Init()
     {
         JellyMon.ResetStatics();
         CakePanel.IsCakeAbility = false;
-        foreach (var quota in Quotas)
-            quota.Reset();
+        ResetQuotas();
 
         m_MysteryData ??= DataManager.LoadMysteryData();
         m_MysteryData?.InitTotal();
@@ -27,7 +28,7 @@ public sealed partial class ItemManager : Component
 
     /// <summary>An active block from the pool, for the caller to initialise; null for a kind that has no template.</summary>
     public Item? CreateItem(ItemType type) =>
-        TemplateOf(type) is { } template ? ObjectPool.Instance.GetObject<Item>(template, MatchManager.Instance.GameField) : null;
+        TemplateOf(type) is { } template ? ObjectPool.Instance.GetObject<Item>(template, MatchMgr.GameField) : null;
 
     /// <summary>Takes every plain block back to the pool.</summary>
     public void Init_ObjectPool_Item() => ObjectPool.Instance.Restore_Obj(TemplateOf(ItemType.Normal)!);

@@ -34,7 +34,7 @@ public sealed partial class JellyMon
         var picking = m_BrustJellyMon is null;
         m_BrustJellyMon = picking ? this : null;
         m_UIMgr.JellyMon_Select(picking);
-        m_MatchMgr.m_TouchState = picking ? TouchState.JellyMonDrop : TouchState.Switching;
+        m_MatchMgr.SetTouchState(picking ? TouchState.JellyMonDrop : TouchState.Switching);
         if (picking && TutorialManager.Instance.isTutorial)
             TutorialManager.Instance.Tutorial_End();
     }
@@ -42,7 +42,7 @@ public sealed partial class JellyMon
     void Land(Board target)
     {
         JellyMon_Fly = false;
-        m_MatchMgr.m_TouchState = TouchState.Switching;
+        m_MatchMgr.SetTouchState(TouchState.Switching);
         if (m_Board.m_IsJamBoard)
             target.JamPanelCreate();
 

@@ -23,8 +23,10 @@ public sealed partial class JellyMon : Item
 
     public int m_EatCnt;
 
-    bool eating;
-    bool gulped;
+    bool EatAnim;
+
+    /// <summary>The present meal has made its sound.</summary>
+    bool EatAnimEffect;
 
     public bool m_IsFull => m_EatCnt >= MaxEatCnt;
 
@@ -33,6 +35,7 @@ public sealed partial class JellyMon : Item
         m_EatCnt = 0;
         Animation_Stop();
         base.Init(board, type, color, val, copy);
+        m_BrustJellyMon = null;
         TouchEffect.Active = false;
     }
 
@@ -47,7 +50,7 @@ public sealed partial class JellyMon : Item
 
     public void Animation_Eat()
     {
-        (eating, gulped) = (true, false);
+        (EatAnim, EatAnimEffect) = (true, false);
         SpriteAnim.Loop = false;
         SpriteAnim.ResetToBeginning();
         SpriteAnim.Play();
@@ -55,7 +58,7 @@ public sealed partial class JellyMon : Item
 
     public void Animation_Stop()
     {
-        eating = false;
+        EatAnim = false;
         SpriteAnim.Pause();
     }
 
@@ -82,15 +85,15 @@ public sealed partial class JellyMon : Item
 
     protected override void OnUpdate()
     {
-        if (!eating)
+        if (!EatAnim)
             return;
-        if (!gulped && SpriteAnim.FrameIndex >= GulpFrame)
+        if (!EatAnimEffect && SpriteAnim.FrameIndex >= GulpFrame)
         {
-            gulped = true;
+            EatAnimEffect = true;
             Sound.Play(Sounds.JellyMonEat);
         }
-        eating = SpriteAnim.Enabled;
-        if (!eating && m_IsFull)
+        EatAnim = SpriteAnim.Enabled;
+        if (!EatAnim && m_IsFull)
             SetFullSprite();
     }
 

@@ -11,22 +11,29 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
 
     public Label m_CountText = null!;
 
+    /// <summary>A bomb does not tick for the count that it arrives with.</summary>
+    bool firstset = true;
+
     /// <summary>The moves left. Setting one of the last few makes the bomb tick.</summary>
     public int m_TimeBombCnt
     {
         get => m_Value;
         set
         {
-            ShowCount(value);
-            if (value <= TicksFrom)
+            m_Value = value;
+            m_CountText.Text = value.ToString(CultureInfo.InvariantCulture);
+            if (value <= TicksFrom && !firstset)
                 Tick();
+            firstset = false;
         }
     }
 
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
         base.Init(board, type, color, val, copy);
-        ShowCount(copy ? val : m_MatchMgr.m_CSD.TimeBomb_FirstCount);
+        EndPulse();
+        firstset = true;
+        m_TimeBombCnt = copy ? val : m_MatchMgr.m_CSD.TimeBomb_FirstCount;
     }
 
     public override void Brust(Action Complete, ItemType type)
@@ -52,19 +59,17 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
 
     void SwitchingApply() => m_TimeBombCnt--;
 
-    void ShowCount(int count)
-    {
-        m_Value = count;
-        m_CountText.Text = count.ToString(CultureInfo.InvariantCulture);
-    }
-
     /// <summary>The picture pulses and not the block, whose scale belongs to the swaps, hints and steps that may run beside it.</summary>
     void Tick()
     {
-        var picture = m_SpriteRender.Node;
-        picture.KillTweens();
-        picture.Scale = 1;
-        picture.TweenScale(PulseScale, PulseSeconds).Loop(2, yoyo: true);
+        EndPulse();
+        m_SpriteRender.Node.TweenScale(PulseScale, PulseSeconds).Loop(2, yoyo: true);
         Sound.Play(Sounds.TimeBombTicking);
+    }
+
+    void EndPulse()
+    {
+        m_SpriteRender.Node.KillTweens();
+        m_SpriteRender.Node.Scale = 1;
     }
 }

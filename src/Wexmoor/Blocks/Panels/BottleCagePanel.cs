@@ -10,10 +10,13 @@ public sealed class BottleCagePanel : Panel
     /// <summary>The keys that it still needs, not counting those in the air.</summary>
     public int RemoveChek;
 
+    /// <summary>A key is on its way. The first to land strikes for all that are in the air.</summary>
+    bool isAnim;
+
     public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
     {
         base.Init(board, type, def, val, addInfo);
-        RemoveChek = def;
+        (RemoveChek, isAnim) = (def, false);
     }
 
     public void BottleBrust(KeyItem key) => StartRoutine(Co_BottleBrust(key.m_Color, key.m_Board));
@@ -22,11 +25,12 @@ public sealed class BottleCagePanel : Panel
 
     IEnumerator<Wait> Co_BottleBrust(ColorType color, Board board)
     {
+        isAnim = true;
         m_Board.m_PanelBrusting_Ctn++;
+        ThrowKey(color, board);
         if (--RemoveChek <= 0)
             Board.m_ListBottlePanel.Remove(this);
-        var flight = ThrowKey(color, board);
-        yield return Wait.Until(() => !flight.IsPlaying);
+        yield return Wait.Until(() => !isAnim);
 
         LoseLayer();
         ShowDamage();
@@ -43,16 +47,20 @@ public sealed class BottleCagePanel : Panel
         m_Board.PanelDestroy(this);
     }
 
-    Tween ThrowKey(ColorType color, Board from)
+    /// <summary>The flight belongs to the cell and holds the turn itself, since the bottle may be gone before a late key lands.</summary>
+    void ThrowKey(ColorType color, Board from)
     {
+        MatchManager.Instance.InFlight++;
         var key = from.CreateItem(ItemType.Key, color);
         var shine = Effects.BottleShine(from.GetBoardPos(), color).Node;
         shine.SetParent(key.Node);
-        return this.Sequence().Fly(key, m_Board, FlightSeconds, FlightScale, ArrivalScale).OnComplete(() =>
+        m_Board.Sequence().Fly(key, m_Board, FlightSeconds, FlightScale, ArrivalScale).OnComplete(() =>
         {
             if (shine.Parent == key.Node)
                 shine.SetParent(MatchManager.Instance.GameField);
             key.Destroy();
+            isAnim = false;
+            MatchManager.Instance.InFlight--;
         });
     }
 

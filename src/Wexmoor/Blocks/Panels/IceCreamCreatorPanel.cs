@@ -4,9 +4,12 @@ namespace Wexmoor.Blocks;
 public sealed class IceCreamCreatorPanel : Panel
 {
     const float SpinSeconds = 1;
+    const float DegreesPerSecond = 360;
 
     /// <summary>The part that turns.</summary>
     public Node AlphaAnimationRenderer = null!;
+
+    bool anim_iceCreamCreator;
 
     public static int m_Count { get; internal set; }
 
@@ -16,19 +19,24 @@ public sealed class IceCreamCreatorPanel : Panel
         Rest();
     }
 
-    public void CreateAnimation()
-    {
-        Rest();
-        AlphaAnimationRenderer.TweenAngles(new Vector3(0, 0, 360), SpinSeconds).Ease(Ease.Linear).OnComplete(Rest);
-    }
+    public void CreateAnimation() => StartRoutine(iceCreamCreatorAnimation());
 
     protected override void OnEnable() => m_Count++;
 
     protected override void OnDisable() => m_Count--;
 
-    void Rest()
+    protected override void OnUpdate()
     {
-        AlphaAnimationRenderer.KillTweens();
-        AlphaAnimationRenderer.Angle = 0;
+        if (anim_iceCreamCreator)
+            AlphaAnimationRenderer.Angle += DegreesPerSecond * Time.Delta;
     }
+
+    IEnumerator<Wait> iceCreamCreatorAnimation()
+    {
+        anim_iceCreamCreator = true;
+        yield return Wait.Seconds(SpinSeconds);
+        Rest();
+    }
+
+    void Rest() => (anim_iceCreamCreator, AlphaAnimationRenderer.Angle) = (false, 0);
 }

@@ -8,12 +8,14 @@ public sealed class MagicColorPanel : Panel
 
     public Node Wheel = null!;
 
+    bool m_IsRotate;
+
     public bool IsRotate
     {
-        get;
+        get => m_IsRotate;
         set
         {
-            field = value;
+            m_IsRotate = value;
             if (!value)
                 Wheel.Angle = 0;
         }
@@ -27,7 +29,7 @@ public sealed class MagicColorPanel : Panel
 
     protected override void OnUpdate()
     {
-        if (IsRotate)
+        if (m_IsRotate)
             Wheel.Angle -= rotate_speed * Time.Delta;
     }
 }

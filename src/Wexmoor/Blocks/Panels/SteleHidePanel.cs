@@ -13,5 +13,5 @@ public sealed class SteleHidePanel : Panel
         Complete(true, this);
     }
 
-    void CheckSteleClear() => m_Board.GetPanel<StelePanel>()?.LiftIfUncovered();
+    void CheckSteleClear() => m_Board.GetPanel<StelePanel>()?.Brust(null, static (_, _) => { });
 }

@@ -53,7 +53,12 @@ public sealed partial class MatchManager
     {
         Missions.MoveLimitApply();
         Missions.MissionInterval();
-        m_ItemMgr.IntervalApply();
+        m_ItemMgr.Donut_IntervalApply();
+        m_ItemMgr.Spiral_IntervalApply();
+        m_ItemMgr.TimeBomb_IntervalApply();
+        m_ItemMgr.Mystery_IntervalApply();
+        m_ItemMgr.Chameleon_IntervalApply();
+        m_ItemMgr.Key_IntervalApply();
         SwitchingApply?.Invoke();
         BaseStep.isItemStep = true;
     }
