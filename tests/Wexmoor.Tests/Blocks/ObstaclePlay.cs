@@ -8,9 +8,18 @@ static class ObstaclePlay
         /// <summary>Uses moves that burst nothing, by swapping two of the spare jelly eaters once they are all of one colour.</summary>
         public void Pass(int moves = 1)
         {
-            play[7, 8]!.SetColor(ColorType.ORANGE);
             for (; moves > 0; moves--)
-                play.Swap((5, 8), (6, 8));
+            {
+                play.BeginPass();
+                play.Settle();
+            }
+        }
+
+        /// <summary>Makes the gesture of such a move only.</summary>
+        public void BeginPass()
+        {
+            play[7, 8]!.SetColor(ColorType.ORANGE);
+            play.Drag((5, 8), (6, 8));
         }
 
         /// <summary>Strikes a cell as a hammer does, which is no move.</summary>
@@ -18,10 +27,16 @@ static class ObstaclePlay
         {
             for (; times > 0; times--)
             {
-                play.Cell(x, y).Brust(rangebrust: false, 0, sound: true, comboscore: false, ItemType.None);
-                play.Match.SetStep(StepType.Matching);
+                play.BeginHit(x, y);
                 play.Settle();
             }
+        }
+
+        /// <summary>Strikes once and does not wait.</summary>
+        public void BeginHit(int x, int y)
+        {
+            play.Cell(x, y).Brust(rangebrust: false, 0, sound: true, comboscore: false, ItemType.None);
+            play.Match.SetStep(StepType.Matching);
         }
     }
 }

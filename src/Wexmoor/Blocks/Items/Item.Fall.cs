@@ -37,6 +37,7 @@ public abstract partial class Item
         if (Use != use || !Node.Active)
         {
             // The block went meanwhile. Release its cell, unless another block has taken the cell over.
+            Log.Info($"{Node.Position}");
             if (bd is { IsItemExist: false })
                 onComplete?.Invoke();
             yield break;

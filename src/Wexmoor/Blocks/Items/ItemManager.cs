@@ -20,10 +20,10 @@ public sealed partial class ItemManager : Component
         CakePanel.IsCakeAbility = false;
         ResetQuotas();
 
-        m_MysteryData ??= DataManager.LoadMysteryData();
-        m_MysteryData?.InitTotal();
-        m_S_TreeData ??= DataManager.LoadSTreeData();
-        m_S_TreeData?.InitTotal();
+        if (m_MysteryData is null)
+            (m_MysteryData = DataManager.LoadMysteryData())?.InitTotal();
+        if (m_S_TreeData is null)
+            (m_S_TreeData = DataManager.LoadSTreeData())?.InitTotal();
     }
 
     /// <summary>An active block from the pool, for the caller to initialise; null for a kind that has no template.</summary>

@@ -5,6 +5,11 @@ namespace Wexmoor.Tests.Blocks;
 /// <summary>Draws stages that nobody would design: any block on any layer, under any gravity.</summary>
 sealed class MixedStage
 {
+    const string Arrows = "<^>v";
+
+    /// <summary>One in so many pieces of a belt carries a bear, and as many run through a cage.</summary>
+    const int RiderOdds = 8;
+
     static readonly string[] Blocks =
         "fly lx ly lc bomb rainbow owl donut spiral bear time mystery chameleon eater eater key key food1 food4 -".Split(' ');
 
@@ -35,6 +40,10 @@ sealed class MixedStage
 
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>Which of the encounters that are most likely to go wrong the stage lays out.</summary>
+    public IEnumerable<Encounter> Encounters => Enum.GetValues<Encounter>().Where(encounter =>
+        words.Index().Any(cell => Holds(encounter, cell.Index, cell.Item)));
+
     /// <summary>The same stage for the same seed, and always one that the game accepts.</summary>
     public static MixedStage Draw(int seed)
     {
@@ -50,6 +59,15 @@ sealed class MixedStage
 
     static string Rows(Func<int, string> text) =>
         string.Join('\n', Enumerable.Range(0, CellCount).Select(text).Chunk(MaxX).Select(row => string.Join(' ', row)));
+
+    bool Holds(Encounter encounter, int index, List<string> cell) => encounter switch
+    {
+        Encounter.BeltThroughCage => cell.Exists(Arrows.Contains) && cell.Exists(Cages.Contains),
+        Encounter.BearOnBelt => cell.Exists(Arrows.Contains) && Stage.items[index] == ItemType.JellyBear,
+        Encounter.SidewaysWarp => Stage.panels[index].Find(PanelType.Warp_In) is not null && gravity[index] is "<" or ">",
+        Encounter.CakeInJam => cell.Contains("cake") && cell.Contains("jam"),
+        _ => false,
+    };
 
     void Compose()
     {
@@ -111,7 +129,12 @@ sealed class MixedStage
             if (x is < 0 or >= MaxX || y is < 0 or >= MaxY || !taken.Add(x + (y * MaxX)))
                 return;
             heading = (heading + rng.Pick([0, 0, 0, 1, 3])) % 4;
-            words[x + (y * MaxX)].Add($"{"<^>v"[heading]}");
+            var piece = words[x + (y * MaxX)];
+            piece.Add($"{Arrows[heading]}");
+            if (rng.Range(0, RiderOdds) == 0)
+                piece[0] = "bear";
+            if (rng.Range(0, RiderOdds) == 0)
+                piece.Add(rng.Pick(Cages));
             (x, y) = heading switch { 0 => (x - 1, y), 1 => (x, y - 1), 2 => (x + 1, y), _ => (x, y + 1) };
         }
     }

@@ -1,16 +1,21 @@
+using Xunit.Abstractions;
+
 namespace Wexmoor.Tests.Blocks;
 
 /// <summary>
 /// Plays stages that mix every kind of block and layer, with a player who moves in the very frame that the board allows it.
-/// Set WEXMOOR_SOAK to a range of seeds, such as 1-5000, for a long run.
+/// Set WEXMOOR_SOAK to a range of seeds, such as 1-5000, for a long run, or to one seed to play that again.
 /// </summary>
-public sealed class SoakTests : IDisposable
+public sealed class SoakTests(ITestOutputHelper output) : IDisposable
 {
     const string UsualSeeds = "1-40";
     const int QuietFrames = 40;
     const int SkipOdds = 600;
 
     readonly HeadlessGame game = HeadlessGame.Start(cleared: Play.StageNumber);
+
+    /// <summary>Each encounter, once for every play that had it.</summary>
+    readonly List<Encounter> played = [];
 
     static MatchManager Match => MatchManager.Instance;
 
@@ -24,6 +29,10 @@ public sealed class SoakTests : IDisposable
         var range = (Environment.GetEnvironmentVariable("WEXMOOR_SOAK") ?? UsualSeeds).Split('-').Select(int.Parse).ToArray();
         for (var seed = range[0]; seed <= range[^1]; seed++)
             PlayMix(seed);
+
+        output.WriteLine(string.Join(", ", played.Order().CountBy(encounter => encounter)));
+        if (range.Length > 1)
+            Assert.Empty(Enum.GetValues<Encounter>().Except(played));
     }
 
     public void Dispose() => game.Dispose();
@@ -37,6 +46,7 @@ public sealed class SoakTests : IDisposable
             HeadlessGame.Progress.SSD_Save(Play.StageNumber, new SSD());
             RewardBox.Instance.Percentage = 0;
             board.Begin(Play.StageNumber, () => mix.Stage, seed);
+            var moves = Match.m_CSD.limit_Move;
             foreach (var eater in HeadlessApp.Showing<JellyMon>())
                 eater.CopyJellyMon(whim.Range(JellyMon.MaxEatCnt - 3, JellyMon.MaxEatCnt + 1));
 
@@ -52,6 +62,11 @@ public sealed class SoakTests : IDisposable
                     player.MakeMove(game);
             }
             game.TryRunUntil(() => IsOver, whim.Range(0, 2 * Time.FramesPerSecond));
+
+            if (Match.m_CSD.limit_Move < moves)
+                played.AddRange(mix.Encounters);
+            var uses = UI_ThreeMatch.Instance.CashUseCnt.Index();
+            played.AddRange(uses.Where(booster => booster.Item > 0).Select(booster => Encounter.Hammer + booster.Index));
         }
         catch (Exception error)
         {

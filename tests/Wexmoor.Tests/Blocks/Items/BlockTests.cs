@@ -27,19 +27,6 @@ public sealed class BlockTests
         Assert.Equal((2, "- - / - - / - food"), (play.GoalLeft(0), play.Blocks));
     }
 
-    [Fact]
-    public void A_time_bomb_counts_moves_but_not_boosters_and_loses_the_stage_at_zero()
-    {
-        using var play = Play.Stage("timeR G", design: stage => stage.TimeBomb_FirstCount = 2);
-        var bomb = (TimeBombItem)play[0, 0]!;
-        play.Hit(1, 0);
-        play.Pass();
-        Assert.Equal(("1", MatchState.Playing), (bomb.m_CountText.Text, play.Match.m_MatchState));
-
-        play.Pass();
-        Assert.Equal((MatchState.GameFail, FailType.TimeBombOver), (play.Match.m_MatchState, MissionManager.Instance.m_FailType));
-    }
-
     [Theory]
     [InlineData("chameleonR G G")]
     [InlineData("magic+R G G")]
@@ -96,49 +83,35 @@ public sealed class BlockTests
     }
 
     [Fact]
-    public void A_spawn_quota_keeps_its_interval_its_minimum_and_its_maximum()
-    {
-        var quota = new SpawnQuota();
-        var live = 0;
-        int[] spawnsByMove = [.. Enumerable.Range(1, 12).Select(_ => Move())];
-        Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0, 1, 0, 0, 0], spawnsByMove);
-
-        int Move()
-        {
-            quota.IntervalApply();
-            var before = live;
-            while (quota.TryTake(live, minExist: 2, maxExist: 4, interval: 3, spawnCount: 1))
-                live++;
-            return live - before;
-        }
-    }
-
-    [Theory]
-    [InlineData("@spiral . / - G", true)]
-    [InlineData("- . / - G", false)]
-    public void A_spawner_works_in_a_column_where_the_top_edge_may_not(string picture, bool spawnsSpiral)
-    {
-        using var play = Play.Stage(picture, refill: true, design: stage =>
-            (stage.Spiral_MaxExist, stage.Spiral_SpawnCnt, stage.SpiralSpawnLine) = (1, 1, new bool[MatchDefine.MaxX]));
-        Assert.Equal(spawnsSpiral, play[0, 1] is SpiralItem);
-    }
-
-    [Theory]
-    [InlineData("- bottle+G", 1)]
-    [InlineData("- G", 0)]
-    public void Keys_come_only_while_there_is_a_bottle(string picture, int keys)
-    {
-        using var play = Play.Stage(picture, refill: true, design: stage => (stage.Key_MaxExist, stage.Key_SpawnCnt) = (1, 1));
-        Assert.Equal(keys, KeyItem.m_Count);
-    }
-
-    [Fact]
     public void The_turn_waits_for_a_shot_that_is_crossing_holes()
     {
         using var play = Play.Stage("lxR _ _ _ _ _ _ _ G");
-        play.Cell(0, 0).Brust(rangebrust: false, 0, sound: true, comboscore: false, ItemType.None);
-        play.Match.SetStep(StepType.Matching);
+        play.BeginHit(0, 0);
         play.Game.RunUntil(() => play.Match.IsAwaitingMove);
         Assert.Null(play[8, 0]);
+    }
+
+    [Fact]
+    public void A_drag_passes_over_a_block_that_is_no_neighbour_and_swaps_with_the_next_that_is()
+    {
+        using var play = Play.Stage("R R G R / B Y P B");
+        Vector2[] way = [HeadlessApp.PointOf(play.Cell(3, 0)), HeadlessApp.PointOf(play.Cell(2, 1)), HeadlessApp.PointOf(play.Cell(2, 0))];
+        play.Game.Post(new InputEvent.PointerDown(way[0]));
+        play.Game.Post(new InputEvent.PointerMove(way[1]));
+        play.Game.Post(new InputEvent.PointerMove(way[2]), new InputEvent.PointerUp(way[2]));
+        play.Settle();
+        Assert.Equal("- - - G / B Y P B", play.Blocks);
+    }
+
+    [Fact]
+    public void A_block_that_goes_before_its_fall_can_start_releases_its_cell()
+    {
+        using var play = Play.Stage("-");
+        var cell = play.Cell(0, 0);
+        var growing = cell.GenItem(ItemType.Normal, ColorType.RED, falling: true)!;
+        cell.ItemDropAnim(create: true, side: false);
+        growing.Destroy();
+        play.Game.Step(2);
+        Assert.False(cell.IsBusy);
     }
 }

@@ -30,16 +30,29 @@ public sealed class JellyEaterTests
         Assert.Equal((0, true, 20), (((JellyMon)play[3, 0]!).m_EatCnt, play.Cell(3, 0).m_IsJamBoard, play.MovesLeft));
     }
 
-    [Fact]
-    public void A_stage_left_during_a_throw_leaves_nothing_for_the_next()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void A_stage_left_with_an_eater_in_the_air_or_in_hand_leaves_nothing_for_the_next(int tapped)
     {
         using var play = Play.Stage("eaterR _ G B");
-        Throw(play, to: 3);
+        Throw(play, tapped);
         play.Game.Run(0.3f);
 
         play.Begin("R R G R");
         play.Swap((3, 0), (2, 0));
-        Assert.Equal("- - - G", play.Blocks);
+        Assert.Equal(("- - - G", false), (play.Blocks, UI_ThreeMatch.Instance.UI_JellyMonText.Active));
+    }
+
+    [Theory]
+    [InlineData(0, TouchState.JellyMonDrop)]
+    [InlineData(JellyMon.MaxEatCnt, TouchState.Switching)]
+    public void No_eater_is_thrown_at_another_and_a_full_one_puts_it_back(int meal, TouchState after)
+    {
+        using var play = Play.Stage("eaterR _ eaterB");
+        ((JellyMon)play[2, 0]!).CopyJellyMon(meal);
+        Throw(play, to: 2);
+        Assert.Equal((false, after), (JellyMon.JellyMon_Fly, play.Match.m_TouchState));
     }
 
     [Fact]

@@ -64,6 +64,35 @@ public sealed class LayerTests
         Assert.DoesNotContain(play.Match.m_ListBoard, cell => cell.m_IsCakeBoard || cell.GetPanel<CakePanel>() is not null);
     }
 
+    [Fact]
+    public void A_blasting_cake_shields_the_others_from_side_hits_but_not_those_of_the_next_stage()
+    {
+        const string Cakes = "cake . _ cake . R / . . _ . .";
+        using var play = Play.Stage(Cakes);
+        AbilityManager.Instance.Ability_CakePanel(play.Cell(0, 0), null);
+        play.Game.RunUntil(() => play[5, 0] is null);
+        Assert.Equal((true, 3), (CakePanel.IsCakeAbility, play.Defence(4, 0, Cake_B)));
+
+        play.Begin(Cakes);
+        play.Hit(5, 0);
+        Assert.Equal(2, play.Defence(4, 0, Cake_B));
+    }
+
+    [Fact]
+    public void A_jewel_tree_takes_one_hit_at_a_time_and_is_free_again_in_the_next_stage()
+    {
+        using var play = Play.Stage("jewels . / . .");
+        play.BeginHit(0, 0);
+        play.BeginHit(1, 1);
+        Assert.Equal(1, Jewels());
+
+        play.Begin("jewels . / . .");
+        play.Hit(0, 0, times: 2);
+        Assert.Equal(2, Jewels());
+
+        int Jewels() => play.Cell(0, 0).GetPanel<JewelTreePanel>()!.JewelCnt;
+    }
+
     [Theory]
     [InlineData("R G", "bombB bombB")]
     [InlineData("donut -", "donut -")]
@@ -119,6 +148,20 @@ public sealed class LayerTests
         play.Hit(4, 1);
         Assert.Equal((0, 0), (play.GoalLeft(1), KeyItem.m_Count));
         Assert.EndsWith("B Y _ _ - G", play.Blocks);
+    }
+
+    [Fact]
+    public void A_bottle_takes_no_more_keys_than_its_layers_and_the_turn_waits_for_the_last_of_them()
+    {
+        using var play = Play.Stage("keyR keyG keyB _ bottle2+Y", design: stage => stage.WithGoal(MissionKind.Bottle, 2));
+        for (var key = 0; key < 3; key++)
+        {
+            play.BeginHit(key, 0);
+            play.Game.Run(key == 0 ? 0.5f : 0.05f);
+        }
+        play.Game.RunUntil(() => play.Match.IsAwaitingMove);
+        Assert.Equal((null, 0), (play.Defence(4, 0, Bottle_Cage), play.GoalLeft(1)));
+        Assert.Empty(BoardInvariants.Violations());
     }
 
     [Theory]
