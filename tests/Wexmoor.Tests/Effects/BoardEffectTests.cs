@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Effects;
 
 public sealed class BoardEffectTests : IDisposable
 {
@@ -89,6 +89,36 @@ public sealed class BoardEffectTests : IDisposable
             return position;
         });
         Assert.Equal([0, 0, 0, 0], distances.Select(distance => MathF.Round(distance, 2)));
+    }
+
+    [Fact]
+    public void A_combinations_flash_and_shots_show_in_turn_on_one_copy()
+    {
+        var line = Effects.GetLineEffect();
+        line.CombineBrust_Sprite(Vector3.Zero, cross: true);
+        play.Game.Run(1.2f);
+        line.LineShotBigEffect(Vector3.Zero, ColorType.RED, LineType.CrossLT);
+        line.LineShotBigEffect(Vector3.Zero, ColorType.RED, LineType.CrossRT);
+        Assert.Equal((true, 4, true), Shown());
+
+        play.Game.Run(0.1f);
+        Assert.Equal((false, 4, true), Shown());
+        play.Game.Run(0.8f);
+        Assert.Equal((false, 0, true), Shown());
+        Assert.Equal([new(-7, 7), new(7, -7), new(7, 7), new(-7, -7)], line.m_LineShotBig.Select(shot => shot.Node.LocalPosition.XY));
+        play.Game.Run(0.7f);
+        Assert.Equal((false, 0, false), Shown());
+
+        (bool Flash, int Shots, bool InUse) Shown() =>
+            (line.LineBig_Sprite.Active, line.m_LineShotBig.Count(shot => shot.Node.Active), line.IsRunning);
+    }
+
+    [Fact]
+    public void A_colour_that_no_block_has_is_logged_and_plays_in_white()
+    {
+        Effects.BombEffect(Vector3.Zero, ColorType.Rnd);
+        Assert.Single(play.Game.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.All(Playing().OfType<ParticleManager>().Single().m_ListParticle, system => Assert.Equal(Color.White, system!.Color));
     }
 
     IEnumerable<PooledEffect> Playing() => play.Match.GameField.AllInChildren<PooledEffect>().Where(effect => effect.IsRunning);

@@ -48,7 +48,7 @@ public sealed partial class MissionManager
         {
             EffectManager.Instance.BombEffect(bomb.Position, ColorType.None);
             yield return Wait.Seconds(0.3f);
-            EffectManager.Instance.BombBigEffect(bomb.Position);
+            EffectManager.Instance.BigBrustEffect(bomb.Position);
             Sound.Play(Sounds.TimeBombExplode);
             yield return Wait.Seconds(1);
         }

@@ -5,8 +5,8 @@ public static class Confetti
 {
     static readonly Color[] Hues = [.. new[] { 0xFF5C7A, 0xFFD93D, 0x6BDB4A, 0x4AB8FF, 0xC77DFF, 0xFF9F40 }.Select(rgb => Color.Hex(rgb))];
 
-    /// <summary>Paper that shoots up, leaning so many degrees to the right, and flutters down.</summary>
-    public static ParticleSystem Fountain(float lean = 0) => new("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
+    /// <summary>Paper that shoots up, leaning so many degrees to the right, and flutters down in front of its popup.</summary>
+    public static ParticleSystem Fountain(float lean = 0) => new ParticleSystem("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
     {
         Burst = 12,
         Rate = 240,
@@ -23,7 +23,7 @@ public static class Confetti
         Spin = (-400, 400),
         SizeOverLife = new Curve(0).To(1, 0.06f),
         Palette = Hues,
-    };
+    }.With(new ParticleOnWidgetPanel());
 
     /// <summary>A ring of little stars, golden unless it is <paramref name="colourful"/>.</summary>
     public static ParticleSystem Starburst(bool colourful = false) => new("fx_star5", "sparkle")

@@ -1,6 +1,6 @@
 using static System.Math;
 
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Blocks;
 
 public sealed class BlastTests
 {

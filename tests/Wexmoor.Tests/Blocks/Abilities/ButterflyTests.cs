@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Blocks;
 
 public sealed class ButterflyTests
 {
@@ -72,5 +72,18 @@ public sealed class ButterflyTests
         play.Hit(2, 0);
         play.Settle();
         Assert.Equal((8, "- _ - / food _ _"), (play.GoalLeft(0), play.Blocks));
+    }
+
+    [Fact]
+    public void The_turn_waits_for_a_flight_whose_goal_finishes_a_burst_of_its_own_first()
+    {
+        // The block below the food is bursting when the butterfly chooses its cell for the wafer's sake.
+        using var play = Play.Stage("ice+food _ flyR / wafer2+B _ _", goal: (MissionKind.StrawberryCake, 1));
+        play.Hit(0, 1);
+        play.Game.Run(0.2f);
+        play.Hit(2, 0);
+        play.Game.RunUntil(() => play.Match.m_StepType != StepType.Matching);
+        Assert.Empty(HeadlessApp.Showing<ButterFlyItem>());
+        Assert.Null(play.Defence(0, 1, PanelType.Wafer_floor));
     }
 }

@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Blocks;
 
 /// <summary>A full board of blocks in thick ice. Nothing falls or matches on it, so the cracked ice shows exactly what was hit.</summary>
 static class FrozenBoard

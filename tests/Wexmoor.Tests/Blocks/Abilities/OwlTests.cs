@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Blocks;
 
 public sealed class OwlTests
 {
@@ -25,6 +25,28 @@ public sealed class OwlTests
         using var play = Play.Stage(pair, goal: (partner, 9));
         play.Swap((0, 0), (1, 0));
         Assert.Equal(("- -", 8, 19), (play.Blocks, play.GoalLeft(0), play.MovesLeft));
+    }
+
+    [Fact]
+    public void An_owl_on_jam_spreads_it_to_the_cells_that_it_strikes()
+    {
+        using var play = Play.Stage("jam+owl _ R _ food");
+        play.Hit(0, 0);
+        play.Settle();
+        Assert.Equal((true, false), (play.Cell(2, 0).m_IsJamBoard, play.Cell(4, 0).m_IsJamBoard));
+    }
+
+    [Fact]
+    public void A_reused_owl_rests_like_a_new_one()
+    {
+        using var play = Play.Stage("owl");
+        var owl = (GhostItem)play[0, 0]!;
+        play.Hit(0, 0);
+        play.Settle();
+        play.Begin("owl");
+
+        Assert.Same(owl, play[0, 0]);
+        Assert.True(owl.SpriteAnimatro.Enabled && owl.m_SpriteRender.Node.Get<Tweener>().Enabled);
     }
 
     static int PlainBlocks(Play play) => play.Match.m_ListBoard.Count(cell => cell.m_Item is NormalItem);

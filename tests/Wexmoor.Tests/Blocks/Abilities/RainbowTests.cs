@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Blocks;
 
 public sealed class RainbowTests
 {
@@ -54,6 +54,16 @@ public sealed class RainbowTests
         play.Swap((0, 0), (1, 0));
         Assert.Equal(1, Assert.IsType<BombItem>(play[4, 0]).Node.Scale);
         Assert.Equal(1, play.Defence(4, 0, PanelType.Lolly_Cage));
+    }
+
+    [Fact]
+    public void The_lightning_leaves_a_block_that_survives_it_behind_its_cage()
+    {
+        using var play = Play.Stage("ice2+R G R");
+        play.Game.Tap("C_Item3");
+        play.Tap(0, 0);
+        play.Game.RunUntil(() => play[2, 0] is null);
+        Assert.Equal((1, play.Cell(0, 0).GetBoardPos()), (play.Defence(0, 0, PanelType.Ice_Cage), play[0, 0]!.Node.Position));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class GhostItem : Item
 
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
-        base.Init(board, type, ColorType.None, val, copy);
+        base.Init(board, type, color, val, copy);
         InitSprite();
         SpriteAnimatro.Enabled = true;
         IdleFloat?.PlayForward();

@@ -52,8 +52,14 @@ public static partial class EffectTemplates
 
     static ParticleManager BottleShine() => Player(Flash("fx_glow", 130, 0.7f), Trail(45, 34, 0.7f));
 
-    static ParticleManager MagicColor() => Player(
-        Implosion(130, 0.3f).Tinted(Purple), Wave(135, 0.4f, "fx_rainbow_wave").After(0.3f), Sparks(10, 60).Tinted(Spectrum).After(0.3f));
+    /// <summary>Motes of every colour are drawn into the block, which then flashes.</summary>
+    static ParticleManager MagicColor()
+    {
+        var motes = Sparks(10, 0, 34).Tinted(Spectrum).Set(it => (it.Radius, it.Lifetime) = ((55, 70), 0.35f));
+        return Player(
+            Implosion(130, 0.3f).Tinted(Purple), motes.With(new ParticleMove { target = motes.Node, MoveRate = 0.12f, Delay = 0.08f }),
+            Wave(135, 0.4f, "fx_rainbow_wave").After(0.3f), Sparks(10, 60).Tinted(Spectrum).After(0.3f));
+    }
 
     static ParticleManager Tree() => Player(
         Flash("fx_glow", 90, 0.2f),
