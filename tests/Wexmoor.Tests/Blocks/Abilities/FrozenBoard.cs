@@ -20,8 +20,8 @@ static class FrozenBoard
 
     public static bool IsCracked(Board cell) => IsFrozenAtStart(cell) && cell.GetPanel(PanelType.Ice_Cage) is not { Defence: Thick };
 
-    /// <summary>Hits a cell as a neighbour's blast would.</summary>
-    public static void Hit(this Play play, int x, int y)
+    /// <summary>Hits a cell as a neighbour's blast would, and returns without waiting for the turn.</summary>
+    public static void StartHit(this Play play, int x, int y)
     {
         play.Cell(x, y).Brust(true, 0, true, false, ItemType.None);
         Board.ResumeMatching();

@@ -22,7 +22,7 @@ public sealed class TimelineTests
     public void A_special_that_is_hit_keeps_its_pace(string special, string timeline)
     {
         using var play = FrozenBoard.With((3, 3, special));
-        play.Hit(3, 3);
+        play.StartHit(3, 3);
         Assert.Equal(timeline, Watch(play));
     }
 
