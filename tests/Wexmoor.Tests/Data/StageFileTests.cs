@@ -28,6 +28,17 @@ public class StageFileTests : DataTest
         Assert.Contains(passage, DataManager.Contraction(RecordWriter.Pretty(stage, RecordWriter.FileNewLine)));
     }
 
+    /// <summary>A round trip would not notice a short key or the order of two members changing.</summary>
+    [Fact]
+    public void The_blank_stages_file_never_changes()
+    {
+        DataManager.SaveStage(1, Stage.Blank(), set: 0);
+
+        var digest = System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(DataManager.EditorFile(1, set: 0)));
+
+        Assert.Equal("0d8d31c77b219aa2d8cb632e37385e03b49908009e5414b30a11979681d3a090", Convert.ToHexStringLower(digest));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("\t\t\t\t\t\t\t\t\"", ">7>\"")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Wexmoor.Tests.Data;
@@ -17,6 +18,17 @@ public class StoreTests : DataTest
 
         Assert.Equal(new(StoredGoldKey, Stored5000), Assert.Single(Store.Entries));
         Assert.Equal(5000, SecurityPrefs.GetInt(PrefKeys.Gold));
+    }
+
+    /// <summary>A key that is respelt would lose what every player has stored under it.</summary>
+    [Fact]
+    public void The_keys_of_the_progress_never_change()
+    {
+        new GameData { MyItemCnt = [0, 0, 0] }.SaveData_Prefs();
+
+        var keys = string.Concat(Store.Entries.Select(entry => entry.Key).Order(StringComparer.Ordinal));
+
+        Assert.Equal("f0374baf7b454744cb91bef340d51d25", Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(keys))));
     }
 
     [Fact]

@@ -21,6 +21,16 @@ public class CipherTests
             Convert.ToHexStringLower(PemCrypt.Transform(encrypt, Convert.FromHexString(hex), Convert.FromHexString(key), new byte[32]));
     }
 
+    /// <summary>Made by a cipher written apart from ours, with the bytes 0 to 31 as its IV.</summary>
+    [Fact]
+    public void A_peers_message_of_two_blocks_is_read()
+    {
+        const string Message = "8iE/pk3gcsDmkIovv2dZ5nZ+AKCdI61iCgk8DpwTuG6G/eW91D+bdJOMaDl0NqFuj88Aq/EPLN/YziIzkkRxzwABAgMEBQYHCAkK"
+            + "CwwNDg8QERITFBUWFxgZGhscHR4f7OqwvWE9VlDEqeTO8AviIGG2JuqnC4/cZadsUpDH+Bc=";
+
+        Assert.Equal("""{"coupon":"선물","userId":"player-one"}""" + new string('\0', 23), PemCrypt.AESDecrypt256(Message, Key));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 32)]

@@ -41,7 +41,7 @@ static class ResultLayout
         foreach (var burst in panel.AllInChildren<ParticleSystem>())
             burst.Order = OverStars;
         var wick = Image.Fitted("mascot_cheer", 230).With(Tweener.Position(new Vector2(0, 490), new Vector2(0, 500), 0.5f).PingPong());
-        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, 12));
+        return Popup.Parent(pop, Depths.Popup, new Node("Result", wick, panel).At(0, -52));
     }
 
     static Image Star(GameResultPop pop, float size)

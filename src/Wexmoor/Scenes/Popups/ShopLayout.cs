@@ -20,8 +20,8 @@ public static class ShopLayout
             Wares.Purse(out pop.m_nowgold, 260).At(6, 440),
             new Image("sparkle", 28, 28).At(-128, 462).Breathing(1.4f).Out(out pop.buycoin));
 
-        // It stands a little high, to keep clear of the banner below a stage.
-        return Popup.Parent(pop, Depths.Shop, panel.At(0, 20));
+        // It stands a little low, to keep clear of the banner above a stage.
+        return Popup.Parent(pop, Depths.Shop, panel.At(0, -45));
     }
 
     static ISceneObject Pack(int index)

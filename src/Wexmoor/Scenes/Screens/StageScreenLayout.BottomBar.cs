@@ -2,7 +2,6 @@ namespace Wexmoor.Scenes;
 
 public static partial class StageScreenLayout
 {
-    /// <summary>High enough to leave the bottom 100 units to the banner ad.</summary>
     const float BottomBarY = -470;
 
     const float BoosterSpacing = 134, SideButtonX = 292;

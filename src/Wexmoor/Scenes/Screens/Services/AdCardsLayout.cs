@@ -3,7 +3,8 @@ namespace Wexmoor.Scenes;
 /// <summary>What the local ad networks show: the game's own pictures and tips, each marked as an ad.</summary>
 public static class AdCardsLayout
 {
-    const float BannerHeight = 100;
+    /// <summary>Small enough to end above the stage screen's plates.</summary>
+    const float BannerScale = 0.8f, BannerHeight = 100 * BannerScale;
 
     static readonly Color Night = Color.Hex(0x2B1462);
 
@@ -12,7 +13,7 @@ public static class AdCardsLayout
     public static Node Banner() => new Node("AdBanner",
         new Image("ad_banner"),
         Tip(26, 420).At(72, 0),
-        Mark().At(322, 22).Scaled(0.8f)).At(0, Bottom + (BannerHeight / 2)).Hidden().FadingIn();
+        Mark().At(322, 22).Scaled(0.8f)).At(0, -Bottom - (BannerHeight / 2)).Scaled(BannerScale).Hidden().FadingIn();
 
     public static Node Rectangle() => new Node("AdRectangle",
         Framed(510, 340, new Image("ad_picture", 510, 340)),
