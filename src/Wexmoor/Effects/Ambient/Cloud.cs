@@ -8,7 +8,11 @@ public sealed class Cloud(params Image[] cloudlist) : Component
 
     static readonly int[][] Formations = [[0, 1, 2], [0, 2], [1, 2], [0, 1]];
 
-    float nowpos, movegab;
+    /// <summary>1 drifts to the right, 0 to the left.</summary>
+    int dir;
+
+    /// <summary>The distance moved, the distance to move, and the step of a frame.</summary>
+    float nowpos, despos, movegab;
 
     protected override void OnCreate()
     {
@@ -16,14 +20,14 @@ public sealed class Cloud(params Image[] cloudlist) : Component
         foreach (var (index, cloud) in cloudlist.Index())
             cloud.Node.Active = formation.Contains(index);
 
-        var rightward = Rng.Looks.Range(0, 2) == 1;
-        movegab = rightward ? Step : -Step;
-        Node.LocalPosition += new Vector3(rightward ? 0 : LeftwardStart, Rng.Looks.Range(LowestRise, HighestRise + 1), 0);
+        dir = Rng.Looks.Range(0, 2);
+        (movegab, despos) = (dir == 1 ? Step : -Step, Crossing);
+        Node.LocalPosition += new Vector3(dir == 1 ? 0 : LeftwardStart, Rng.Looks.Range(LowestRise, HighestRise + 1), 0);
     }
 
     protected override void OnUpdate()
     {
-        if (nowpos >= Crossing)
+        if (nowpos >= despos)
             return;
         Node.X += movegab;
         nowpos += Step;

@@ -2,7 +2,7 @@ namespace Wexmoor.Effects;
 
 /// <summary>
 /// A tween of one property that can be sent off again and again. Scenery moves for as long as the map is open, and this way it
-/// makes no garbage. Unlike a tween, it stops when its node is hidden.
+/// makes no garbage. When its node is hidden it arrives at once, so that nothing is left half turned.
 /// </summary>
 public sealed class Glide(Func<Vector3> read, Action<Vector3> write) : Component
 {
@@ -20,7 +20,12 @@ public sealed class Glide(Func<Vector3> read, Action<Vector3> write) : Component
 
     public void Stop() => moving = false;
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (moving)
+            write(to);
+        Stop();
+    }
 
     protected override void OnAnimate()
     {

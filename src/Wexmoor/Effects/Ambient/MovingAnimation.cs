@@ -20,6 +20,8 @@ public abstract class MovingAnimation : WorldObjectAnimation
     protected override void OnDisable()
     {
         base.OnDisable();
+        if (m_StartPos == Vector3.Zero)
+            return;
         move.Stop();
         Node.LocalPosition = m_StartPos;
     }

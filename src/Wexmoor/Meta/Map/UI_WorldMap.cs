@@ -6,8 +6,6 @@ public sealed class UI_WorldMap : UI_Base
     /// <summary>The frontier from which bundles and special missions are offered.</summary>
     const int OffersFrom = 29;
 
-    const int FirstMapBundle = 5;
-
     static readonly int[] RatingFrontiers = [24, 54, 104];
 
     public UI_WorldMap() => (Instance, m_GameState) = (this, GAMESTATE.WorldMap);
@@ -38,11 +36,11 @@ public sealed class UI_WorldMap : UI_Base
         var (hud, list) = (WorldMapUI.instance, StageItemManager.Instance);
         hud.GoldRefresh();
         hud.StarReFresh();
+        RefreshOffers();
         var goesStraightOn = list.nextplaychk && !list.playExitchk;
         if (!goesStraightOn)
             Sound.PlayMusic(Music.Intro);
         hud.WorldmapStart();
-        RefreshOffers();
     }
 
     /// <summary>Shows the icons of the sale, the special missions and the bundles that are on offer now.</summary>
@@ -50,7 +48,9 @@ public sealed class UI_WorldMap : UI_Base
     {
         var (hud, clock) = (WorldMapUI.instance, TimeManager.Instance);
         var offered = StageItemManager.Instance.TotalnowStage >= OffersFrom;
-        var bundlesLeft = Enumerable.Range(FirstMapBundle, GameData.PackageCount - FirstMapBundle + 1)
+
+        // The icon opens the map's packages, but it is the food truck's that it stays for.
+        var bundlesLeft = Enumerable.Range(SpecialItemPop2.FirstPackage + 1, SpecialItemPop2.CardCount)
             .Any(number => !Game.m_GameData.PackageBought(number));
         hud.supersaleicon.Node.Active = clock.supersaletimechk;
         hud.missionicon.Node.Active = offered && clock.missiontimechk;

@@ -33,10 +33,10 @@ public sealed partial class WorldMapUI
 
     public void VideoAdsRewardResult()
     {
+        Game.m_adsRewardchk = false;
         var row = TimeManager.Instance.StartFreeCoinCoolDown();
-        Game.m_adsRewardchk = row.type == RewardType.Booster;
         if (row.type == RewardType.Booster)
-            Popups.Open(Popups.DailyReward);
+            FreeCoins.PresentBooster();
         else if (row.type == RewardType.Gold)
             GoldSetting(row.reward);
     }

@@ -8,8 +8,8 @@ public sealed partial class WorldMapUI
     /// <summary>The flight of coins, whose end calls <see cref="AddMyGold"/>.</summary>
     public Node dailyrewardgold = null!;
 
-    /// <summary>The gold that is still to be counted up.</summary>
-    public int addmoney;
+    /// <summary>The state of the count-up: the gold shown, the gold still to count and the step.</summary>
+    public int nowMoney, addmoney, movegab;
 
     Routine? countUp;
 
@@ -28,6 +28,8 @@ public sealed partial class WorldMapUI
     public void AddMyGold()
     {
         dailyrewardgold.Active = false;
+        MyGold.FontSize = GoldCountUp.FontSize;
+        (nowMoney, movegab) = (Progress.MyGold - addmoney, GoldCountUp.Step(addmoney));
         Sound.Play(Sounds.Coin);
         countUp?.Stop();
         countUp = StartRoutine(Co_CountUp());
@@ -44,8 +46,6 @@ public sealed partial class WorldMapUI
 
     IEnumerator<Wait> Co_CountUp()
     {
-        MyGold.FontSize = GoldCountUp.FontSize;
-        var (nowMoney, movegab) = (Progress.MyGold - addmoney, GoldCountUp.Step(addmoney));
         do
         {
             if (addmoney > 0)

@@ -3,8 +3,6 @@ namespace Wexmoor.Meta;
 /// <summary>The world map's heads-up display: the gold and the stars, and the icons that lead to everything beside the stages.</summary>
 public sealed partial class WorldMapUI : Component
 {
-    const int MissionLevels = 5;
-
     public Label MyGold = null!, MyStar = null!, supersaletime = null!, missiontime = null!;
     public PushButton goldplus = null!, supersaleicon = null!, missionicon = null!, package1 = null!, package2 = null!, Share_icon = null!;
 
@@ -67,12 +65,12 @@ public sealed partial class WorldMapUI : Component
 
     public void MissionIconClick() => OpenWithClick(Progress.NowMissionLevel switch
     {
-        < MissionLevels => Popups.SpecialMission,
-        MissionLevels => Popups.MissionReward,
+        < SpecialMissionPop.LevelCount => Popups.SpecialMission,
+        SpecialMissionPop.LevelCount => Popups.MissionReward,
         _ => null,
     }, missionicon);
 
-    public void PackageiconClick() => OpenWithClick(Popups.Bundle, package2);
+    public void PackageiconClick() => OpenWithClick(Popups.Bundle);
 
     public void freecoinlistclick() => Open(Popups.FreeRewards);
 
@@ -119,12 +117,12 @@ public sealed partial class WorldMapUI : Component
             Popups.Open(number);
     }
 
-    static void OpenWithClick(int? popup, PushButton button)
+    static void OpenWithClick(int? popup, PushButton? beckoning = null)
     {
         if (!Game.m_isTouch)
             return;
         Sound.Play(Sounds.ButtonClick);
         Open(popup);
-        button.Node.Find<ButtonAniManager>()?.Init();
+        beckoning?.Node.Find<ButtonAniManager>()?.Init();
     }
 }

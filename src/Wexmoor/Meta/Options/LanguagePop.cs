@@ -43,7 +43,7 @@ public sealed class LanguagePop : BackClickPop
     void Choose(string code)
     {
         Singleton<TableDataManager>.Instance.LocalTextSetting(code);
-        TextLocalization.RefreshWithin(World.Root);
+        TextLocalization.RefreshShown();
         Init();
     }
 }

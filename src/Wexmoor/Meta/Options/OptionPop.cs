@@ -16,7 +16,8 @@ public sealed partial class OptionPop : BackClickPop
     public void Init()
     {
         ShowSwitches();
-        TextLocalization.RefreshWithin(Node);
+        foreach (var font in Node.AllInChildren<FontManager>())
+            font.FontSetting();
         userID.Text = $"USER ID : {Native_Brige.GetUUID()}";
         label_version.Text = $"version {AppInfo.Version}";
         title.Text = Texts.Get(Texts.OptionsTitle);
@@ -27,6 +28,9 @@ public sealed partial class OptionPop : BackClickPop
         PrivacyPolicyLabel.Text = Texts.Get(Texts.PrivacyPolicy);
         TermsofServiceLabel.Text = Texts.Get(Texts.TermsOfService);
         (couponInput.Text, couponInput.Placeholder) = ("", Texts.Get(Texts.CouponPrompt));
+        SaveText.Refresh();
+        LoadText.Refresh();
+        GetText.Refresh();
     }
 
     public void LanguageClick() => Popups.Open(Popups.Language);
@@ -50,13 +54,21 @@ public sealed partial class OptionPop : BackClickPop
     }
 
     /// <summary>A coupon is worth gold, so its text stays out of the log.</summary>
-    public void CpApply() => NetWorkManager.instance.Req_confirmCoupon(couponInput.Text);
+    public void CpApply()
+    {
+        Log.Info("okcp : ");
+        NetWorkManager.instance.Req_confirmCoupon(couponInput.Text);
+    }
 
-    public void Save() => Popups.ShowNotice(Texts.CloudSaveConfirm, () => OpenCloudSlot(SaveGameType.Save));
+    public void Save() => Popups.ShowNotice(Texts.CloudSaveConfirm, Save_Action);
 
-    public void Load() => Popups.ShowNotice(Texts.CloudLoadConfirm, () => OpenCloudSlot(SaveGameType.Load));
+    public void Load() => Popups.ShowNotice(Texts.CloudLoadConfirm, Load_Action);
 
     public override void BackButtonClick() => Node.Get<Parent_Pop>().MoveToBottom();
+
+    static void Save_Action() => OpenCloudSlot(SaveGameType.Save);
+
+    static void Load_Action() => OpenCloudSlot(SaveGameType.Load);
 
     static void OpenCloudSlot(SaveGameType purpose) =>
         GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, purpose, bLogin: true, LoadingType.Circle);

@@ -7,10 +7,10 @@ public sealed class TextLocalization(int textIndex = 0) : Component
     public Label? Text;
     public int TextIndex = textIndex;
 
-    /// <summary>Brings the labels that are showing now, below <paramref name="root"/>, into the current language.</summary>
-    public static void RefreshWithin(Node root)
+    /// <summary>Brings the labels that are showing now into the current language.</summary>
+    public static void RefreshShown()
     {
-        foreach (var component in root.AllInChildren<Component>().Where(component => component.IsRunning))
+        foreach (var component in World.Root.AllInChildren<Component>().Where(component => component.IsRunning))
         {
             (component as FontManager)?.FontSetting();
             (component as TextLocalization)?.Refresh();

@@ -6,9 +6,6 @@ public static class RewardType
     public const int Gold = 0;
     public const int Booster = 1;
 
-    /// <summary>In the balloon's table only.</summary>
+    /// <summary>In the balloon's table only. In the hot-time table this value is a free use of the food truck.</summary>
     public const int Moves = 2;
-
-    /// <summary>In the hot-time table only.</summary>
-    public const int FoodTruck = 2;
 }

@@ -15,7 +15,8 @@ public sealed partial class ShopPop
 
     public void freecoindisplay() => Look.ShowReady();
 
-    public void freecointimedisplay(string left) => freecointime.Text = left;
+    /// <summary>The timer covers the button, so it goes with the cool-down even when no video is ready.</summary>
+    public void freecointimedisplay(string left) => (freecointime.Text, freecointime.Node.Active) = (left, left != "");
 
     public void AgePop() => GameManager.Instance.testCheckFunction(freecoinclick);
 

@@ -41,12 +41,10 @@ public sealed class SpecialItemPop : BackClickPop
         if (!is3daychk)
             return;
         TimeManager.Instance.SetSaleTimer(TimeManager.BundleTimer);
-        WorldMapUI.instance.package2.Node.Active = false;
+        UI_WorldMap.Instance.RefreshOffers();
     }
 
     public override void BackButtonClick() => ExitClick();
-
-    protected override void OnDisable() => spr3daychk.Node.Active = is3daychk = false;
 
     void FillCards()
     {

@@ -1,6 +1,6 @@
 using static Wexmoor.Tests.Journeys;
 
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Meta;
 
 public sealed class GoldBoxTests : MapTest
 {

@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Meta;
 
 /// <summary>The real game, standing on its world map.</summary>
 public abstract class MapTest : IDisposable

@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Meta;
 
 public sealed class MotionPathTests : SceneryTest
 {

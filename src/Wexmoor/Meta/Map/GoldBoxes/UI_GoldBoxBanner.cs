@@ -33,9 +33,11 @@ public sealed class UI_GoldBoxBanner : Component
         }
 
         Pay(box.gold);
-        StartRoutine(Co_Reward(box.gold, OnAnimationEnded));
+        StartRoutine(box.gold >= 0 ? GoldGetAnimation(Shown) : CharacterGetAnimation(Shown));
         OnChecked?.Invoke(box.gold >= 0, box.gold);
         Boxes.Remove(box);
+
+        void Shown() => OnAnimationEnded?.Invoke(box.gold);
     }
 
     public void OnClickSkip()
@@ -68,15 +70,29 @@ public sealed class UI_GoldBoxBanner : Component
         progress.SetHasCharacter(-value, true);
     }
 
-    IEnumerator<Wait> Co_Reward(int value, Action<int>? ended)
+    IEnumerator<Wait> GoldGetAnimation(Action complete)
+    {
+        yield return Wait.For(Begin(GoldBox));
+        yield return Wait.For(StartRoutine(OpenOnceEnded(complete)));
+    }
+
+    IEnumerator<Wait> CharacterGetAnimation(Action complete)
+    {
+        Begin(CharacterSequence);
+        yield return Wait.For(StartRoutine(OpenOnceEnded(complete)));
+    }
+
+    Routine Begin(SimpleAnimationSequence sequence)
     {
         isContinue = false;
-        var steps = StartRoutine((value >= 0 ? GoldBox : CharacterSequence).RunAnimation(() => isContinue = true));
-        if (value >= 0)
-            yield return Wait.For(steps);
+        return StartRoutine(sequence.RunAnimation(() => isContinue = true));
+    }
+
+    IEnumerator<Wait> OpenOnceEnded(Action complete)
+    {
         yield return Wait.Until(() => isContinue);
         ShowBox(opened: true);
-        ended?.Invoke(value);
+        complete();
     }
 
     void ShowBox(bool opened) => (ClosedGoldBox.Active, OpendGoldBox.Active) = (!opened, opened);

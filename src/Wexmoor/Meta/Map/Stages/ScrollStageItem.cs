@@ -62,15 +62,15 @@ public sealed partial class ScrollStageItem : Component
     public void OnStageDataUpdated(ChangeFlag type, bool isQuietly)
     {
         var data = Data!;
-        if (type.HasFlag(ChangeFlag.ClearState) && (isQuietly || data.ClearState != StageClearState.Inaccessible))
+        if (type.IsSet(ChangeFlag.ClearState) && (isQuietly || data.ClearState != StageClearState.Inaccessible))
             StageBGSetting(data.ClearState);
-        if (type.HasFlag(ChangeFlag.HasGoldBox))
+        if (type.IsSet(ChangeFlag.HasGoldBox))
             GoldBoxSetting(data.HasGoldBox);
-        if (type.HasFlag(ChangeFlag.StageIndex))
+        if (type.IsSet(ChangeFlag.StageIndex))
             StageNumberSetting(data.StageIndex);
-        if (type.HasFlag(ChangeFlag.MissionTypeSpriteName))
+        if (type.IsSet(ChangeFlag.MissionTypeSpriteName))
             StageTypeSetting(data.MissionTypeSpriteName);
-        if (!type.HasFlag(ChangeFlag.AcquiredStarChanged))
+        if (!type.IsSet(ChangeFlag.AcquiredStarChanged))
             return;
 
         if (isQuietly || !Node.ActiveInScene)

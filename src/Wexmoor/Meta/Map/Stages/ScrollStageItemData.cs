@@ -42,7 +42,7 @@ public sealed class ScrollStageItemData
 
     T Changed<T>(T value, ChangeFlag change)
     {
-        UpdateState |= change;
+        UpdateState = UpdateState.Set(change);
         return value;
     }
 }

@@ -82,6 +82,7 @@ public sealed partial class StageItemManager
         CheckLastStageItem();
         Sound.Play(Sounds.Match5);
         Game.newstageclear = nextplaychk = false;
+        UI_WorldMap.Instance.RefreshOffers();
         if (more && !playExitchk)
             NextStagePlay();
         Game.playquitchk = playExitchk = false;
@@ -123,7 +124,7 @@ public sealed partial class StageItemManager
     void Start(int stage)
     {
         nowplaystage = stage;
-        nextplaychk = stage == TotalnowStage;
+        nextplaychk |= stage == TotalnowStage;
         Game.SetGameState(GAMESTATE.ThreeMatch);
         Game.GameStart(stage + 1);
     }

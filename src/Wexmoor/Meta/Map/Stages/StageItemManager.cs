@@ -120,13 +120,15 @@ public sealed partial class StageItemManager : Component
     }
 
     /// <summary>The button that shows a stage, while its row is near the view.</summary>
-    public ScrollStageItem? FindStageItem(int stage) => TotalStageList.Find(button => button.Data?.StageIndex == stage);
+    public ScrollStageItem? FindStageItem(int stage) => stage < StageDataList.Count ? FindStageItemByData(StageDataList[stage]) : null;
 
     protected override void OnCreate()
     {
         m_ContentRoot.Fill += OnInitailizeItem;
         m_Scroll.onCustomMomentumMove += OnMoved;
     }
+
+    ScrollStageItem? FindStageItemByData(ScrollStageItemData data) => TotalStageList.Find(button => button.Data == data);
 
     void ClearAll()
     {
@@ -148,7 +150,7 @@ public sealed partial class StageItemManager : Component
         container.SetPrepareBoard(first == MaxStage);
         for (var place = 0; place < StageButtonCount; place++)
         {
-            var button = container.Children[place];
+            var button = container.Item(place)!;
             button.Node.Active = first + place < MaxStage;
             if (button.Node.Active)
                 button.Initialize(StageDataList[first + place]);
@@ -160,8 +162,7 @@ public sealed partial class StageItemManager : Component
     static void Unlock(ScrollStageItemData data)
     {
         data.ClearState = StageClearState.Playable;
-        data.MissionTypeSpriteName = Game.m_WorldData?.m_DicMissionType.TryGetValue($"{data.StageIndex + 1}", out var type) == true
-            ? GetStageTypeString(type)
-            : "";
+        data.MissionTypeSpriteName =
+            Game.m_WorldData.m_DicMissionType.TryGetValue($"{data.StageIndex + 1}", out var type) ? GetStageTypeString(type) : "";
     }
 }

@@ -1,4 +1,4 @@
-namespace Wexmoor.Tests;
+namespace Wexmoor.Tests.Effects;
 
 public sealed class AmbientTests : SceneryTest
 {
