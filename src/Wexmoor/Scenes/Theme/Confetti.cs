@@ -6,7 +6,7 @@ public static class Confetti
     static readonly Color[] Hues = [.. new[] { 0xFF5C7A, 0xFFD93D, 0x6BDB4A, 0x4AB8FF, 0xC77DFF, 0xFF9F40 }.Select(rgb => Color.Hex(rgb))];
 
     /// <summary>Paper that shoots up, leaning so many degrees to the right, and flutters down in front of its popup.</summary>
-    public static ParticleSystem Fountain(float lean = 0) => new ParticleSystem("fx_confetti_01", "fx_confetti_02", "fx_confetti_03", "fx_confetti_04")
+    public static ParticleSystem Fountain(float lean = 0) => new ParticleSystem(BlockLooks.Numbered("fx_confetti", 4))
     {
         Burst = 12,
         Rate = 240,
