@@ -5,7 +5,8 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    const float Ceiling = 0.95f;
+    /// <summary>The limiter leaves alone what stays under the knee, and bends the rest towards the ceiling, so no crest is cut flat.</summary>
+    const float Knee = 0.6f, Ceiling = 0.95f;
 
     /// <summary>Per sample: the limiter lets go in about a fifth of a second, and a volume follows in a few milliseconds.</summary>
     const float Recovery = 1e-4f, VolumeGlide = 5e-3f;
@@ -25,11 +26,13 @@ public sealed class Mixer
         for (var i = 0; i < stereo.Length; i += 2)
         {
             var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
-            gain = Math.Min(gain + ((1 - gain) * Recovery), Ceiling / Math.Max(peak, Ceiling / 2));
+            gain = Math.Min(gain + ((1 - gain) * Recovery), peak > Knee ? Bent(peak) / peak : 1);
             stereo[i] *= gain;
             stereo[i + 1] *= gain;
         }
     }
+
+    static float Bent(float peak) => Knee + ((Ceiling - Knee) * (peak - Knee) / (peak - Knee + Ceiling - Knee));
 
     internal void Start(AudioSource source, AudioClip clip)
     {

@@ -60,6 +60,7 @@ public static partial class Tour
         StageItemManager.Instance.LastGettedGold = Singleton<TableDataManager>.Instance.m_GoldBoxStage[0].gold;
         foreach (var (number, name) in MapPopups)
             yield return Open(game, number, name);
+        AdMob_Manager.Instance.AdMob_Medium_Hide();
 
         // No shipped stage has a gate to count the missing stars from.
         Open(game, Popups.Gate, "");
@@ -67,7 +68,6 @@ public static partial class Tour
         yield return "gate";
 
         Popup_Manager.INSTANCE.Init();
-        AdMob_Manager.Instance.AdMob_Medium_Hide();
         Popups.ShowNotice(Texts.NoVideoReady);
         game.AwaitPopup(Popups.Notice);
         yield return "notice";

@@ -3,28 +3,32 @@ namespace Wexmoor.Scenes;
 /// <summary>A prize with its count and a message: one that has been won, or one that a video would win.</summary>
 static class PrizeLayout
 {
-    const float ButtonY = -230;
+    const float LineHeight = 36;
 
     public static Node OneButton()
     {
         var pop = new OneButtonPopup();
-        return Frame(pop, close: null, Button.Green.With(Texts.Ok, pop.OnOKClickButton).Named("Ok"));
+        return Frame(pop, close: null, noticeLines: 1, Button.Green.With(Texts.Ok, pop.OnOKClickButton).Named("Ok"));
     }
 
     public static Node TwoButtons()
     {
         var pop = new TwoButtonPopup();
-        return Frame(pop, pop.OnCloseClickButton, Ui.Row(262,
+        return Frame(pop, pop.OnCloseClickButton, noticeLines: 3, Ui.Row(262,
             Button.Red.With(Texts.NoThanks, pop.OnCloseClickButton, 246).Named("Decline"),
             Button.Blue.With(Texts.Watch, pop.OnOKClickButton, 246, icon: "icon_video").Named("Ok")));
     }
 
-    static Node Frame(OneButtonPopup pop, Action? close, ISceneObject buttons) =>
-        Popup.Parent(pop, Depths.Reward, (620, 690), close,
-            Ui.Sunburst(420).At(0, 110),
+    static Node Frame(OneButtonPopup pop, Action? close, int noticeLines, ISceneObject buttons)
+    {
+        var noticeHeight = noticeLines * LineHeight;
+        return Popup.Parent(pop, Depths.Reward, (620, 580 + noticeHeight), close,
+            new Node("Prize",
+                Ui.Sunburst(420).At(0, 56),
+                Image.Fitted(null, 230).At(0, 80).PoppingIn(0.1f).Out(out pop.ImageSprite),
+                Ui.Bold(60, 400, Palette.Berry).At(0, -66).Out(out pop.CountText)).At(0, noticeHeight / 2),
             Ui.Ribbon(out pop.TitleText),
-            Image.Fitted(null, 230).At(0, 135).PoppingIn(0.1f).Out(out pop.ImageSprite),
-            Ui.Bold(60, 400, Palette.Berry).At(0, -10).Out(out pop.CountText),
-            Ui.Paragraph(out pop.NoticeText, 28).At(0, -110),
-            buttons.At(0, ButtonY));
+            Ui.Paragraph(out pop.NoticeText, 28, lines: noticeLines).At(0, -108),
+            buttons.At(0, -176 - (noticeHeight / 2)));
+    }
 }

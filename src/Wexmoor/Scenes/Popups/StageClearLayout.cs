@@ -19,8 +19,8 @@ static class StageClearLayout
             new Image("banner_strip", 2400, 180).At(0, -90).Out(out var strip),
             Ui.Heading(88, 660, Palette.NightLine).Localized(Texts.StageClear).At(0, -88).Set(label => label.FootTint = Palette.Gold)
                 .Out(out var words),
-            Confetti.Fountain(lean: 24).At(-340, -200).Out(out var left),
-            Confetti.Fountain(lean: -24).At(340, -200).Out(out var right));
+            Confetti.Fountain(lean: 24).At(-340, -90).Out(out var left),
+            Confetti.Fountain(lean: -24).At(340, -90).Out(out var right));
 
         var cheer = new Clip(Seconds)
             .Alpha(character, new Curve(1).Hold(LeaveAt).To(0, Seconds))

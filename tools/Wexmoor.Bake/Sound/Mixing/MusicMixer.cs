@@ -3,7 +3,7 @@ namespace Wexmoor.Bake.Sound;
 /// <summary>Mixes a score down to a stereo loop: whatever rings past the last bar sounds on under the first.</summary>
 static class MusicMixer
 {
-    const float StandardLevel = -23.5f;
+    const float StandardLevel = -21.5f;
     const float StandardReverb = 0.5f;
     const float HallSeconds = 1.8f;
     const int StereoSpread = 38;
