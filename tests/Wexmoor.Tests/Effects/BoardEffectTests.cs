@@ -78,7 +78,7 @@ public sealed class BoardEffectTests : IDisposable
     public void A_pulled_system_gathers_its_particles_at_the_target()
     {
         var target = play.Cell(5, 5).Node;
-        var system = new ParticleSystem("fx_dot") { Burst = 4, Lifetime = 5, Speed = 200, PlaysWhenShown = true };
+        var system = new ParticleSystem("fx_spark") { Burst = 4, Lifetime = 5, Speed = 200, PlaysWhenShown = true };
         play.Match.GameField.Add(system.With(new ParticleMove { target = target, MoveRate = 0.3f, Delay = 0.2f }));
         play.Game.Run(1);
 
