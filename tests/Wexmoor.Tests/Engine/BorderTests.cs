@@ -33,6 +33,20 @@ public class BorderTests
         Assert.DoesNotContain(mesh.Vertices, vertex => vertex is { X: > 0.5f, Y: > 0.5f });
     }
 
+    [Theory]
+    [InlineData(Border.LineOffset.Centered, false, -0.05f, 0.05f)]
+    [InlineData(Border.LineOffset.Inner, false, -0.1f, 0)]
+    [InlineData(Border.LineOffset.Outer, true, 0, 0.1f)]
+    public void A_strip_lies_on_the_side_asked_for_and_repeats_whole_times(Border.LineOffset offset, bool flipY, float low, float high)
+    {
+        List<Vector2> triangle = [new(0, 0), new(1.2f, 0), new(0, 0.5f), new(0, 0)];
+        var mesh = Border.CreateLineMesh(triangle, lineWidth: 0.1f, uvScale: 2, flipY, closed: false, offset);
+
+        Assert.Equal([new(0, low, 0), new(0, high, 0)], mesh.Vertices[..2]);
+        Assert.Equal(6, mesh.Uvs[^1].X, 0.001);
+        Assert.Equal(flipY ? 0 : 1, mesh.Uvs[^1].Y);
+    }
+
     static List<Point> Floor(string rows) =>
         [.. rows.Split(' ').SelectMany((row, y) => row.Index().Where(cell => cell.Item == '#').Select(cell => new Point(cell.Index, y)))];
 }

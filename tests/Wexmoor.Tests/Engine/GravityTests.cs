@@ -48,6 +48,19 @@ public class GravityTests
     }
 
     [Fact]
+    public void A_stage_that_marks_its_drop_starts_has_only_those_chains_walked()
+    {
+        using var play = Play.Stage("G B / - -", design: stage =>
+        {
+            stage.isUseGravity = true;
+            stage.CreateGravity();
+            stage.DropDirs[MatchDefine.MaxX + 1] = [DROP_DIR.List, DROP_DIR.U];
+        });
+
+        Assert.Equal("G - / - B", play.Blocks);
+    }
+
+    [Fact]
     public void Only_spawn_lines_refill_and_a_tutorial_may_script_the_colours()
     {
         using var play = Play.Stage("R R G R", refill: true, design: stage => stage.defaultSpawnLine[1] = false);

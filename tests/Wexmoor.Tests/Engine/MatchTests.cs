@@ -40,6 +40,15 @@ public class MatchTests
     }
 
     [Fact]
+    public void A_lone_block_among_jelly_eaters_still_earns_its_rainbow()
+    {
+        using var play = Play.Stage("_ _ R _ _ / eaterR eaterR G eaterR eaterR");
+        play.Swap((2, 0), (2, 1));
+
+        Assert.IsType<RainbowItem>(play[2, 1]);
+    }
+
+    [Fact]
     public void Matches_that_the_stage_lays_out_clear_for_free_while_random_blocks_never_start_in_one()
     {
         using var play = Play.Stage("R R R B", goal: (MissionKind.Red, 5));

@@ -29,20 +29,19 @@ public sealed partial class ConveyerBeltPanel
         switch (m_ConveyerBeltInfo.Type)
         {
             case ConveyerBeltType.Start:
-                BringIn(slides);
+                ConveyerBeltMove_Start(slides);
                 break;
             case ConveyerBeltType.Mid:
-                TakeOver(slides);
+                ConveyerBeltMove_Mid(slides);
                 break;
             case ConveyerBeltType.End:
-                TakeOver(slides);
-                SendOut(slides);
+                ConveyerBeltMove_End(slides);
                 break;
         }
         slides.OnComplete(Complete);
     }
 
-    void BringIn(Sequence slides)
+    void ConveyerBeltMove_Start(Sequence slides)
     {
         if (EndBoard?.CoveyerItem is not { } leaving)
             return;
@@ -56,22 +55,26 @@ public sealed partial class ConveyerBeltPanel
         Slide(slides, copy, CellPosition + Sunk(side), () => Settle(copy));
     }
 
-    void TakeOver(Sequence slides)
+    void ConveyerBeltMove_Mid(Sequence slides) => TakeOver(slides, sunk: Vector3.Zero);
+
+    void ConveyerBeltMove_End(Sequence slides)
+    {
+        var side = m_ConveyerBeltInfo.Dir_Out;
+        TakeOver(slides, Sunk(side));
+        if (m_Board.CoveyerItem is not { } block)
+            return;
+        block.Node.Position = CellPosition + Sunk(side);
+        block.IsTravelling = true;
+        Slide(slides, block, CellPosition + Towards(side) + Sunk(side), block.Destroy);
+    }
+
+    void TakeOver(Sequence slides, Vector3 sunk)
     {
         if (Previous?.CoveyerItem is not { } block)
             return;
         (m_Board.m_Item, block.m_Board) = (block, m_Board);
-        Slide(slides, block, CellPosition, () => Settle(block));
-    }
-
-    void SendOut(Sequence slides)
-    {
-        if (m_Board.CoveyerItem is not { } block)
-            return;
-        var side = m_ConveyerBeltInfo.Dir_Out;
-        block.Node.Position = CellPosition + Sunk(side);
-        block.IsTravelling = true;
-        Slide(slides, block, CellPosition + Towards(side) + Sunk(side), block.Destroy);
+        block.Node.Position += sunk;
+        Slide(slides, block, CellPosition + sunk, () => Settle(block));
     }
 
     static void Slide(Sequence slides, Item block, Vector3 to, Action arrived)

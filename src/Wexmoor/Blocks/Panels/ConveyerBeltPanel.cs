@@ -19,8 +19,9 @@ public sealed partial class ConveyerBeltPanel : Panel
     public Board? EndBoard;
 
     public bool isStraight = true;
-    public Node StraightArrows = null!;
-    public Node CornerArrows = null!;
+
+    /// <summary>The running arrows: two on a straight piece, and one on a corner.</summary>
+    public Node m_Active_1_1 = null!, m_Active_1_2 = null!, m_Active_2_1 = null!;
 
     /// <summary>Hides the block that slides in or out beyond the belt's end.</summary>
     public Node m_Mask = null!;
@@ -42,7 +43,11 @@ public sealed partial class ConveyerBeltPanel : Panel
         PlaceGate(m_ConveyerBeltInfo.Type == ConveyerBeltType.Start ? m_ConveyerBeltInfo.Dir_In : m_ConveyerBeltInfo.Dir_Out);
     }
 
-    public void SetArrow(bool onoff) => (StraightArrows.Active, CornerArrows.Active) = (onoff && isStraight, onoff && !isStraight);
+    public void SetArrow(bool onoff)
+    {
+        m_Active_1_1.Active = m_Active_1_2.Active = onoff && isStraight;
+        m_Active_2_1.Active = onoff && !isStraight;
+    }
 
     /// <summary>From a cell's centre to that of its neighbour on a side.</summary>
     static Vector3 Towards(ConveyerBeltDir side) => side switch

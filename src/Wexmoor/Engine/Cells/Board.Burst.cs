@@ -29,7 +29,8 @@ public sealed partial class Board
     /// <summary>Reaches the blocks and layers next to this cell that feel a burst beside them.</summary>
     public void AroundBrust()
     {
-        foreach (var neighbour in (ReadOnlySpan<Board?>)[Top, Bottom, Left, Right])
+        ReadOnlySpan<Board?> List_Around = [Top, Bottom, Left, Right];
+        foreach (var neighbour in List_Around)
         {
             if (neighbour is { IsItemArountBrust: true, IsNowItemBrust: true, m_Item: { } item })
                 neighbour.BrustFromBeside(item);

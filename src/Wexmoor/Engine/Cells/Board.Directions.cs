@@ -38,6 +38,10 @@ public sealed partial class Board
 
     public bool HasSeveralSources => PossibleDrop_Dirs.Count > 1;
 
+    /// <summary>The unit vector toward a side.</summary>
+    public static Vector3 Toward(DROP_DIR side) =>
+        side switch { DROP_DIR.D => -Vector3.UnitY, DROP_DIR.L => -Vector3.UnitX, DROP_DIR.R => Vector3.UnitX, _ => Vector3.UnitY };
+
     /// <summary>The neighbours that take their blocks from this cell.</summary>
     public List<Board> DropReference() => IsPanelFixed ? [] : Downstream(static next => !next.IsPanelFixed);
 
@@ -57,8 +61,7 @@ public sealed partial class Board
     }
 
     /// <summary>The unit vector toward the source.</summary>
-    public Vector3 GetDropVector() =>
-        Drop_Dir switch { DROP_DIR.D => -Vector3.UnitY, DROP_DIR.L => -Vector3.UnitX, DROP_DIR.R => Vector3.UnitX, _ => Vector3.UnitY };
+    public Vector3 GetDropVector() => Toward(Drop_Dir);
 
     /// <summary>One cell downstream, and a little behind.</summary>
     public Vector3 GetWarpDropVector() => (GetDropVector() * -BoardHeight) with { Z = WarpDepth };

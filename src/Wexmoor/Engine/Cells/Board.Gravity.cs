@@ -28,7 +28,7 @@ public sealed partial class Board
         isBeingWalked = true;
         try
         {
-            return Refill(GetDropBoard()) && IsCondItemDrop;
+            return Refill() && IsCondItemDrop;
         }
         finally
         {
@@ -101,22 +101,23 @@ public sealed partial class Board
     }
 
     /// <summary>A source with several directions is a drop start of its own, and is never walked from below.</summary>
-    bool Refill(Board? source)
+    bool Refill()
     {
+        var _drop = GetDropBoard();
         if (!IsNowItemEmpty)
         {
-            if (source is { HasSeveralSources: false })
-                source.GravityDropItemRow(this);
+            if (_drop is { HasSeveralSources: false })
+                _drop.GravityDropItemRow(this);
             return true;
         }
-        if (source is null)
+        if (_drop is null)
             return TopSpawnItem();
 
-        var filled = CreatorSpawnItem(source) || TakeStraight(source);
-        if (source.HasSeveralSources)
-            return filled;
-        var moreWillCome = source.GravityDropItemRow(this);
-        return moreWillCome || filled || TakeDiagonally();
+        var IsCrtItemExist = CreatorSpawnItem(_drop) || TakeStraight(_drop);
+        if (_drop.HasSeveralSources)
+            return IsCrtItemExist;
+        var IsTopDropPossible = _drop.GravityDropItemRow(this);
+        return IsCrtItemExist || IsTopDropPossible || TakeDiagonally();
     }
 
     bool TakeStraight(Board source)

@@ -6,14 +6,6 @@ public sealed partial class Board
     /// <summary>How many partners a block needs in a line.</summary>
     public const int LinePartners = 2;
 
-    static readonly (SQR_DIR Vertical, SQR_DIR Horizontal, SQR_DIR Diagonal)[] Squares =
-    [
-        (SQR_DIR.TOP, SQR_DIR.LEFT, SQR_DIR.TOPLEFT),
-        (SQR_DIR.TOP, SQR_DIR.RIGHT, SQR_DIR.TOPRIGHT),
-        (SQR_DIR.BOTTOM, SQR_DIR.LEFT, SQR_DIR.BOTTOMLEFT),
-        (SQR_DIR.BOTTOM, SQR_DIR.RIGHT, SQR_DIR.BOTTOMRIGHT),
-    ];
-
     readonly List<Board> MatchItemList = [], TempList = [];
 
     /// <summary>Whether the block stands in a line of three or a square.</summary>
@@ -43,15 +35,18 @@ public sealed partial class Board
     public void FindMatchesSquare(List<Board> listsquare)
     {
         listsquare.Clear();
-        var color = ItemColor;
-        foreach (var (vertical, horizontal, diagonal) in Squares)
-        {
-            if (CheckColorMatch(color, vertical) && CheckColorMatch(color, horizontal) && CheckColorMatch(color, diagonal))
-            {
-                listsquare.AddRange(this[vertical]!, this[horizontal]!, this[diagonal]!);
-                return;
-            }
-        }
+        var (c_top, c_bottom) = (Matches(SQR_DIR.TOP), Matches(SQR_DIR.BOTTOM));
+        var (c_left, c_right) = (Matches(SQR_DIR.LEFT), Matches(SQR_DIR.RIGHT));
+        if (c_top && c_left && Matches(SQR_DIR.TOPLEFT))
+            listsquare.AddRange(Top!, Left!, TopLeft!);
+        else if (c_top && c_right && Matches(SQR_DIR.TOPRIGHT))
+            listsquare.AddRange(Top!, Right!, TopRight!);
+        else if (c_bottom && c_left && Matches(SQR_DIR.BOTTOMLEFT))
+            listsquare.AddRange(Bottom!, Left!, BottomLeft!);
+        else if (c_bottom && c_right && Matches(SQR_DIR.BOTTOMRIGHT))
+            listsquare.AddRange(Bottom!, Right!, BottomRight!);
+
+        bool Matches(SQR_DIR dir) => CheckColorMatch(ItemColor, dir);
     }
 
     /// <summary>The partners in lines of at least <paramref name="matches"/> and in a square. The next call reuses the list.</summary>

@@ -19,17 +19,21 @@ public sealed class GravityDisplayer : Component
     public Curve alphaCurve = null!, positionCurve = null!;
 
     Board m_Board = null!;
+    Routine? AnimationRoutine;
+
+    /// <summary>Where the slide of an arrow ends, from the cell's centre.</summary>
+    public static Vector3 GetDropPosition(DROP_DIR dir) => Board.Toward(dir) * -SlideLength;
 
     public void Play()
     {
-        StopAllRoutines();
+        AnimationRoutine?.Stop();
         target.Sprite = DropDirections[(int)m_Board.Drop_Dir];
-        StartRoutine(RunAnimation(m_Board.GetDropVector() * -SlideLength));
+        AnimationRoutine = StartRoutine(RunAnimation(GetDropPosition(m_Board.Drop_Dir)));
     }
 
-    public void Disable()
+    public void Hide()
     {
-        StopAllRoutines();
+        AnimationRoutine?.Stop();
         target.Node.Active = false;
     }
 
@@ -41,6 +45,7 @@ public sealed class GravityDisplayer : Component
 
     IEnumerator<Wait> RunAnimation(Vector3 to_pos)
     {
+        // Holes let blocks through, but an arrow there would hang over the scenery.
         target.Node.Active = !m_Board.IsPanelFixed && !m_Board.IsHole;
         var passedOn = false;
         for (var share = 0f; share < 1; share += Time.Delta / Seconds)

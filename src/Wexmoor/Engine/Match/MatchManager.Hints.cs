@@ -23,7 +23,7 @@ public sealed partial class MatchManager
             return;
         hint.Start(GetHintBoard());
         if (m_HintOffer)
-            StartRoutine(Co_AfterWaitStep(HintInit));
+            StartRoutine(Co_StopHint());
     }
 
     /// <summary>The line that a block would complete and then that block's cell, or two that combine; bottom right first.</summary>
@@ -53,7 +53,7 @@ public sealed partial class MatchManager
         focus.Start(FocusCells);
         SetOwlsFloating(false);
         if (m_IsFocus)
-            StartRoutine(Co_AfterWaitStep(FocusInit));
+            StartRoutine(Co_StopFocus());
     }
 
     public void FocusInit()
@@ -70,10 +70,17 @@ public sealed partial class MatchManager
             owl.m_SpriteRender.Node.Find<Tweener>()?.Enabled = floating;
     }
 
-    IEnumerator<Wait> Co_AfterWaitStep(Action stop)
+    IEnumerator<Wait> Co_StopHint()
     {
-        while (m_StepType == StepType.Wait)
-            yield return Wait.NextFrame;
-        stop();
+        yield return Wait.Until(HasLeftWait);
+        HintInit();
     }
+
+    IEnumerator<Wait> Co_StopFocus()
+    {
+        yield return Wait.Until(HasLeftWait);
+        FocusInit();
+    }
+
+    bool HasLeftWait() => m_StepType != StepType.Wait;
 }

@@ -39,7 +39,7 @@ public sealed partial class MatchManager
         m_ItemMgr.Init();
         m_UIMgr.UI_Init();
         Missions.MissionSetting(stage);
-        MissionPopupSetting();
+        MissionPopupSetting(stage);
 
         StageSetting(stage);
         CrazyLevelSetting();
@@ -129,9 +129,9 @@ public sealed partial class MatchManager
         HintInit();
     }
 
-    void MissionPopupSetting()
+    static void MissionPopupSetting(Stage stage)
     {
         Popups.Open(Popups.Mission);
-        Popups.Get<MissionPop>(Popups.Mission).MissioninfoSetting(m_CSD);
+        Popups.Get<MissionPop>(Popups.Mission).MissioninfoSetting(stage);
     }
 }

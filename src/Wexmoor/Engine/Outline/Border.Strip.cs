@@ -9,6 +9,37 @@ public sealed partial class Border
     /// <summary>Two directions whose dot product is smaller than this meet at a right angle.</summary>
     const float RightAngleSlack = 0.1f;
 
+    /// <summary>Where a strip lies: astride its line, or on one side of it.</summary>
+    public enum LineOffset { Centered, Inner, Outer }
+
+    /// <summary>A strip along the line, whose texture repeats a whole number of times. A centred one keeps its width at corners.</summary>
+    /// <param name="closed">The first point is mitred with the last segment.</param>
+    public static Mesh CreateLineMesh(List<Vector2> pos, float lineWidth, float uvScale, bool flipY, bool closed, LineOffset Loffset)
+    {
+        var along = new float[pos.Count];
+        for (var i = 1; i < pos.Count; i++)
+            along[i] = along[i - 1] + Vector2.Distance(pos[i - 1], pos[i]);
+        var repeatsPerUnit = MathF.Floor(along[^1] + 0.5f) * uvScale / along[^1];
+
+        List<Vector3> vertices = [];
+        List<Vector2> uvs = [];
+        for (var i = 0; i < pos.Count; i++)
+        {
+            var normal = Normal(Leaving(pos, i));
+            var miter = i > 0 || closed ? Vector2.Normalize(Normal(Arriving(pos, i)) + normal) : normal;
+            var (inward, outward) = Loffset switch
+            {
+                LineOffset.Inner => (lineWidth, 0),
+                LineOffset.Outer => (0, lineWidth),
+                _ => (lineWidth / 2 / Vector2.Dot(miter, normal), lineWidth / 2 / Vector2.Dot(miter, normal)),
+            };
+            vertices.AddRange((pos[i] - (miter * inward)).WithZ(0), (pos[i] + (miter * outward)).WithZ(0));
+            uvs.AddRange(new(along[i] * repeatsPerUnit, flipY ? 1 : 0), new(along[i] * repeatsPerUnit, flipY ? 0 : 1));
+        }
+        var firstCorners = Enumerable.Range(0, pos.Count - 1).Select(segment => segment * 2);
+        return new Mesh([.. vertices], [.. uvs], [.. firstCorners.SelectMany(v => new[] { v, v + 1, v + 2, v + 1, v + 3, v + 2 })]);
+    }
+
     static List<Vector2> MakeRound(List<Vector2> vec, float radius)
     {
         List<Vector2> line = [];
@@ -21,28 +52,6 @@ public sealed partial class Border
                 line.Add(point);
         }
         return [.. line, line[0]];
-    }
-
-    /// <summary>A strip centred on the line, mitred so that it keeps its width, whose texture repeats a whole number of times.</summary>
-    static Mesh CreateLineMesh(List<Vector2> pos, float lineWidth, float uvScale)
-    {
-        var along = new float[pos.Count];
-        for (var i = 1; i < pos.Count; i++)
-            along[i] = along[i - 1] + Vector2.Distance(pos[i - 1], pos[i]);
-        var repeatsPerUnit = MathF.Floor(along[^1] + 0.5f) * uvScale / along[^1];
-
-        List<Vector3> vertices = [];
-        for (var i = 0; i < pos.Count; i++)
-        {
-            var normal = Normal(Leaving(pos, i));
-            var miter = Vector2.Normalize(Normal(Arriving(pos, i)) + normal);
-            var reach = miter * (lineWidth / 2 / Vector2.Dot(miter, normal));
-            vertices.AddRange((pos[i] - reach).WithZ(0), (pos[i] + reach).WithZ(0));
-        }
-        return new Mesh(
-            [.. vertices],
-            [.. along.SelectMany(length => new Vector2[] { new(length * repeatsPerUnit, 0), new(length * repeatsPerUnit, 1) })],
-            [.. Enumerable.Range(0, pos.Count - 1).Select(i => i * 2).SelectMany(v => new[] { v, v + 1, v + 2, v + 1, v + 3, v + 2 })]);
     }
 
     static Vector2 Arriving(List<Vector2> loop, int i) => Vector2.Normalize(loop[i] - (i == 0 ? loop[^2] : loop[i - 1]));

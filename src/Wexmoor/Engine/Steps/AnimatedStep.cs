@@ -3,13 +3,13 @@ namespace Wexmoor.Engine;
 /// <summary>A step that starts animations on the board and moves on when the last of them has ended.</summary>
 public abstract class AnimatedStep(StepType next) : BaseStep
 {
-    int running;
+    int AnimCnt;
 
-    public override void Step_Init() => running = 0;
+    public override void Step_Init() => AnimCnt = 0;
 
     public override void Step_Process()
     {
-        if (running == 0)
+        if (AnimCnt == 0)
             MoveOn();
     }
 
@@ -18,7 +18,7 @@ public abstract class AnimatedStep(StepType next) : BaseStep
     /// <summary>Counts an animation, which has to call the result when it ends.</summary>
     protected Action Begin()
     {
-        running++;
-        return () => running--;
+        AnimCnt++;
+        return () => AnimCnt--;
     }
 }

@@ -5,6 +5,8 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
 {
     const float GrowSeconds = 0.5f;
 
+    /// <summary>The starting cells, in the order in which they are tried.</summary>
+    readonly List<int> List_PanelIndex = [];
     int Bear_Interval;
 
     public override void Step_Init()
@@ -28,10 +30,12 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
     }
 
     /// <summary>A special gives way to a bear only when its cell is the last to be tried.</summary>
-    static Board? ChooseCell()
+    Board? ChooseCell()
     {
-        var cells = Board.m_ListBearStartPanel.ConvertAll(start => start.m_Board);
-        Rng.Rules.Shuffle(cells);
+        List_PanelIndex.Clear();
+        List_PanelIndex.AddRange(Enumerable.Range(0, Board.m_ListBearStartPanel.Count));
+        Rng.Rules.Shuffle(List_PanelIndex);
+        var cells = List_PanelIndex.ConvertAll(index => Board.m_ListBearStartPanel[index].m_Board);
         return cells.Find(cell => cell.m_Item switch
         {
             null or JellyBearItem or TimeBombItem { m_TimeBombCnt: 0 } => false,

@@ -24,6 +24,8 @@ public sealed partial class MatchingStep
         : anchor is { IsItemBrust: true, IsItemHaveNextItem: false } ? anchor
         : match.Find(static cell => cell.IsItemBrust);
 
+    static bool IsJamBoard(List<Board> match) => match.Exists(static cell => cell.m_IsJamBoard);
+
     static bool IsAtEndOf(List<Board> arm, Board anchor) => arm[0].Index < anchor.Index == arm[^1].Index < anchor.Index;
 
     /// <summary>Finds the matches of the marked cells, drops all marks, and starts the bursts.</summary>
@@ -79,11 +81,11 @@ public sealed partial class MatchingStep
         specialEffect(anchor, match, sound);
         (special == ItemType.None ? anchor : FindCarrier(anchor, match, special))?.m_NextItemType = special;
 
-        var touchesJam = match.Exists(static cell => cell.m_IsJamBoard);
+        var spreadsJam = IsJamBoard(match);
         foreach (var cell in match)
         {
             cell.m_isMatchBrust = true;
-            if (touchesJam)
+            if (spreadsJam)
                 cell.JamPanelCreate();
         }
         MatchBrust = true;

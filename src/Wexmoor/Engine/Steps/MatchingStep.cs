@@ -9,6 +9,9 @@ public sealed partial class MatchingStep : BaseStep
     // Every other frame the chains are visited in swapped pairs, so that no column is always first to a contested block.
     bool ticTok, ticTok2;
 
+    /// <summary>The board is at rest.</summary>
+    bool AllEnd => MatchMgr.InFlight == 0 && !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy);
+
     public override void Step_Init() => (MatchBrust, ticTok, ticTok2) = (false, true, true);
 
     public override void Step_Process()
@@ -62,14 +65,13 @@ public sealed partial class MatchingStep : BaseStep
         CheckMatchCondition(cells);
         CheckRing();
 
-        var allEnd = MatchMgr.InFlight == 0 && !cells.Exists(static cell => cell.IsBusy);
         if (MatchBrust)
         {
             MatchBrust = false;
             MatchMgr.ComboPlus(sound: true);
             MissionMgr.SequenceInit();
         }
-        if (!allEnd)
+        if (!AllEnd)
             return;
 
         MatchMgr.ComboText();

@@ -57,9 +57,10 @@ static class LayerLooks
         var belt = new ConveyerBeltPanel { List_Sprite = ["panel_belt_straight", "panel_belt_corner"] };
         return belt.Containing(
             new Image().Containing(
-                new Node("Straight", RunningArrow(y: 31), RunningArrow(y: -31)).Out(out belt.StraightArrows),
+                RunningArrow(y: 31).OutNode(out belt.m_Active_1_1),
+                RunningArrow(y: -31).OutNode(out belt.m_Active_1_2),
                 new Node("Corner", new Image("panel_belt_arrow").At(0, 67 * Unit).Scaled(0.7f))
-                    .At(-36 * Unit, -36 * Unit).With(Tweener.Angle(0, -90, ArrowSeconds).Looping()).Out(out belt.CornerArrows)),
+                    .At(-36 * Unit, -36 * Unit).With(Tweener.Angle(0, -90, ArrowSeconds).Looping()).Out(out belt.m_Active_2_1)),
             CellMask().Out(out belt.m_Mask),
             new Image("panel_belt_portal").OutNode(out belt.m_Particle));
     }
