@@ -76,8 +76,8 @@ public sealed class StageScreenTests
         var buttons = Hud.Node.AllInChildren<PushButton>().Where(button => button.IsRunning).ToArray();
         Assert.Equal(5, buttons.Length);
         var ad = Assert.Single(HeadlessApp.Showing<Image>(), image => image.Sprite == "ad_banner");
-        var adTop = HeadlessApp.PointOf(ad).Y + (ad.ShownSize.Y / 2);
-        Assert.All(buttons, button => Assert.True(HeadlessApp.PointOf(button).Y - (button.Size.Y / 2) >= adTop));
+        var adBottom = HeadlessApp.PointOf(ad).Y - (ad.ShownSize.Y / 2);
+        Assert.All(buttons, button => Assert.True(HeadlessApp.PointOf(button).Y + (button.Size.Y / 2) <= adBottom));
     }
 
     [Fact]
