@@ -33,6 +33,28 @@ public sealed class AmbientTests : SceneryTest
     }
 
     [Fact]
+    public void An_object_hidden_in_mid_turn_is_not_left_edge_on()
+    {
+        var reverse = Show(new Reverse());
+        reverse.Actor();
+        App.RunUntil(() => reverse.Node.LocalAngles.Y > 0);
+        reverse.Node.Active = false;
+        Assert.Equal(180, reverse.Node.LocalAngles.Y);
+    }
+
+    [Fact]
+    public void A_lotus_sways_to_both_sides_and_is_back_at_rest_when_shown_again()
+    {
+        var lotus = Show(new csLotusAnim { delay = 1, minMoveRange = 4, maxMoveRange = 4, minTime = 1, maxTime = 1 }.At(10, 0));
+        var places = Watch(2.2f, () => lotus.Node.X);
+        Assert.Equal((6, 14), (MathF.Round(places.Min()), MathF.Round(places.Max())));
+
+        lotus.Node.Active = false;
+        lotus.Node.Active = true;
+        Assert.Equal(10, lotus.Node.X);
+    }
+
+    [Fact]
     public void Rocking_loops_by_itself_without_drifting()
     {
         const int FramesPerCycle = 126;

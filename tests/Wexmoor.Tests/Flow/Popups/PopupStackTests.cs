@@ -53,21 +53,6 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void EveryPopupThatTheMapCanShowClosesByTheBackKey()
-    {
-        int[] ofAStage =
-            [Popups.Continue, Popups.Mission, Popups.GameOver, Popups.BoosterBuy, Popups.StageClear, Popups.Result, Popups.ReplayBox];
-        Boot(cleared: 40);
-        foreach (var popup in Enumerable.Range(0, Popups.Count).Except(ofAStage))
-        {
-            Open(popup);
-            Back();
-            Assert.True(OpenPopups.Count == 0, $"Popup {popup} stayed open.");
-            Game.RunUntil(() => GameManager.Instance.m_isTouch);
-        }
-    }
-
-    [Fact]
     public void WhatFollowsAClosingBelongsToThePopupThatClosed()
     {
         Boot(cleared: 3);

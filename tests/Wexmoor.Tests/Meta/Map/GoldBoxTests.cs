@@ -84,8 +84,15 @@ public sealed class GoldBoxTests : MapTest
     public void The_gate_sends_a_poor_player_to_the_shop_and_lets_a_paying_one_through()
     {
         Arrive(cleared: 3);
-        var price = Game.OpenPopup<GateWayPop>(Popups.Gate).unlockgold;
-        HeadlessGame.Progress.AddGold(price - 1 - Gold);
+        Assert.True(List.GateWayChk());
+        List.GateWayStageList.Add(ButtonOf(5));
+        List.StageDataList[4].NeedStar = HeadlessGame.Progress.MyStar + 2;
+        Assert.False(List.GateWayChk());
+        Game.AwaitPopup(Popups.Gate);
+        var gate = Popups.Get<GateWayPop>(Popups.Gate);
+        Assert.Equal("2", gate.NeedStar_label.Text);
+
+        HeadlessGame.Progress.AddGold(gate.unlockgold - 1 - Gold);
         Game.Tap("Unlock");
         Game.AwaitPopup(Popups.Shop);
         HeadlessGame.Progress.AddGold(1);

@@ -12,11 +12,14 @@ public sealed class WorldMapTests : MapTest
     [InlineData("FreeRewards", Popups.FreeRewards)]
     [InlineData("GameCenter", Popups.GameCenter)]
     [InlineData("Share", Popups.Share)]
+    [InlineData("Sale", Popups.Shop)]
     [InlineData("Bundle", Popups.Bundle)]
     [InlineData("SpecialMission", Popups.SpecialMission)]
     public void An_icon_opens_its_popup_unless_gold_is_being_counted(string icon, int popup)
     {
         Arrive(cleared: 30);
+        TimeManager.Instance.supersaletimechk = true;
+        UI_WorldMap.Instance.RefreshOffers();
         Hud.GoldSetting(100);
         Game.Tap(icon);
         Assert.Null(HeadlessGame.TopPopup);
@@ -25,13 +28,21 @@ public sealed class WorldMapTests : MapTest
         Game.AwaitPopup(popup);
     }
 
-    [Theory]
-    [InlineData(28, false)]
-    [InlineData(29, true)]
-    public void Bundles_and_special_missions_come_with_the_thirtieth_stage(int cleared, bool shown)
+    [Fact]
+    public void The_remove_ads_offer_is_counted_and_holds_back_a_clear_which_then_brings_the_bundles_and_missions()
     {
-        Arrive(cleared);
-        Assert.Equal((shown, shown), (Hud.package2.Node.Active, Hud.missionicon.Node.Active));
+        Arrive(cleared: 28);
+        Win(29);
+        (GameManager.Instance.m_addfreedisplaychk, GameManager.Instance.m_fulladdisplaycnt) = (true, 2);
+        Popup_Manager.INSTANCE.add_displaychk = true;
+        LeaveResult();
+        Game.AwaitPopup(Popups.RemoveAds);
+        Assert.Equal(1, SecurityPrefs.GetInt(PrefKeys.AdsFreeOfferCount));
+        Assert.Equal((28, false, false), (List.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
+
+        Game.Tap("Close");
+        Game.AwaitCalm();
+        Assert.Equal((29, true, true), (List.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
     }
 
     [Theory]
@@ -64,15 +75,14 @@ public sealed class WorldMapTests : MapTest
     }
 
     [Fact]
-    public void Each_showing_of_the_remove_ads_offer_is_counted_in_the_store()
+    public void Gold_that_lands_under_the_shop_is_counted_there_and_on_the_map()
     {
-        Arrive(cleared: 15);
-        Game.Tap("FoodTruck");
-        (GameManager.Instance.m_addfreedisplaychk, GameManager.Instance.m_fulladdisplaycnt) = (true, 2);
-        Popup_Manager.INSTANCE.add_displaychk = true;
-        Game.Tap("Back");
-        Game.AwaitPopup(Popups.RemoveAds);
-        Assert.Equal(1, SecurityPrefs.GetInt(PrefKeys.AdsFreeOfferCount));
+        Arrive(cleared: 3);
+        var shop = Game.OpenPopup<ShopPop>(Popups.Shop);
+        Hud.GoldSetting(300);
+        Game.RunUntil(() => GameManager.Instance.m_isTouch);
+        Game.Step();
+        Assert.Equal(("5300", "5300"), (shop.m_nowgold.Text, Hud.MyGold.Text));
     }
 
     [Theory]

@@ -67,8 +67,10 @@ public sealed class TimedRewardTests
         game.Restart();
         Assert.Matches("^01:2[0-9]$", WorldMapUI.instance.freecointime.Text);
 
+        var shop = game.OpenPopup<ShopPop>(Popups.Shop);
         game.Clock.Advance(TimeSpan.FromSeconds(90));
         game.Run(1.1f);
+        Assert.Equal((false, false), (shop.freecointime.Node.Active, shop.freecoineffect.Node.Active));
         Assert.Equal((1, 0), (SecurityPrefs.GetInt(PrefKeys.FreeRewardIndex), SecurityPrefs.GetLong(PrefKeys.FreeCoinTime)));
         var rows = game.OpenPopup<FreeRewardPop>(Popups.FreeRewards).Node.AllInChildren<FreeRewarditem>();
         Assert.Equal(1, Assert.Single(rows, row => row.nowreward.Node.Active).itemindex);
