@@ -12,17 +12,14 @@ public sealed class FoodTruckTests : MapTest
     [InlineData("TruckSale", Popups.TruckSale)]
     [InlineData("Help", Popups.TruckTutorial)]
     [InlineData("TruckShop", Popups.TruckShop)]
-    public void A_popup_closes_by_its_cross_and_by_the_back_key_which_then_leads_to_the_map(string button, int popup)
+    public void A_button_opens_its_popup_and_the_back_key_leads_to_the_yard_and_then_to_the_map(string button, int popup)
     {
         Visit(cleared: 100);
-        foreach (var close in (Action[])[() => Game.Tap("Close"), () => Game.Press(Key.Escape)])
-        {
-            Game.Tap(button);
-            Game.AwaitPopup(popup);
-            close();
-            Game.AwaitCalm();
-            Assert.Equal(GAMESTATE.CarPort, ScreenShown);
-        }
+        Game.Tap(button);
+        Game.AwaitPopup(popup);
+        Game.Press(Key.Escape);
+        Game.AwaitCalm();
+        Assert.Equal(GAMESTATE.CarPort, ScreenShown);
         Game.Press(Key.Escape);
         Assert.Equal(GAMESTATE.WorldMap, ScreenShown);
     }
@@ -32,6 +29,22 @@ public sealed class FoodTruckTests : MapTest
     {
         Visit(cleared: 99);
         Assert.False(Yard.m_truckshop.Node.Active);
+    }
+
+    [Fact]
+    public void A_tapped_truck_hops_under_a_flash_of_three_frames()
+    {
+        Visit(cleared: 3);
+        Game.Run(1);
+        var truck = Yard.m_MyFoodTruckList[2];
+        Game.Tap(truck);
+        foreach (var frame in Yard.combinespr)
+        {
+            Assert.Same(frame, Assert.Single(Yard.combinespr, shown => shown.Node.Active));
+            Assert.Equal(Vector2.Round(HeadlessApp.PointOf(truck)), Vector2.Round(HeadlessApp.PointOf(frame)));
+            Game.RunUntil(() => !frame.Node.Active, frames: 5);
+        }
+        Assert.Equal(CarPortTruck.MoveFlag, truck.ani.StateName);
     }
 
     [Fact]

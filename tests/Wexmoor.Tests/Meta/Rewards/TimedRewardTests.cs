@@ -77,6 +77,20 @@ public sealed class TimedRewardTests
     }
 
     [Fact]
+    public void A_cool_down_runs_out_for_a_new_player_who_has_not_seen_the_map()
+    {
+        using var game = HeadlessGame.Start();
+        game.PassBanner();
+        game.OpenPopup<ShopPop>(Popups.Shop);
+        game.Tap("FreeCoins");
+        game.WatchVideo();
+
+        game.Clock.Advance(TimeSpan.FromSeconds(FreeCoins.CurrentReward.cooltime));
+        game.Run(1.1f);
+        Assert.Equal((false, 1), (TimeManager.Instance.freecoinchk, FreeCoins.CurrentIndex));
+    }
+
+    [Fact]
     public void With_no_video_the_shop_says_so()
     {
         using var game = HeadlessGame.Start(cleared: 5, prepare: SwitchAdsOff);
