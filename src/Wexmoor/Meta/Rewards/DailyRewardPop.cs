@@ -79,14 +79,7 @@ public sealed class DailyRewardPop : BackClickPop
         AdManager.Instance.Ad_Show(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "hottime");
     }
 
-    /// <summary>Over a stage the closing to the bottom would leave that stage.</summary>
-    public override void BackButtonClick()
-    {
-        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
-            Node.Get<Parent_Pop>().ComeBackGame();
-        else
-            Node.Get<Parent_Pop>().MoveToBottom();
-    }
+    public override void BackButtonClick() => Node.Get<Parent_Pop>().CloseAndStay();
 
     void DoubleReward()
     {

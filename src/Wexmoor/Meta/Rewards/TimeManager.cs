@@ -73,6 +73,10 @@ public sealed partial class TimeManager : Component
         m_freecointime = Time.Now.AddSeconds(row.cooltime).Ticks;
         SecurityPrefs.SetLong(PrefKeys.FreeCoinTime, m_freecointime);
         ShowCoolDown();
+
+        // The map starts the clock, but a new player can go from stage to stage without ever seeing it.
+        if (!timemanagerInitchk)
+            Init();
         return row;
     }
 

@@ -73,13 +73,7 @@ public sealed partial class ShopPop : BackClickPop
         StartRoutine(CountUp());
     }
 
-    public void ExitClick()
-    {
-        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
-            Node.Get<Parent_Pop>().ComeBackGame();
-        else
-            Node.Get<Parent_Pop>().MoveToBottom();
-    }
+    public void ExitClick() => Node.Get<Parent_Pop>().CloseAndStay();
 
     public override void BackButtonClick() => ExitClick();
 

@@ -16,6 +16,9 @@ public sealed class Parent_Pop : PopupDriver
     /// <summary>On the stage screen this ends the stage.</summary>
     public void MoveToBottom() => BeginClosing(ToBottom);
 
+    /// <summary>For a popup that shows over any screen: it leaves to the bottom, except where that would end a stage.</summary>
+    public void CloseAndStay() => BeginClosing(Game.GetGameState() == GAMESTATE.ThreeMatch ? BackToGame : ToBottom);
+
     public void Vib_Start() => ani.SetFlag(Vibrating, true);
 
     public void Vib_End() => ani.SetFlag(Vibrating, false);
