@@ -15,7 +15,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     string reached = Milestones.FirstFrame;
 
     /// <param name="start">Starts the <see cref="World"/>, once the host's services stand.</param>
-    /// <exception cref="StartupException">This computer cannot run the game now.</exception>
+    /// <exception cref="CannotRunException">This computer cannot run the game now, or the game is damaged.</exception>
     public static void Run(Action start)
     {
         Faults.Strict = false;
@@ -27,11 +27,24 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         using var window = new GameWindow();
         using var renderer = new Renderer(window);
         (Host.Preferences, Host.Shell) = (folder.Preferences, new DesktopShell(window));
-        atlas.Wait();
-        start();
-        new DesktopHost(folder, window, renderer).Play();
-        World.Stop();
+        Host.Speakers = new Mixer();
+        try
+        {
+            atlas.GetAwaiter().GetResult();
+            start();
+            new DesktopHost(folder, window, renderer).Play();
+            World.Stop();
+        }
+        catch (Exception error)
+        {
+            // No callback was there to end, as when a scene cannot be built. The progress is still saved on the way out.
+            Log.Error(error.ToString());
+            throw new CannotRunException($"{error.Message} See {Path.Combine(Host.DataFolder, DataFolder.LogName)}.");
+        }
     }
+
+    static IEnumerable<Texture> PagesOf(string sheet) => Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct()
+        .Where(page => Path.GetFileName(page.File)!.StartsWith(sheet, StringComparison.Ordinal));
 
     /// <summary>What the first picture does not need waits until it is on the screen.</summary>
     void Play()
@@ -41,10 +54,11 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         Milestones.Note(Milestones.FirstFrame);
 
         var soundCard = SoundCard.Open();
-        Host.Speakers = soundCard?.Mixer;
-        window.SetIcon(Atlas.Sprites["app_icon"]);
-        var pages = Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct().ToArray();
-        renderer.Textures.Expect(EarlySheets.SelectMany(sheet => pages.Where(page => Path.GetFileName(page.File)!.StartsWith(sheet, StringComparison.Ordinal))));
+        if (soundCard is null)
+            Host.Speakers = null;
+        if (Atlas.Find("app_icon") is { } icon)
+            window.SetIcon(icon);
+        renderer.Textures.Expect(EarlySheets.SelectMany(PagesOf));
 
         var pacer = new FramePacer();
         while (!events.CloseRequested && !World.QuitRequested)
@@ -54,7 +68,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             events.Pump();
             for (; frames > 0; frames--)
                 World.Step();
-            soundCard?.Feed();
+            soundCard?.Feed(Host.Speakers!);
             folder.Preferences.Tend();
             window.FollowPicture();
             renderer.Draw();

@@ -32,9 +32,9 @@ static int Run(string firstScene)
         DesktopHost.Run(() => World.Start(GameScenes.All, firstScene, Random.Shared.NextInt64()));
         return 0;
     }
-    catch (StartupException refusal)
+    catch (CannotRunException refusal)
     {
-        GameWindow.Complain($"{GameWindow.Title} cannot start. {refusal.Message}");
+        GameWindow.Complain($"{GameWindow.Title} cannot run. {refusal.Message}");
         return 1;
     }
 }

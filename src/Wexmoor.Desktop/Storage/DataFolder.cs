@@ -12,26 +12,29 @@ public sealed class DataFolder : IDisposable
     readonly FileStream claim;
     readonly StreamWriter log;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
+    /// <exception cref="CannotRunException">The folder cannot be written, or another copy of the game has it.</exception>
     public DataFolder(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
             claim = Claim(Path.Combine(path, "lock"));
-            log = new StreamWriter(File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            var file = File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read);
+            log = new StreamWriter(file) { AutoFlush = true };
             Log.Sink = Append;
             Preferences = new FilePreferences(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Its data folder {path} cannot be written ({error.Message.TrimEnd('.')}). Set {Variable} to one that can.");
+            var reason = error.Message.TrimEnd('.');
+            throw new CannotRunException($"Its data folder {path} cannot be written ({reason}). Set {Variable} to one that can.");
         }
     }
 
     public static string DefaultPath => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "WexmoorFantasy");
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "WexmoorFantasy");
 
     public FilePreferences Preferences { get; }
 
@@ -51,7 +54,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(file))
         {
-            throw new StartupException($"It is already running with the data folder {Path.GetDirectoryName(file)}.");
+            throw new CannotRunException($"It is already running with the data folder {Path.GetDirectoryName(file)}.");
         }
     }
 

@@ -15,16 +15,20 @@ public sealed partial class FilePreferences : MemoryPreferences
     long? changedAt;
     Task<bool> writing = Task.FromResult(true);
 
-    /// <summary>A file that makes no sense is set aside, and the backup takes its place.</summary>
+    /// <summary>A file that makes no sense or may not be read is set aside, and the backup takes its place.</summary>
     public FilePreferences(string folder)
     {
         path = Path.Combine(folder, FileName);
         if (!File.Exists(path) || TryLoad(path))
             return;
-        Log.Error($"{FileName} cannot be read and is kept as {SetAside(path)}. Its backup is used.");
+        var aside = AsideName(path);
+        Log.Error($"{FileName} cannot be read and is kept as {aside}. Its backup is used.");
         if (File.Exists(Backup) && !TryLoad(Backup))
-            Log.Error($"The backup cannot be read either and is kept as {SetAside(Backup)}.");
-        AtomicFile.Write(path, Snapshot());
+        {
+            Log.Error($"The backup cannot be read either and is kept as {AsideName(Backup)}.");
+            File.Move(Backup, AsideName(Backup));
+        }
+        AtomicFile.Write(path, Snapshot(), backup: aside);
     }
 
     string Backup => path + ".bak";
@@ -50,7 +54,7 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     protected override void OnChanged() => changedAt ??= Host.Clock.GetTimestamp();
 
-    static string SetAside(string file) => AtomicFile.KeepCopy(file, "damaged");
+    static string AsideName(string file) => AtomicFile.FreeName(file, "damaged");
 
     bool TryLoad(string file)
     {
@@ -63,7 +67,7 @@ public sealed partial class FilePreferences : MemoryPreferences
                 Values[key] = value;
             return true;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or UnauthorizedAccessException)
         {
             return false;
         }

@@ -13,7 +13,8 @@ public sealed class FontFace : IFontFace
 
     FontFace(SKTypeface typeface) => font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
-    public static IFontFace Open(string path) => new FontFace(SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path} is no font."));
+    public static IFontFace Open(string path) =>
+        new FontFace(SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path} is no font."));
 
     public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
 

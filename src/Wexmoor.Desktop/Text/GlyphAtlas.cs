@@ -14,12 +14,18 @@ sealed class GlyphAtlas
     /// <summary>Shelves have heights in steps of this, so that like glyphs share one.</summary>
     const int ShelfStep = 8;
 
+    const int LargestPage = 4096;
+
     readonly Dictionary<Key, Glyph> glyphs = [];
     readonly Dictionary<int, SKPointI> shelves = [];
-    Texture page = NewPage();
+    Texture page = NewPage(UsualSide);
+    long pageBegun = Time.Frame;
     int nextShelf;
 
     public static GlyphAtlas Shared { get; } = new();
+
+    /// <summary>Large enough for several screens' worth of glyphs at the window's present size.</summary>
+    static int UsualSide => Screen.PixelsPerUnit switch { <= 1 => 1024, <= 2 => 2048, _ => LargestPage };
 
     int PageSize => page.Width;
 
@@ -49,11 +55,15 @@ sealed class GlyphAtlas
         return glyphs[key] = new Glyph(page, uv, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    /// <summary>Large enough for several screens' worth of glyphs at the window's present size.</summary>
-    static Texture NewPage()
+    static Texture NewPage(int side) => new(side, side) { Pixels = GC.AllocateArray<byte>(side * side * 4, pinned: true) };
+
+    /// <summary>A page that filled at once cannot hold even one screen, and another like it would be painted anew in every frame.</summary>
+    void TurnPage()
     {
-        var side = Screen.PixelsPerUnit switch { <= 1 => 1024, <= 2 => 2048, _ => 4096 };
-        return new(side, side) { Pixels = GC.AllocateArray<byte>(side * side * 4, pinned: true) };
+        var filledAtOnce = Time.Frame - pageBegun <= FramePacer.MostFramesAtOnce;
+        (page, pageBegun, nextShelf) = (NewPage(filledAtOnce ? Math.Min(2 * UsualSide, LargestPage) : UsualSide), Time.Frame, 0);
+        glyphs.Clear();
+        shelves.Clear();
     }
 
     SKPointI Allot(int width, int height)
@@ -62,11 +72,7 @@ sealed class GlyphAtlas
         if (!shelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > PageSize)
         {
             if (nextShelf + shelfHeight > PageSize)
-            {
-                (page, nextShelf) = (NewPage(), 0);
-                glyphs.Clear();
-                shelves.Clear();
-            }
+                TurnPage();
             corner = new SKPointI(0, nextShelf);
             nextShelf += shelfHeight;
         }

@@ -49,6 +49,7 @@ sealed unsafe class EventPump(GameWindow window, Renderer renderer)
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(sent.key.key) is { } key && (!sent.key.repeat || key == Key.Backspace) =>
             new InputEvent.KeyDown(key),
         SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(sent.key.key) is { } key => new InputEvent.KeyUp(key),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.FocusLost(),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Typed(sent.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_TEXT_EDITING => new InputEvent.Composing(sent.edit.GetText() ?? ""),
         _ => null,

@@ -8,7 +8,7 @@ public sealed class FramePacer
     const ulong FrameNanoseconds = 1_000_000_000 / Time.FramesPerSecond;
 
     /// <summary>A longer delay is lost, since playing it off would make the game leap.</summary>
-    const int MostFramesAtOnce = 4;
+    internal const int MostFramesAtOnce = 4;
 
     ulong due = SDL_GetTicksNS();
 

@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     Vector2 picture = Screen.Size;
 
-    /// <exception cref="StartupException">There is no display.</exception>
+    /// <exception cref="CannotRunException">There is no display.</exception>
     public GameWindow()
     {
         SDL_SetAppMetadata(Title, null, "wexmoor-fantasy");
@@ -27,12 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException("There is no display to open its window on.");
+            throw new CannotRunException("There is no display to open its window on.");
 
         var size = FittedSize(SDL_GetPrimaryDisplay());
-        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle is null)
-            throw new StartupException($"Its window cannot be opened: {SDL_GetError()}");
+            throw new CannotRunException($"Its window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }
 
@@ -68,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var page = sprite.Texture;
         var area = sprite.Uv.Transform(Matrix3x2.CreateScale(page.Width, page.Height));
-        using var pixels = SKBitmap.Decode(page.File, new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var pixels = PageFile.Decode(page, SKAlphaType.Unpremul);
         var icon = SDL_CreateSurfaceFrom((int)area.Size.X, (int)area.Size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             pixels.GetAddress((int)area.Min.X, (int)area.Min.Y), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);

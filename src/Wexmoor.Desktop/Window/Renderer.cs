@@ -13,7 +13,7 @@ public sealed unsafe class Renderer : IDisposable
     {
         handle = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (handle is null)
-            throw new StartupException($"Nothing can draw into its window: {SDL_GetError()}");
+            throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
         Textures = new TextureStore(handle);
         Measure();
     }
@@ -28,9 +28,10 @@ public sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(handle);
         foreach (var batch in frame.Batches)
         {
+            var texture = Textures.Use(batch.Texture);
             fixed (Vertex* vertices = batch.Vertices)
             fixed (int* indices = batch.Indices)
-                SDL_RenderGeometry(handle, Textures.Use(batch.Texture), (SDL_Vertex*)vertices, batch.Vertices.Length, indices, batch.Indices.Length);
+                SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, indices, batch.Indices.Length);
         }
         SDL_RenderPresent(handle);
         Textures.EndFrame();

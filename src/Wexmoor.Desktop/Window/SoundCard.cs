@@ -14,8 +14,6 @@ sealed unsafe class SoundCard
 
     SoundCard(SDL_AudioStream* stream) => this.stream = stream;
 
-    public Mixer Mixer { get; } = new();
-
     /// <summary>Null when there is none; the game then plays in silence.</summary>
     public static SoundCard? Open()
     {
@@ -29,12 +27,12 @@ sealed unsafe class SoundCard
         return null;
     }
 
-    public void Feed()
+    public void Feed(Mixer mixer)
     {
         var missing = (samples.Length - (Math.Max(SDL_GetAudioStreamQueued(stream), 0) / sizeof(float))) / Channels * Channels;
         if (missing <= 0)
             return;
-        Mixer.Mix(samples.AsSpan(0, missing));
+        mixer.Mix(samples.AsSpan(0, missing));
         fixed (float* first = samples)
             SDL_PutAudioStreamData(stream, (nint)first, missing * sizeof(float));
     }

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Wexmoor.Desktop;
 
-/// <summary>The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.</summary>
+/// <summary>
+/// The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.
+/// A painted one goes as soon as a frame does without it.
+/// </summary>
 public sealed unsafe class TextureStore
 {
     const long BudgetPixels = 21 << 20;
@@ -44,6 +47,7 @@ public sealed unsafe class TextureStore
             Use(ready);
         if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
             decoding = (next, DecodeInBackground(next));
+        DropUnusedPainted();
         if (loadedPixels > BudgetPixels)
             DropOldest();
         frame++;
@@ -56,10 +60,7 @@ public sealed unsafe class TextureStore
             Drop(texture);
     }
 
-    static Task<SKBitmap> DecodeInBackground(Texture page) => Task.Run(() => Decode(page));
-
-    static SKBitmap Decode(Texture page) =>
-        SKBitmap.Decode(page.File, new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    static Task<SKBitmap> DecodeInBackground(Texture page) => Task.Run(() => PageFile.Decode(page, SKAlphaType.Premul));
 
     static void Upload(SDL_Texture* handle, Texture texture, ReadOnlySpan<byte> pixels, int top, int bottom)
     {
@@ -71,7 +72,8 @@ public sealed unsafe class TextureStore
 
     SDL_Texture* Load(Texture texture)
     {
-        var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            texture.Width, texture.Height);
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         loadedPixels += texture.Width * texture.Height;
         if (texture.Pixels is not null)
@@ -80,11 +82,20 @@ public sealed unsafe class TextureStore
             return handle;
         }
 
-        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : Decode(texture);
+        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : PageFile.Decode(texture, SKAlphaType.Premul);
         if (decoding?.Texture == texture)
             decoding = null;
         Upload(handle, texture, bitmap.GetPixelSpan(), 0, texture.Height);
         return handle;
+    }
+
+    void DropUnusedPainted()
+    {
+        foreach (var (texture, entry) in loaded)
+        {
+            if (texture.Pixels is not null && entry.LastFrame < frame)
+                Drop(texture);
+        }
     }
 
     void DropOldest()

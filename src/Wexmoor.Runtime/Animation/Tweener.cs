@@ -19,15 +19,14 @@ public sealed class Tweener(float duration, Action<Node, float> show) : Componen
     public static Tweener Position(Vector2 from, Vector2 to, float seconds) =>
         new(seconds, (node, share) => node.LocalPosition = Vector2.Lerp(from, to, share).WithZ(node.Z));
 
-    public static Tweener Scale(float from, float to, float seconds) => new(seconds, (node, share) => node.Scale = float.Lerp(from, to, share));
+    public static Tweener Scale(float from, float to, float seconds) =>
+        new(seconds, (node, share) => node.Scale = float.Lerp(from, to, share));
 
-    public static Tweener Angle(float from, float to, float seconds) => new(seconds, (node, share) => node.Angle = float.Lerp(from, to, share));
+    public static Tweener Angle(float from, float to, float seconds) =>
+        new(seconds, (node, share) => node.Angle = float.Lerp(from, to, share));
 
     public static Tweener Alpha(float from, float to, float seconds) =>
         new(seconds, (node, share) => node.Alpha = Math.Clamp(float.Lerp(from, to, share), 0, 1));
-
-    public static Tweener Tint(Color from, Color to, float seconds) =>
-        new(seconds, (node, share) => node.Get<Drawable>().Color = Color.Lerp(from, to, share));
 
     /// <summary>To and fro for ever.</summary>
     public Tweener PingPong()

@@ -1,6 +1,8 @@
 namespace Wexmoor.Runtime;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows from game time, so a game is the same with or without speakers.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows from game time, so a game is the same with or without speakers.
+/// </summary>
 public sealed class AudioSource : Component
 {
     double endTime = double.NegativeInfinity;

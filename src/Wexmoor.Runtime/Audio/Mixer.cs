@@ -5,7 +5,7 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    /// <summary>The limiter leaves alone what stays under the knee, and bends the rest towards the ceiling, so no crest is cut flat.</summary>
+    /// <summary>The limiter leaves alone what is under the knee and bends the rest towards the ceiling, so no crest is cut flat.</summary>
     const float Knee = 0.6f, Ceiling = 0.95f;
 
     /// <summary>Per sample: the limiter lets go in about a fifth of a second, and a volume follows in a few milliseconds.</summary>

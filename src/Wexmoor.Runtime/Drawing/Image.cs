@@ -66,7 +66,9 @@ public class Image : Drawable
         var uvPerUnit = uv.Size / shown.Size;
 
         // A sprite sliced along one axis only is scaled along the other, and its ends keep their proportions.
-        var scale = border.Y + border.W == 0 ? area.Size.Y / shown.Size.Y : border.X + border.Z == 0 ? area.Size.X / shown.Size.X : BorderScale;
+        var scale = border.Y + border.W == 0 ? area.Size.Y / shown.Size.Y
+            : border.X + border.Z == 0 ? area.Size.X / shown.Size.X
+            : BorderScale;
         scale = Math.Min(scale, Math.Min(area.Size.X / (border.X + border.Z), area.Size.Y / (border.Y + border.W)));
         var edge = border * scale;
 

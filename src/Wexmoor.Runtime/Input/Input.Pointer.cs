@@ -38,7 +38,7 @@ public static partial class Input
     internal static void Cancel()
     {
         Held.Clear();
-        EndPress();
+        Faults.Guard(EndPress);
         hovered = null;
     }
 

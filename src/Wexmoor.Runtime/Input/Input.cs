@@ -19,9 +19,6 @@ public static partial class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => WentDown.Contains(key);
 
-    /// <summary>Keeps everything that runs later in this frame from seeing the key go down.</summary>
-    public static void Consume(Key key) => WentDown.Remove(key);
-
     internal static void Reset()
     {
         Pending.Clear();
@@ -69,6 +66,9 @@ public static partial class Input
                 break;
             case InputEvent.KeyUp up:
                 Held.Remove(up.Key);
+                break;
+            case InputEvent.FocusLost:
+                Cancel();
                 break;
             case InputEvent.Typed typed:
                 Focus?.Type(typed.Text);

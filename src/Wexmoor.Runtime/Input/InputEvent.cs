@@ -16,6 +16,9 @@ public abstract record InputEvent
 
     public sealed record KeyUp(Key Key) : InputEvent;
 
+    /// <summary>Another window took over, and may get the release of whatever is held.</summary>
+    public sealed record FocusLost : InputEvent;
+
     public sealed record Typed(string Text) : InputEvent;
 
     /// <summary>What an input method has composed so far.</summary>

@@ -21,11 +21,7 @@ public static class AtomicFile
             File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Copies a file to the first free name of the form "path.label1", and gives that name.</summary>
-    public static string KeepCopy(string path, string label)
-    {
-        var copy = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{label}{number}").First(name => !File.Exists(name));
-        File.Copy(path, copy);
-        return copy;
-    }
+    /// <summary>The first name of the form "path.label1" that no file has.</summary>
+    public static string FreeName(string path, string label) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{label}{number}").First(name => !File.Exists(name));
 }

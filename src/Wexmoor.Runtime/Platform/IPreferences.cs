@@ -3,13 +3,9 @@ namespace Wexmoor.Runtime;
 /// <summary>The platform's key-value store: one string for each key.</summary>
 public interface IPreferences
 {
-    bool HasKey(string key);
-
     string GetString(string key, string fallback = "");
 
     void SetString(string key, string value);
-
-    void DeleteKey(string key);
 
     void DeleteAll();
 

@@ -7,8 +7,6 @@ public class MemoryPreferences : IPreferences
 
     public IReadOnlyDictionary<string, string> Entries => Values;
 
-    public bool HasKey(string key) => Values.ContainsKey(key);
-
     public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
     public void SetString(string key, string value)
@@ -17,12 +15,6 @@ public class MemoryPreferences : IPreferences
             return;
         Values[key] = value;
         OnChanged();
-    }
-
-    public void DeleteKey(string key)
-    {
-        if (Values.Remove(key))
-            OnChanged();
     }
 
     public void DeleteAll()

@@ -30,6 +30,8 @@ public static partial class World
             return false;
 
         Time.Hold();
+        if (Input.Focus is { } field && !field.Node.IsWithin(cover))
+            Faults.Guard(field.Blur);
         Input.Dispatch();
         Hooks.RunWithin(cover);
         Tweens.Advance(Time.FrameSeconds, cover);

@@ -61,7 +61,7 @@ public static partial class World
     public static void Close()
     {
         if (!QuitRequested)
-            Closing?.Invoke();
+            Faults.Guard(Closing);
         Quit();
     }
 

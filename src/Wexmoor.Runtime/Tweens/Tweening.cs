@@ -21,9 +21,6 @@ public static class Tweening
         public Tween TweenMove(Vector3 to, float seconds) =>
             new ValueTween<Node>(node, new(to, 0), seconds, n => new(n.Position, 0), (n, v) => n.Position = v.AsVector3());
 
-        public Tween TweenMoveX(float to, float seconds) =>
-            new ValueTween<Node>(node, new(to), seconds, n => new(n.Position.X), (n, v) => n.Position = n.Position with { X = v.X });
-
         public Tween TweenMoveY(float to, float seconds) =>
             new ValueTween<Node>(node, new(to), seconds, n => new(n.Position.Y), (n, v) => n.Position = n.Position with { Y = v.X });
 
@@ -32,9 +29,11 @@ public static class Tweening
             new ValueTween<Node>(node, new(to, 0), seconds, n => new(n.LocalPosition, 0),
                 snap ? (n, v) => n.LocalPosition = Vector3.Round(v.AsVector3()) : (n, v) => n.LocalPosition = v.AsVector3());
 
-        public Tween TweenLocalX(float to, float seconds) => new ValueTween<Node>(node, new(to), seconds, n => new(n.X), (n, v) => n.X = v.X);
+        public Tween TweenLocalX(float to, float seconds) =>
+            new ValueTween<Node>(node, new(to), seconds, n => new(n.X), (n, v) => n.X = v.X);
 
-        public Tween TweenLocalY(float to, float seconds) => new ValueTween<Node>(node, new(to), seconds, n => new(n.Y), (n, v) => n.Y = v.X);
+        public Tween TweenLocalY(float to, float seconds) =>
+            new ValueTween<Node>(node, new(to), seconds, n => new(n.Y), (n, v) => n.Y = v.X);
 
         /// <summary>Adds a local offset bit by bit, so that several such moves blend.</summary>
         public Tween TweenMoveBy(Vector3 offset, float seconds)

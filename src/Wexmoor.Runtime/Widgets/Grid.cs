@@ -5,8 +5,6 @@ public sealed class Grid(float cellWidth, float cellHeight, int columns = int.Ma
 {
     public float CellWidth { get; set; } = cellWidth;
 
-    public float CellHeight { get; set; } = cellHeight;
-
     /// <summary>Whether all the children stand in one row.</summary>
     public bool IsHorizontal => columns == int.MaxValue;
 
@@ -16,7 +14,7 @@ public sealed class Grid(float cellWidth, float cellHeight, int columns = int.Ma
         foreach (var (row, cells) in rows.Index())
         {
             foreach (var (column, cell) in cells.Index())
-                cell.At((column - ((cells.Length - 1) / 2f)) * CellWidth, (((rows.Length - 1) / 2f) - row) * CellHeight);
+                cell.At((column - ((cells.Length - 1) / 2f)) * CellWidth, (((rows.Length - 1) / 2f) - row) * cellHeight);
         }
     }
 

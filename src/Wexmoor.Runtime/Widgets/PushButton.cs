@@ -14,13 +14,8 @@ public class PushButton : HitArea
     /// <summary>What the player sees. The button's own node stays free for layouts and animators to scale.</summary>
     public Node Face { get; }
 
-    /// <summary>When off, the button still takes the pointer but does not answer.</summary>
-    public bool Interactable { get; set; } = true;
-
     internal override void Press()
     {
-        if (!Interactable)
-            return;
         Face.KillTweens();
         Face.TweenScale(Squashed, 0.06f);
         base.Press();
@@ -31,11 +26,5 @@ public class PushButton : HitArea
         Face.KillTweens();
         Face.TweenScale(1, 0.22f).Ease(Ease.OutBack);
         base.Release();
-    }
-
-    internal override void Click()
-    {
-        if (Interactable)
-            base.Click();
     }
 }

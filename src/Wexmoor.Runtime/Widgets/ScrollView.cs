@@ -6,6 +6,9 @@ public sealed class ScrollView : HitArea
     /// <summary>The share of its momentum that a coasting list keeps from one frame to the next.</summary>
     const float Glide = 0.95f;
 
+    /// <summary>How far a drag can pull the list beyond an end.</summary>
+    const float Stretch = 80;
+
     const float RestingMomentum = 0.05f;
     const float StretchResistance = 0.35f;
     const float WheelMomentum = 9;
@@ -24,8 +27,6 @@ public sealed class ScrollView : HitArea
     /// <summary>Raised every frame while the list coasts, with the units per frame that it had before that frame's step.</summary>
     public event Action<float>? onCustomMomentumMove;
 
-    public event Action? StoppedMoving;
-
     /// <summary>What scrolls. Its local y grows as the list is scrolled down.</summary>
     public Node Content { get; }
 
@@ -35,9 +36,6 @@ public sealed class ScrollView : HitArea
     public float MinPosition { get; set; }
 
     public float MaxPosition { get; set; }
-
-    /// <summary>How far a drag can pull the list beyond an end.</summary>
-    public float Stretch { get; set; } = 80;
 
     float Overshoot => Content.Y - Math.Clamp(Content.Y, MinPosition, Math.Max(MinPosition, MaxPosition));
 
@@ -97,8 +95,6 @@ public sealed class ScrollView : HitArea
         MoveBy(momentum);
         momentum = magnitude < RestingMomentum ? 0 : momentum * Glide;
         onCustomMomentumMove?.Invoke(magnitude);
-        if (momentum == 0)
-            StoppedMoving?.Invoke();
     }
 
     void MoveBy(float distance) =>

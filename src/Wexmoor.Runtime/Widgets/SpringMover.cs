@@ -4,10 +4,9 @@ namespace Wexmoor.Runtime;
 public sealed class SpringMover : Component
 {
     const float Arrived = 0.1f;
+    const float Strength = 9;
 
     public Vector3 Target { get; set; }
-
-    public float Strength { get; set; } = 9;
 
     public void GlideTo(Vector3 target) => (Target, Enabled) = (target, true);
 

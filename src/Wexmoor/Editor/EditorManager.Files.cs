@@ -86,7 +86,7 @@ public sealed partial class EditorManager
         try
         {
             if (keepBackup && File.Exists(EditedFile))
-                AtomicFile.KeepCopy(EditedFile, "bak");
+                File.Copy(EditedFile, AtomicFile.FreeName(EditedFile, "bak"));
             DataManager.SaveStage(m_Stage, stage, m_Set);
             warnedOf = null;
             Tell($"Saved {EditedFile}", isTrouble: false);

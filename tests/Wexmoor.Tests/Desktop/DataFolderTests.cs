@@ -53,7 +53,8 @@ public sealed class DataFolderTests : IDisposable
     {
         using var first = new DataFolder(folder);
 
-        Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(Path.Combine(folder, "lock", "below"))).Message);
+        Assert.Contains("already running", Assert.Throws<CannotRunException>(() => new DataFolder(folder)).Message);
+        var belowAFile = Path.Combine(folder, "lock", "below");
+        Assert.Contains("cannot be written", Assert.Throws<CannotRunException>(() => new DataFolder(belowAFile)).Message);
     }
 }

@@ -33,6 +33,45 @@ public class WidgetTests : RuntimeTest
     }
 
     [Fact]
+    public void A_press_whose_release_went_to_another_window_neither_slides_on_nor_swallows_the_next_click()
+    {
+        Canvas.Add(new PushButton(100, 100, Note("first")));
+        Canvas.Add(new PushButton(100, 100, Note("second")).At(200, 0)).SlidOver += Note("slid");
+
+        App.Post(new InputEvent.PointerDown(Vector2.Zero), new InputEvent.FocusLost());
+        App.Tap(new Vector2(200, 0));
+
+        Assert.Equal(["second"], Trace);
+    }
+
+    [Fact]
+    public void A_cover_takes_the_keys_from_a_field_behind_it()
+    {
+        App.Tap(Canvas.Add(new TextInput(300, 60, new Label(30))));
+        Canvas.Add(new Cover());
+        App.Press(Key.Escape);
+
+        Assert.True(Input.WasPressed(Key.Escape));
+    }
+
+    [Fact]
+    public void A_screen_with_more_glyphs_than_a_page_holds_is_not_painted_anew_in_every_frame()
+    {
+        for (var size = 60; size < 74; size++)
+            Canvas.Add(new Label("ABCDEFGHIJKLMNOPQRSTUVWXYZ", size).Outlined(Color.Black, 4));
+        var frame = new DrawList();
+
+        var pages = Enumerable.Range(0, 8).Select(_ =>
+        {
+            App.Step();
+            frame.Capture();
+            return frame.Batches[^1].Texture;
+        }).ToList();
+
+        Assert.Same(pages[^2], pages[^1]);
+    }
+
+    [Fact]
     public void Dragging_a_list_clicks_nothing_and_it_comes_to_rest_within_its_ends()
     {
         var list = Canvas.Add(new ScrollView(400, 400, new PushButton(400, 100, Note("click"))) { MaxPosition = 300 });
@@ -74,7 +113,8 @@ public class WidgetTests : RuntimeTest
     [Fact]
     public void The_picture_shows_depth_clipping_and_added_light()
     {
-        Canvas.Add(new Image(Atlas.White, 400, 400) { Color = new(0, 0, 1), Additive = true }.With(new UiPanel(depth: 1) { ClipSize = new(100) }));
+        Canvas.Add(new Image(Atlas.White, 400, 400) { Color = new(0, 0, 1), Additive = true }
+            .With(new UiPanel(depth: 1) { ClipSize = new(100) }));
         Canvas.Add(new Image(Atlas.White, 400, 400) { Color = new(1, 0, 0) });
 
         using var picture = SKBitmap.FromImage(Screenshot.Take());

@@ -22,7 +22,7 @@ static class BareWindow
 
     static Node Scene()
     {
-        var canvas = new Node("Canvas", [.. Enumerable.Range(0, 81).Select(cell => new Image("editor_random").At(70 * ((cell % 9) - 4), 70 * ((cell / 9) - 4)))]);
+        var canvas = new Node("Canvas", [.. RuntimeBench.Board("editor_random")]);
         return new Node("Bare", canvas, Camera.ForInterface(canvas, order: 0));
     }
 }

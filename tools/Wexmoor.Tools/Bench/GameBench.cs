@@ -37,7 +37,8 @@ static class GameBench
 
         Cascades(board, meter);
         var rounds = Cascades(board, meter);
-        yield return new("Double rainbow: 99th percentile of its frames", Median(rounds.Select(round => round.Percentile)), "ms", AtMost: 2);
+        var percentile = Median(rounds.Select(round => round.Percentile));
+        yield return new("Double rainbow: 99th percentile of its frames", percentile, "ms", AtMost: 2);
         yield return new("  its worst frame", Median(rounds.Select(round => round.Worst)), "ms", AtMost: 2);
         yield return new("  draw calls", rounds.Max(round => round.DrawCalls), "", AtMost: 25);
 
@@ -53,7 +54,8 @@ static class GameBench
         double Speed()
         {
             var start = Stopwatch.GetTimestamp();
-            var frames = Enumerable.Range(1, 100).Sum(stage => playtester.Play(new PlayOrder(stage, null, Seed: 1, PlayerKind.Skilled)).Frames);
+            var frames = Enumerable.Range(1, 100)
+                .Sum(stage => playtester.Play(new PlayOrder(stage, null, Seed: 1, PlayerKind.Skilled)).Frames);
             return frames * Time.FrameSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
     }
@@ -62,7 +64,8 @@ static class GameBench
     static IEnumerable<Figure> Idle(string screen, FrameMeter meter)
     {
         meter.Play(WarmUp);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => meter.Restart().Play(IdleFrames)).Select(it => (it.Mean, it.Allocated)).ToList();
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => meter.Restart().Play(IdleFrames))
+            .Select(it => (it.Mean, it.Allocated)).ToList();
         yield return new($"Idle frame of the {screen}", Median(rounds.Select(round => round.Mean)), "ms", AtMost: 0.3);
         yield return new("  allocated in it", Median(rounds.Select(round => (double)round.Allocated / IdleFrames)), "bytes", AtMost: 0);
         yield return new("  draw calls", meter.MostDrawCalls, "");

@@ -20,13 +20,19 @@ static class RuntimeBench
         yield return new("  allocated in such a frame", (double)meter.Allocated / Frames, "bytes", AtMost: 0);
     }
 
+    /// <summary>Nine rows of nine sprites.</summary>
+    public static IEnumerable<Image> Board(string sprite) =>
+        Enumerable.Range(0, Sprites).Select(cell => new Image(sprite).At(70 * ((cell % 9) - 4), 70 * ((cell / 9) - 4)));
+
     static Node Scene()
     {
         var canvas = new Node("Canvas",
         [
-            .. Enumerable.Range(0, Sprites).Select(cell => new Image("item_01").At(70 * ((cell % 9) - 4), 70 * ((cell / 9) - 4))),
-            .. Enumerable.Range(0, Emitters).Select(_ =>
-                new ParticleSystem("fx_spark") { Rate = ParticlesEach, Lifetime = 1, Loop = true, PlaysWhenShown = true, Speed = (100, 300), Spin = 90 }),
+            .. Board("item_01"),
+            .. Enumerable.Range(0, Emitters).Select(_ => new ParticleSystem("fx_spark")
+            {
+                Rate = ParticlesEach, Lifetime = 1, Loop = true, PlaysWhenShown = true, Speed = (100, 300), Spin = 90,
+            }),
         ]);
         return new Node("Load", canvas, Camera.ForInterface(canvas, order: 0));
     }

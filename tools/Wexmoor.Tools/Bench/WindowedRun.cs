@@ -22,7 +22,9 @@ sealed class WindowedRun : IDisposable
         store.Save();
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(own.FullName, "..", "..", project, own.Name, project + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { [DataFolder.Variable] = home }, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
+        start.Environment[DataFolder.Variable] = home;
+        process = Process.Start(start)!;
         process.BeginErrorReadLine();
     }
 
@@ -60,7 +62,8 @@ sealed class WindowedRun : IDisposable
     {
         try
         {
-            using var tool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{process.Id}", "--name", GameWindow.Title, "windowminimize", "%1"]))!;
+            using var tool = Process.Start("xdotool",
+                ["search", "--all", "--pid", $"{process.Id}", "--name", GameWindow.Title, "windowminimize", "%1"]);
             return tool.WaitForExit(Patience) && tool.ExitCode == 0;
         }
         catch (Win32Exception)
@@ -79,7 +82,8 @@ sealed class WindowedRun : IDisposable
 
     string ReadLog()
     {
-        using var log = new StreamReader(File.Open(Path.Combine(home, DataFolder.LogName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+        var file = Path.Combine(home, DataFolder.LogName);
+        using var log = new StreamReader(File.Open(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
         return log.ReadToEnd();
     }
 }

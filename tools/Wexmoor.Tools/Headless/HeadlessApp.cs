@@ -78,17 +78,20 @@ public class HeadlessApp : IDisposable
 
     /// <summary>Where a node is on the screen.</summary>
     public static Vector2 PointOf(ISceneObject target) =>
-        (Camera.Showing(target.Node) ?? throw new InvalidOperationException($"No camera shows {target.Node}.")).WorldToScreen(target.Node.Position);
+        (Camera.Showing(target.Node) ?? throw new InvalidOperationException($"No camera shows {target.Node}."))
+            .WorldToScreen(target.Node.Position);
 
     /// <summary>Whether a tap on the middle of a node would reach it, with nothing in the way.</summary>
     public static bool CanTap(ISceneObject target) =>
-        target.Node.ActiveInScene && Camera.Showing(target.Node) is not null && Input.HitTest(PointOf(target))?.Node.IsWithin(target.Node) == true;
+        target.Node.ActiveInScene && Camera.Showing(target.Node) is not null
+        && Input.HitTest(PointOf(target))?.Node.IsWithin(target.Node) == true;
 
     /// <summary>The node of that name that a tap would reach now, if there is one.</summary>
     public static Node? Tappable(string name) => Shown(World.Root).FirstOrDefault(node => node.Name == name && CanTap(node));
 
     /// <summary>The components of a kind that are running.</summary>
-    public static IEnumerable<T> Showing<T>() => Shown(World.Root).SelectMany(node => node.Components).Where(it => it.IsRunning).OfType<T>();
+    public static IEnumerable<T> Showing<T>() =>
+        Shown(World.Root).SelectMany(node => node.Components).Where(it => it.IsRunning).OfType<T>();
 
     /// <summary>Waits until a widget of that name can be tapped, and taps it.</summary>
     public void Tap(string name, int frames = Patience)

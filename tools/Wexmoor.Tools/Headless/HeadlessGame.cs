@@ -47,7 +47,8 @@ public sealed class HeadlessGame : HeadlessApp
         const int StarsEach = 2, StartingGold = 5000, BoostersEach = 2;
         var profile = new GameData();
         profile.LoadData_Prefs(isGoogleSave: false);
-        (profile.CurrentStage, profile.MyStar, profile.BestStartData) = (cleared, StarsEach * cleared, new string((char)('0' + StarsEach), cleared));
+        (profile.CurrentStage, profile.MyStar) = (cleared, StarsEach * cleared);
+        profile.BestStartData = new string((char)('0' + StarsEach), cleared);
         (profile.GamePlayFirst, profile.reservationGold, profile.MyGold) = (false, true, StartingGold);
         profile.MyItemCnt = [BoostersEach, BoostersEach, BoostersEach];
         (profile.ItemTutorial1, profile.ItemTutorial2, profile.ItemTutorial3) = (cleared >= 9, cleared >= 17, cleared >= 26);

@@ -65,9 +65,10 @@ public static class Screenshot
         if (Shaders.TryGetValue(texture, out var known) && known.Version == texture.Version)
             return known.Shader;
         known.Shader?.Dispose();
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = texture.File is { } file
             ? SKImage.FromBitmap(SKBitmap.Decode(file))
-            : SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+            : SKImage.FromPixelCopy(format, texture.Pixels);
         var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         Shaders[texture] = (texture.Version, shader);
         return shader;

@@ -11,7 +11,10 @@ public static class ShotsCommand
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write the pictures to.", Required = true };
         var language = new Option<string>("--language") { Description = "The language of the texts.", DefaultValueFactory = _ => "en" };
         language.AcceptOnlyFromAmong(Tour.Languages);
-        var command = new Command("shots", "Writes a PNG of every screen, popup and mechanic, of the editor and of all sprites.") { folder, language };
+        var command = new Command("shots", "Writes a PNG of every screen, popup and mechanic, of the editor and of all sprites.")
+        {
+            folder, language,
+        };
         command.SetAction(given =>
         {
             var code = given.GetRequiredValue(language);
@@ -34,7 +37,8 @@ public static class ShotsCommand
         for (var number = 1; number <= LastStage; number++)
         {
             var stage = DataManager.LoadStageForPlay(number);
-            Enum[] kinds = [.. stage.items, .. stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype), .. stage.DropDirs.SelectMany(cell => cell)];
+            var layers = stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype);
+            Enum[] kinds = [.. stage.items, .. layers, .. stage.DropDirs.SelectMany(cell => cell)];
             if (kinds.Where(seen.Add).ToList() is not [var first, ..])
                 continue;
             board.Begin(number, () => stage, seed: 1);

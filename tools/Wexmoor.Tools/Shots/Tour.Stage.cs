@@ -61,7 +61,8 @@ public static partial class Tour
         game.Run(1.55f);
         yield return "cascade";
         var player = Player.Create(PlayerKind.Skilled, seed: 1);
-        while (game.TryRunUntil(() => BoardDriver.IsAwaitingMove || Match.m_MatchState == MatchState.BonusTime) && BoardDriver.IsAwaitingMove)
+        while (game.TryRunUntil(() => BoardDriver.IsAwaitingMove || Match.m_MatchState == MatchState.BonusTime)
+            && BoardDriver.IsAwaitingMove)
             player.MakeMove(game);
         game.Run(0.7f);
         yield return "bonus-time";

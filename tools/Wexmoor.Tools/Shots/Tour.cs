@@ -8,8 +8,8 @@ public static partial class Tour
     static readonly (int Number, string Name)[] MapPopups =
     [
         (Popups.Options, "options"), (Popups.Language, "language"), (Popups.Shop, "shop"), (Popups.Bundle, "bundle"),
-        (Popups.RemoveAds, "remove-ads"), (Popups.SuperSale, "sale"), (Popups.FreeRewards, "free-rewards"), (Popups.DailyReward, "hot-time"),
-        (Popups.GoldBoxGift, "gold-box"), (Popups.GameCenter, "games-service"), (Popups.Rate, "rate"),
+        (Popups.RemoveAds, "remove-ads"), (Popups.SuperSale, "sale"), (Popups.FreeRewards, "free-rewards"),
+        (Popups.DailyReward, "hot-time"), (Popups.GoldBoxGift, "gold-box"), (Popups.GameCenter, "games-service"), (Popups.Rate, "rate"),
         (Popups.Share, "share"), (Popups.SpecialMission, "special-mission"), (Popups.MissionReward, "special-mission-reward"),
         (Popups.Banned, "banned"), (Popups.Quit, "quit"),
     ];
@@ -32,7 +32,8 @@ public static partial class Tour
 
     public static IEnumerable<string> Of(string language)
     {
-        Func<HeadlessGame, IEnumerable<string>>[] legs = [Opening, Map, Yard, HowToPlay, Outside, FirstLesson, Offers, Balloon, Clear, Fail];
+        Func<HeadlessGame, IEnumerable<string>>[] legs =
+            [Opening, Map, Yard, HowToPlay, Outside, FirstLesson, Offers, Balloon, Clear, Fail];
         foreach (var leg in legs)
         {
             using var game = Boot(language);

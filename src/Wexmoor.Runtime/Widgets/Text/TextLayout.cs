@@ -156,7 +156,8 @@ sealed class TextLayout
     {
         var (before, letter) = (letters[index - 1], letters[index]);
         if (letter.IsSpace)
-            return letter.CodePoint == ' ' && (index + 1 == letters.Count || !NeverFirstInLine.Contains((char)letters[index + 1].CodePoint));
+            return letter.CodePoint == ' '
+                && (index + 1 == letters.Count || !NeverFirstInLine.Contains((char)letters[index + 1].CodePoint));
         if (before.IsKatakana && letter.IsKatakana)
             return false;
         return (before.IsIdeographic || letter.IsIdeographic || before.CodePoint == '-') && !before.IsSpace
@@ -207,6 +208,7 @@ sealed class TextLayout
         public readonly bool IsKatakana => CodePoint is >= 0x30A1 and <= 0x30FC and not '・';
 
         /// <summary>Kana, Han and their punctuation, which wrap without spaces.</summary>
-        public readonly bool IsIdeographic => CodePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+        public readonly bool IsIdeographic =>
+            CodePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
     }
 }
