@@ -41,16 +41,5 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.False(spark.Active);
     }
 
-    [Fact]
-    public void An_animated_copy_goes_back_when_its_clip_ends()
-    {
-        var flash = new Template("Flash", () => new AnimatorRestore().With(new Animator().State("Flash", new Clip(0.5f))));
-        var copy = pool.GetObject(flash, field);
-        app.Run(0.4f);
-        Assert.True(copy.Active);
-        app.Run(0.2f);
-        Assert.False(copy.Active);
-    }
-
     public void Dispose() => app.Dispose();
 }

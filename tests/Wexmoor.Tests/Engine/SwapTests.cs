@@ -43,6 +43,18 @@ public class SwapTests
     }
 
     [Fact]
+    public void The_warning_of_five_moves_left_goes_back_to_the_pool_when_its_clip_ends()
+    {
+        using var play = Play.Stage("R R G R", moves: 6);
+        play.Drag((3, 0), (2, 0));
+        play.Game.Run(1.2f);
+        var warning = Assert.Single(HeadlessApp.Showing<AnimatorRestore>());
+
+        play.Game.Run(0.4f);
+        Assert.False(warning.Node.Active);
+    }
+
+    [Fact]
     public void A_drag_does_not_carry_over_into_the_next_stage()
     {
         using var play = Play.Stage("R R G R");

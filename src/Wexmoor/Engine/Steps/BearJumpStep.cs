@@ -7,9 +7,7 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
     const float RestSeconds = 0.5f;
     const float CrouchSeconds = 0.1f;
     const float Lift = 0.3f;
-
-    static readonly Vector3 Crouched = new(1, 0.8f, 1);
-    static readonly Vector3 Stretched = new(0.9f, 1.1f, 1);
+    const float CrouchedHeight = 0.8f, StretchedHeight = 1.1f, StretchedWidth = 0.9f;
 
     /// <summary>Those that have climbed in this move, and may stand in a cell that is still to be visited.</summary>
     readonly List<Item> Bears = [];
@@ -64,9 +62,11 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
         cell.Sequence()
             .Insert(0, other.Node.TweenMove(cell.GetBoardPos(), JumpSeconds).Ease(Ease.OutQuart))
             .Insert(0, node.TweenMove(upper.GetBoardPos() - lift, JumpSeconds).Ease(Ease.InOutBack))
-            .Insert(0, node.TweenScale(Crouched, CrouchSeconds).Ease(Ease.InQuart))
-            .Insert(CrouchSeconds, node.TweenScale(Stretched, JumpSeconds - (2 * CrouchSeconds)).Ease(Ease.OutQuart))
-            .Insert(JumpSeconds - CrouchSeconds, node.TweenScale(1, CrouchSeconds).Ease(Ease.InQuart))
+            .Insert(0, node.TweenScaleY(CrouchedHeight, CrouchSeconds).Ease(Ease.InQuart))
+            .Insert(CrouchSeconds, node.TweenScaleY(StretchedHeight, JumpSeconds - (2 * CrouchSeconds)).Ease(Ease.OutQuart))
+            .Insert(CrouchSeconds, Widen(StretchedWidth))
+            .Insert(JumpSeconds - CrouchSeconds, node.TweenScaleY(1, CrouchSeconds).Ease(Ease.InQuart))
+            .Insert(JumpSeconds - CrouchSeconds, Widen(1))
             .Interval(RestSeconds)
             .OnComplete(() =>
             {
@@ -74,5 +74,9 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
                 cell.m_MatchingCheck = upper.m_MatchingCheck = true;
                 complete();
             });
+
+        Tween Widen(float to) =>
+            node.TweenValue(() => node.LocalScale.X, width => node.LocalScale = node.LocalScale with { X = width }, to, CrouchSeconds)
+                .Ease(Ease.OutQuart);
     }
 }

@@ -52,10 +52,9 @@ public static class StageScreenTemplates
     public static readonly Template MoveWarning = new("Move warning", () =>
     {
         const float Seconds = 1.3f;
-        var warning = new Node("Warning", Banner(Texts.FiveMovesLeft, Color.White, Seconds));
-        return warning.With(new Animator().State("Warn", new Clip(Seconds)
-            .Event(0.1f, () => UI_ThreeMatch.Instance.MoveWarning_Sound())
-            .AtEnd(() => ObjectPool.Instance.Restore(warning))));
+        var warn = new Clip(Seconds).Event(0.1f, () => UI_ThreeMatch.Instance.MoveWarning_Sound());
+        return new Node("Warning", Banner(Texts.FiveMovesLeft, Color.White, Seconds))
+            .With(new Animator().State("Warn", warn), new AnimatorRestore());
     });
 
     /// <summary>Systems that keep their own pictures, whatever frame group they are played with.</summary>
