@@ -17,11 +17,13 @@ sealed class TextLayout
     const float SmallestShare = 0.45f;
     const float ShrinkStep = 0.95f;
     const string NeverFirstInLine = "、。，．！？：；）」』】ー・…っゃゅょッャュョァィゥェォ～!?,.:;)%";
+    const string EndsClause = "、。！？を";
     const string NeverLastInLine = "（「『【(";
 
     readonly List<Letter> letters = [];
     readonly List<(int Start, int End, float Width)> lines = [];
     Request request;
+    bool isJapanese;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -39,6 +41,7 @@ sealed class TextLayout
             return this;
         request = wanted;
         Parse();
+        isJapanese = letters.Exists(static letter => letter.IsHiragana);
         ChooseFonts();
         FontSize = request.FontSize;
         while ((Overflows = !BreakLines()) && FontSize * ShrinkStep >= request.FontSize * SmallestShare)
@@ -160,6 +163,10 @@ sealed class TextLayout
                 && (index + 1 == letters.Count || !NeverFirstInLine.Contains((char)letters[index + 1].CodePoint));
         if (before.IsKatakana && letter.IsKatakana)
             return false;
+
+        // A Japanese word is a number or a run of Han, with the hiragana that follows it.
+        if (isJapanese && (letter.IsHiragana ? !EndsClause.Contains((char)before.CodePoint) : letter.IsHan && before.IsHanOrDigit))
+            return false;
         return (before.IsIdeographic || letter.IsIdeographic || before.CodePoint == '-') && !before.IsSpace
             && !NeverFirstInLine.Contains((char)letter.CodePoint) && !NeverLastInLine.Contains((char)before.CodePoint);
     }
@@ -207,8 +214,13 @@ sealed class TextLayout
         /// <summary>A run of these is one borrowed word.</summary>
         public readonly bool IsKatakana => CodePoint is >= 0x30A1 and <= 0x30FC and not '・';
 
+        public readonly bool IsHiragana => CodePoint is >= 0x3041 and <= 0x309F;
+
+        public readonly bool IsHan => CodePoint is >= 0x3400 and <= 0x9FFF;
+
+        public readonly bool IsHanOrDigit => IsHan || CodePoint is >= '0' and <= '9';
+
         /// <summary>Kana, Han and their punctuation, which wrap without spaces.</summary>
-        public readonly bool IsIdeographic =>
-            CodePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+        public readonly bool IsIdeographic => IsHan || CodePoint is (>= 0x3000 and <= 0x30FF) or (>= 0xFF00 and <= 0xFFEF);
     }
 }

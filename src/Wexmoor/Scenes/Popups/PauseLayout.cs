@@ -14,7 +14,7 @@ static class PauseLayout
                 Button.Green.With(out pop.resume, pop.resumeClick, ButtonWidth, icon: "icon_play").Named("Resume"),
                 Button.Gold.With(out pop.gameinfo, pop.moveToGameinfo, ButtonWidth, icon: "icon_replay").Named("Restart"),
                 Button.Red.With(out pop.quit, pop.QuitClick, ButtonWidth, icon: "icon_home").Named("Quit")).At(0, -165),
-            FreeGoldRow.For(new FreeCoinMovie()).Scaled(0.92f).At(0, -478)]).At(0, 50));
+            FreeGoldRow.For(new FreeCoinMovie()).Scaled(0.92f).At(0, -478)]).At(0, 20));
     }
 
     /// <summary>The same without the buttons that need a stage.</summary>

@@ -33,7 +33,7 @@ public static class ShopLayout
                 Wares.Window(isBest, 170, 162).At(0, 54),
                 Image.Fitted(null, 150).At(0, 54).Out(out pack.goldicon),
                 Wares.Twinkles(120, rate: 0.5f + (index * 0.5f)).At(0, 56),
-                Amount().Out(out pack.goldlabel),
+                Amount(Palette.Ink).Out(out pack.goldlabel),
                 Sale(pack).Out(out pack.shopsale),
                 new Image("button_green", 168, 62).At(0, -102),
                 Button.Green.Caption(28, 134).At(0, -99).Out(out pack.paylabel),
@@ -44,13 +44,13 @@ public static class ShopLayout
             .At(((index % Columns) - 1) * (CardWidth + Gap), 246 - (index / Columns * (CardHeight + 14)));
     }
 
-    static Label Amount() => Ui.Bold(34, 168).At(0, -49);
+    static Label Amount(Color color) => Ui.Bold(34, 168, color).At(0, -49);
 
     static Node Sale(ShopItem pack) => new("Sale",
         new Image("badge", 124, 36).At(0, -12),
         Button.Red.Caption(23, 102).At(0, -11).Out(out pack.beforesalegold),
         new Image(Atlas.White, 92, 2) { Color = Palette.Gold }.At(0, -11).Turned(9),
-        Amount().Out(out pack.salegold),
+        Amount(Palette.Berry).Out(out pack.salegold),
         new Node("Seal", new Image("tag_sale", 62, 62), Ui.Heading(17, 48, Palette.RedLine).Localized(Texts.Sale)).At(68, 94).Turned(-14));
 
     static ISceneObject RemoveAds()

@@ -4,7 +4,7 @@ namespace Wexmoor.Scenes;
 public static class StageOffersLayout
 {
     /// <summary>The skip button moves at a height of 650; its holder brings it down between the board and the boosters.</summary>
-    const float SkipButtonShift = -1012;
+    const float SkipButtonShift = -1072;
 
     public static Node Build()
     {

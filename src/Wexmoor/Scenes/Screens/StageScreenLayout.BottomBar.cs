@@ -2,7 +2,7 @@ namespace Wexmoor.Scenes;
 
 public static partial class StageScreenLayout
 {
-    const float BottomBarY = -470;
+    const float BottomBarY = -540;
 
     const float BoosterSpacing = 134, SideButtonX = 292;
 

@@ -4,7 +4,7 @@ namespace Wexmoor.Scenes;
 public static partial class StageScreenLayout
 {
     /// <summary>The room between the two bars.</summary>
-    const float BoardTop = 386, BoardBottom = -410;
+    const float BoardTop = 386, BoardBottom = -480;
 
     /// <summary>The match manager centres the board this far below the middle of the two markers.</summary>
     const float BoardSag = 83;
@@ -62,6 +62,6 @@ public static partial class StageScreenLayout
 
         static Node Hint(int text) => new Node("Hint",
             new Image("speech_bubble", 680, 72),
-            Ui.Line(28, 630).Localized(text).At(0, 2)).At(0, BoardTop - 36).Hidden().PoppingIn();
+            Ui.Line(28, 630).Localized(text).At(0, 2)).At(0, BoardTop - 56).Hidden().PoppingIn();
     }
 }

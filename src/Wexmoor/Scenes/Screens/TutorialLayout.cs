@@ -14,7 +14,7 @@ public static class TutorialLayout
     public static Node Build(out TutorialManager tutorial)
     {
         tutorial = new TutorialManager { List_TutoInfo = TutorialTable.Pages(), PF_Mask = Hole };
-        (tutorial.talkBoxHigh, tutorial.talkBoxMiddle, tutorial.talkBoxLow) = (360, -60, -404);
+        (tutorial.talkBoxHigh, tutorial.talkBoxMiddle, tutorial.talkBoxLow) = (280, -80, -490);
         tutorial.Root = new Node("Tutorial layer",
             new Shade { Color = Palette.Dusk }.With(Tweener.Alpha(0, 1, 0.2f).OnShow()).Out(out tutorial.shade),
             new Blocker().Out(out tutorial.blocker),

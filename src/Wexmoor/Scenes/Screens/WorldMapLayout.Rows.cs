@@ -76,7 +76,7 @@ public static partial class WorldMapLayout
 
     static Node ComingSoon() => new Node("ComingSoon",
         new Backdrop("map_mist") { ExtendsVertically = false, Pivot = new(0.5f, 1) }.On(360, 40),
-        new Image("map_sign", 380, 170).On(290, 250).Containing(
+        new Image("map_sign", 380, 170).On(290, 176).Containing(
             Ui.Heading(32, 300, Palette.WoodLine, lines: 2).Localized(Texts.MoreStagesSoon).At(0, 8)),
-        Image.Fitted("mascot_sleep", 170).On(560, 240).Breathing(1.03f)).InLayer(BoxDepth);
+        Image.Fitted("mascot_sleep", 170).On(570, 170).Breathing(1.03f)).InLayer(BoxDepth);
 }

@@ -14,7 +14,7 @@ public static partial class WorldMapLayout
     const float ViewY = -260, ViewHeight = 1800, ViewSoftness = 560;
 
     // The land's layers from back to front.
-    const int HorizonDepth = 1, SceneryDepth = 2, CloudDepth = 3, ButtonDepth = 4, TruckDepth = 5, BoxDepth = 6, MarkerDepth = 7;
+    const int HorizonDepth = 1, SceneryDepth = 2, CloudDepth = 3, TruckDepth = 4, ButtonDepth = 5, BoxDepth = 6, MarkerDepth = 7;
 
     /// <summary>The road through one row, as the ground's drawing has it. It ends where the next row's begins.</summary>
     static readonly (float X, float Y)[] RoadPoints =

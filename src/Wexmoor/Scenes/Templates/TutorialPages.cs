@@ -99,7 +99,7 @@ public static class TutorialPages
             _ => (new Vector2(132), Vector2.Zero),
         };
         var wick = control == StageControl.Score ? CharactorPosition.Right : CharactorPosition.Left;
-        var page = Say(text).TalkingAt(atTop ? -30 : -130, wick);
+        var page = Say(text).TalkingAt(atTop ? -30 : -200, wick);
         page.m_ArrowBottom = atTop;
         page.List_MaskTarget.Add(
             new TargetInfo { type = UIType.ThreeMatch, index = (int)control, touch = touch, arrow = true, bound = size, pos = offset });

@@ -12,8 +12,8 @@ public static class AdCardsLayout
 
     public static Node Banner() => new Node("AdBanner",
         new Image("ad_banner"),
-        Tip(26, 420).At(72, 0),
-        Mark().At(322, 22).Scaled(0.8f)).At(0, -Bottom - (BannerHeight / 2)).Scaled(BannerScale).Hidden().FadingIn();
+        Tip(28, 410).At(60, 0),
+        Mark().At(308, 18).Scaled(0.8f)).At(0, -Bottom - (BannerHeight / 2) - 3).Scaled(BannerScale).Hidden().FadingIn();
 
     public static Node Rectangle() => new Node("AdRectangle",
         Framed(510, 340, new Image("ad_picture", 510, 340)),
