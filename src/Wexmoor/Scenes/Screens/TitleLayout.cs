@@ -14,7 +14,7 @@ static class TitleLayout
         var picture = new TitleCurtain().Containing(
             new Backdrop("title_backdrop"),
             new Node("Top",
-                Ui.Sunburst(900).Set(rays => rays.Alpha = 0.45f),
+                new Image("rays", 900, 900) { Color = Color.Hex(0xFF9AD0, 0.3f), Additive = true }.With(Tweener.Angle(0, -360, 18).Looping()),
                 new Image("logo_title").Breathing(1.025f),
                 Wares.Twinkles(420, rate: 9)).At(0, 370).Out(out title.Top_Anchor),
             new Node("Bottom",
