@@ -12,5 +12,6 @@ return new RootCommand("The team's command line for Wexmoor Fantasy.")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     MonkeyCommand.CreateWorker(),
+    StagesCommand.Create(),
     ServeCommand.Create(),
 }.Parse(args).Invoke();

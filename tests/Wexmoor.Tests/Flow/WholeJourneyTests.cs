@@ -14,6 +14,8 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
 
     readonly SkilledPlayer player = new(seed: 1);
 
+    static bool BalloonIsInTheWay => RewardBox.Instance.m_RewardBoxObj.ActiveInScene;
+
     [Fact]
     public void AllStagesAreClearedInOrderAndTheBooksAddUp()
     {
@@ -66,7 +68,7 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
                 TapIfFree(WaysOn.Select(HeadlessApp.Tappable).FirstOrDefault(widget => widget is not null));
             else if (CurrentScreen == GAMESTATE.WorldMap)
                 TapIfFree(StageItemManager.Instance.FindStageItem(stage - 1));
-            else if (awaitedMove && BoardDriver.IsAwaitingMove)
+            else if (awaitedMove && BoardDriver.IsAwaitingMove && !BalloonIsInTheWay)
                 player.MakeMove(Game);
         }
     }

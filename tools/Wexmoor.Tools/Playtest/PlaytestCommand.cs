@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Diagnostics;
 
 namespace Wexmoor.Tools;
@@ -8,12 +7,7 @@ public static class PlaytestCommand
 {
     public static Command Create()
     {
-        var stages = new Option<int[]>("--stages")
-        {
-            Description = "Stage numbers and ranges, such as 1-330,10001. With no --file, every shipped stage by default.",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseStages,
-        };
+        var stages = StageListOption.Create("With no --file, every shipped stage by default.");
         var files = new Option<string[]>("--file") { Description = "A stage file to play; may be given again.", HelpName = "path" };
         var plays = new CountOption("--plays", "The plays of each stage.", 10);
         var workers = new CountOption("--workers", "The processes that play side by side.", Environment.ProcessorCount);
@@ -77,18 +71,4 @@ public static class PlaytestCommand
         Directory.EnumerateFiles(Path.Combine(Host.ResourceFolder, "Data", "Stage")).Select(NumberOf).Where(number => number > 0).Order();
 
     static int NumberOf(string file) => int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) ? number : 0;
-
-    static int[] ParseStages(ArgumentResult given)
-    {
-        List<int> stages = [];
-        foreach (var range in given.Tokens.SelectMany(token => token.Value.Split(',')))
-        {
-            int[] ends = [.. range.Split('-').Select(end => ushort.TryParse(end, out var number) ? number : 0)];
-            if (ends.Length <= 2 && ends[0] > 0 && ends[0] <= ends[^1])
-                stages.AddRange(Enumerable.Range(ends[0], ends[^1] - ends[0] + 1));
-            else
-                given.AddError($"\"{range}\" is neither a stage number nor a range such as 1-330.");
-        }
-        return [.. stages];
-    }
 }

@@ -105,7 +105,7 @@ public sealed partial class StageSketch
         }
     }
 
-    static IEnumerable<int> Rectangle(int corner, int width, int height) =>
+    internal static IEnumerable<int> Rectangle(int corner, int width, int height) =>
         Enumerable.Range(0, width * height).Select(part => corner + (part % width) + (part / width * MaxX));
 
     void Stack(int cell, PanelData layer) => stage.panels[cell].listinfo.Add(layer);

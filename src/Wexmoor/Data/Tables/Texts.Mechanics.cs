@@ -35,4 +35,6 @@ public static partial class Texts
     public const int TutorialGravity = 1179;
     public const int TutorialScoreGoal = 1180;
     public const int TutorialSpecialsGoal = 1181;
+    public const int TutorialWall = 1182;
+    public const int TutorialBonusBlocks = 1183;
 }

@@ -58,6 +58,10 @@ public static class TutorialPages
            select (x, y),
     ];
 
+    /// <summary>Some cells and their twins on the other side of the middle column.</summary>
+    public static (int X, int Y)[] Mirrored(params (int X, int Y)[] cells) =>
+        [.. cells.Union(cells.Select(cell => (MatchDefine.MaxX - 1 - cell.X, cell.Y)))];
+
     extension(TutorialInfo page)
     {
         /// <summary>Fixes the next blocks to fall in, as letters out of "RYGBPO", so that no chance match spoils the next page.</summary>

@@ -17,19 +17,26 @@ public sealed class TutorialTests
     public void Each_lesson_can_be_played_through_by_following_its_finger_and_buttons(int stage)
     {
         using var game = HeadlessGame.Start(cleared: stage - 1);
-        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
-        GameManager.Instance.GameStart(stage);
-        game.Tap("Start");
-        game.RunUntil(() => Tutorial.isTutorial);
-
-        foreach (var page in Tutorial.List_CurrentInfo.ToArray())
+        var hasSwap = TutorialTable.Pages().Exists(page => page.m_Stage == stage && page.List_MaskBoard.Count(hole => hole.touch) > 1);
+        for (var seed = 1; seed <= (hasSwap ? 12 : 2); seed++)
         {
-            game.RunUntil(() => Tutorial.CurrentInfo == page && MatchManager.Instance.IsAwaitingMove);
-            game.Run(0.5f);
-            Assert.Equal(page.List_MaskBoard.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
-            Follow(game);
+            GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+            Rng.Seed(seed);
+            GameManager.Instance.GameStart(stage);
+            game.Tap("Start");
+            game.RunUntil(() => Tutorial.isTutorial);
+
+            foreach (var page in Tutorial.List_CurrentInfo.ToArray())
+            {
+                game.RunUntil(() => Tutorial.CurrentInfo == page && MatchManager.Instance.IsAwaitingMove);
+                game.Run(0.5f);
+                AssertFitsBoard(page);
+                Follow(game);
+            }
+            game.RunUntil(() => !Tutorial.isTutorial, Player.MostFramesPerTurn);
+            if (!Player.AwaitTurn(game))
+                game.Restart();
         }
-        game.RunUntil(() => !Tutorial.isTutorial);
     }
 
     [Fact]
@@ -114,6 +121,23 @@ public sealed class TutorialTests
     {
         Tutorial.List_TutoInfo = [.. Lesson(Play.StageNumber, pages)];
         Tutorial.Tutorial_Start(Play.StageNumber, 0, pages.Length);
+    }
+
+    /// <summary>Every hole is open over a cell of the board, and a page that speaks of a special shows it.</summary>
+    static void AssertFitsBoard(TutorialInfo page)
+    {
+        var cells = page.List_MaskBoard.ConvertAll(hole => MatchManager.Instance.GetBoard((int)hole.coordinate.X, (int)hole.coordinate.Y)!);
+        Assert.Equal(cells.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
+        Assert.DoesNotContain(cells, cell => cell.IsHole);
+        Assert.Contains(page.m_TextTableIndex switch
+        {
+            Texts.TutorialUseStriped => ItemType.Line_Y,
+            Texts.TutorialUseButterfly => ItemType.Butterfly,
+            Texts.TutorialUseBomb => ItemType.Bomb,
+            Texts.TutorialUseCross => ItemType.Line_C,
+            Texts.TutorialUseRainbow => ItemType.Rainbow,
+            _ => ItemType.None,
+        }, cells.Select(cell => cell.m_Item?.m_ItemType ?? ItemType.None).Append(ItemType.None));
     }
 
     /// <summary>Does what the page asks. A booster is used on the plain block nearest to the board's end.</summary>
