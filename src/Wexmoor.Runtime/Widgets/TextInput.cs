@@ -51,6 +51,14 @@ public sealed class TextInput : HitArea
 
     public bool HasFocus => Input.Focus == this;
 
+    /// <summary>Sends the typing here, as a click does.</summary>
+    public void TakeFocus()
+    {
+        Input.Focus = this;
+        Host.Shell.SetTextInput(Rect.Centred(Camera.Showing(Node)?.WorldToScreen(Node.Position) ?? default, Size));
+        Show();
+    }
+
     protected override void OnAnimate()
     {
         caret.Node.Active = HasFocus && Time.Elapsed % (2 * BlinkSeconds) < BlinkSeconds;
@@ -62,9 +70,7 @@ public sealed class TextInput : HitArea
 
     internal override void Click()
     {
-        Input.Focus = this;
-        Host.Shell.SetTextInput(Rect.Centred(Camera.Showing(Node)?.WorldToScreen(Node.Position) ?? default, Size));
-        Show();
+        TakeFocus();
         base.Click();
     }
 

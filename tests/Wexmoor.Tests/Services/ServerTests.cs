@@ -78,7 +78,6 @@ public sealed class ServerTests : ServicesTest
         BootOnline();
         Open(Popups.Options);
         Game.Tap("Ticket");
-        Game.Tap("CouponField");
         Game.Type("선물");
         Game.Tap("Redeem");
         Assert.Equal(StartingGold, StoredGold);

@@ -38,7 +38,7 @@ public static class OptionLayout
         Captioned(Button.Green, Texts.CloudSave, out pop.SaveText, pop.Save, 250, "icon_cloud_up").At(124, 43),
         Captioned(Button.Gold, Texts.CloudLoad, out pop.LoadText, pop.Load, 250, "icon_cloud_down").At(124, -43));
 
-    /// <summary>A ticket that gives way to the field once it is tapped.</summary>
+    /// <summary>A ticket that gives way to the field, ready for typing, once it is tapped.</summary>
     static ISceneObject Coupon(OptionPop pop)
     {
         var ticket = new optionpopup();
@@ -46,7 +46,7 @@ public static class OptionLayout
         pop.couponInput = new TextInput(336, 72, pop.lb_InputField).Named("CouponField");
         pop.couponInput.Submitted += _ => pop.CpApply();
         return new Node("Coupon",
-            new PushButton(Width, 116, ticket.OnClick,
+            new PushButton(Width, 116, (Action)ticket.OnClick + pop.couponInput.TakeFocus,
                 Ui.Card(Width - 12, 108),
                 Image.Fitted("pic_coupon", 136).At(-176, 2),
                 Ui.Line(28, 330).Localized(Texts.CouponPrompt).At(70, 2)).With(ticket).Named("Ticket"),
