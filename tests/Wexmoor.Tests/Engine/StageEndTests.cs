@@ -7,6 +7,15 @@ public class StageEndTests
     static SSD Record => HeadlessGame.Progress.SSD_GetData(Play.StageNumber);
 
     [Fact]
+    public void A_board_that_was_put_away_awaits_no_move()
+    {
+        using var play = Play.Stage("R R G R");
+        Assert.True(MatchManager.Instance.IsAwaitingMove);
+        MatchManager.Instance.EndGame();
+        Assert.False(MatchManager.Instance.IsAwaitingMove);
+    }
+
+    [Fact]
     public void The_last_move_clears_if_it_meets_the_goal_and_else_brings_a_continue_offer()
     {
         using var play = Play.Stage("R R G R", goal: (MissionKind.Red, 4), moves: 1);

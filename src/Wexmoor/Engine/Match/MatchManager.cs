@@ -41,7 +41,7 @@ public sealed partial class MatchManager : Component
 
     /// <summary>Whether the board takes a touch: the turn waits for the player, and no swap or throw is under way.</summary>
     public bool IsAwaitingMove =>
-        m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !IsSwapping && !JellyMon.JellyMon_Fly;
+        GameField.Active && m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !IsSwapping && !JellyMon.JellyMon_Fly;
 
     static GameManager m_GameMgr => GameManager.Instance;
 
