@@ -15,7 +15,7 @@ public static class Palette
     public static readonly Color GreenLine = Color.Hex(0x1A6418);
     public static readonly Color RedLine = Color.Hex(0x8A0F2C);
     public static readonly Color BlueLine = Color.Hex(0x0D4499);
-    public static readonly Color GoldLine = Color.Hex(0x8F4A06);
+    public static readonly Color GoldLine = Color.Hex(0x7E3A04);
     public static readonly Color GreyLine = Color.Hex(0x4A4460);
 
     /// <summary>What dims the screen behind a popup or a lesson.</summary>
