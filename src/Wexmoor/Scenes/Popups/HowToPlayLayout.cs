@@ -39,7 +39,7 @@ static class HowToPlayLayout
         Booster("booster_item_03").At(140, -65)));
 
     static Image Goal(string sprite, string count) =>
-        Image.Fitted(sprite, 66).Containing(Ui.Bold(30, 80).Set(label => label.Text = count).At(0, -52));
+        Ui.BoardTile(66).Containing(Image.Fitted(sprite, 58), Ui.Bold(30, 80).Set(label => label.Text = count).At(0, -52));
 
     static Image Booster(string sprite) => new Image("booster_slot", 170, 170).Containing(Image.Fitted(sprite, 128).Breathing(1.08f));
 }

@@ -32,9 +32,9 @@ public static class MissionLayout
             .With(new Grid(0, 0), new GridResizer { MaxSize = new(540, CardSize.Y), ObjectSize = CardSize, Padding = 16 });
         for (var index = 0; index < count; index++)
         {
-            var icon = Image.Fitted(null, 96).Containing(Ui.Bold(42, 116).At(0, -74));
+            var icon = Image.Fitted(null, 88).Containing(Ui.Bold(42, 116).At(0, -79));
             row.miconlist.Add(icon);
-            row.Node.Add(Ui.Card(CardSize.X, CardSize.Y, icon.At(0, 26)).PoppingIn(0.12f + (0.07f * index)));
+            row.Node.Add(Ui.Card(CardSize.X, CardSize.Y, icon.At(0, 28)).PoppingIn(0.12f + (0.07f * index)));
         }
         return row;
     }

@@ -64,7 +64,8 @@ public static partial class StageScreenLayout
     {
         var slot = new GoalItem { m_LocalPos = new Vector3(x, UI_ThreeMatch.GoalSlotY, 0) };
         return slot.Hidden().Containing(
-            Image.Fitted(null, 47).Out(out slot.m_Sprite),
+            Ui.BoardTile(48),
+            Image.Fitted(null, 43).Out(out slot.m_Sprite),
             Ui.Bold(27, 42).At(0, -41).Out(out slot.m_Label),
             new Image("checkmark", 36, 36).At(0, -38).Hidden().PoppingIn().Out(out slot.m_Check));
     }

@@ -43,6 +43,9 @@ public static class Ui
     public static Image Card(float width, float height, params ReadOnlySpan<ISceneObject> content) =>
         new Image("card", width, height).Containing(content);
 
+    /// <summary>A piece of the board, on which a goal's picture can be made out even if it is white or made of glass.</summary>
+    public static Image BoardTile(float size) => new("rounded", size, size) { Color = Color.Hex(0x40358A), BorderScale = size / 130 };
+
     /// <summary>Side by side and centred; hidden ones leave no gap.</summary>
     public static Node Row(float spacing, params ReadOnlySpan<ISceneObject> cells) => new Node("Row", cells).With(new Grid(spacing, 0));
 
