@@ -34,7 +34,8 @@ public static class MissionLayout
         {
             var icon = Image.Fitted(null, 88).Containing(Ui.Bold(42, 116).At(0, -79));
             row.miconlist.Add(icon);
-            row.Node.Add(Ui.Card(CardSize.X, CardSize.Y, icon.At(0, 28)).PoppingIn(0.12f + (0.07f * index)));
+            var card = Ui.Card(CardSize.X, CardSize.Y, Ui.BoardTile(104).At(0, 26), icon.At(0, 26));
+            row.Node.Add(card.PoppingIn(0.12f + (0.07f * index)));
         }
         return row;
     }
