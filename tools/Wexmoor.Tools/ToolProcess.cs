@@ -9,7 +9,7 @@ static class ToolProcess
     /// <summary>The caller reads the worker's output and writes its input.</summary>
     public static Process Start(params IEnumerable<string> arguments)
     {
-        // The runtime lies in shared/NAME/VERSION below the folder of the host that runs it.
+        // The runtime lies three folders below the folder of the host that runs it.
         var folder = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
         var host = Path.Combine(folder, OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
         return Process.Start(new ProcessStartInfo(host, [typeof(ToolProcess).Assembly.Location, .. arguments])

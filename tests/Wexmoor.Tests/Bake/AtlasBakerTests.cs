@@ -14,11 +14,11 @@ public sealed class AtlasBakerTests : IDisposable
     [Fact]
     public void A_template_gives_one_sprite_for_each_svg_element()
     {
-        Source("_shared/palette.json", """[{ "name": "red", "base": "#ff0000" }, { "name": "blue", "base": "#0000ff" }]""");
-        Source("_shared/fill.svg", """<rect width="9" height="9" fill="{{ color | lighten: 0.2 }}"/>""");
+        Source("_common/palette.json", """[{ "name": "red", "base": "#ff0000" }, { "name": "blue", "base": "#0000ff" }]""");
+        Source("_common/fill.svg", """<rect width="9" height="9" fill="{{ color | lighten: 0.2 }}"/>""");
         Source("Ui/tiles.svg", """
             {% for h in hues %}<svg id="{{ h.name }}" width="{{ 9 | over: 2 }}" height="4" data-border="1 1 2 1">
-            {% include '_shared/fill', color: h.base %}</svg>{% endfor %}
+            {% include '_common/fill', color: h.base %}</svg>{% endfor %}
             """);
         Bake();
 

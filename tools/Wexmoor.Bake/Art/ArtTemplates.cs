@@ -25,7 +25,7 @@ public sealed class ArtTemplates
             StrictFilters = true,
         };
         DrawingFilters.AddTo(options.Filters);
-        var palette = Path.Combine(artFolder, "_shared", "palette.json");
+        var palette = Path.Combine(artFolder, "_common", "palette.json");
         hues = File.Exists(palette) ? JsonSerializer.Deserialize<Dictionary<string, string>[]>(File.ReadAllText(palette))! : [];
     }
 

@@ -78,7 +78,7 @@ public sealed class AmbientTests : SceneryTest
     }
 
     [Fact]
-    public void A_looping_user_copies_a_shared_actor_and_another_borrows_it_for_one_cycle()
+    public void A_looping_user_copies_a_common_actor_and_another_borrows_it_for_one_cycle()
     {
         var origin = new Template("Ripple", () =>
             new MyTweenerActor { IsPublicObj = true }.Containing(new Image("glow").With(Tweener.Alpha(1, 0, 0.5f).PingPong())));
