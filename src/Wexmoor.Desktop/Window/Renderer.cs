@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Wexmoor.Desktop;
@@ -9,12 +10,16 @@ public sealed unsafe class Renderer : IDisposable
     readonly SDL_Renderer* handle;
     readonly DrawList frame = new();
 
+    /// <summary>SDL's own rasteriser, its last resort where there is no graphics driver, cannot blend premultiplied triangles.</summary>
+    readonly bool needsStraightAlpha;
+
     public Renderer(GameWindow window)
     {
         handle = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (handle is null)
             throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
-        Textures = new TextureStore(handle);
+        needsStraightAlpha = SDL_GetRendererName(handle) == "software";
+        Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         Measure();
     }
 
@@ -28,16 +33,33 @@ public sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(handle);
         foreach (var batch in frame.Batches)
         {
-            var texture = Textures.Use(batch.Texture);
-            fixed (Vertex* vertices = batch.Vertices)
-            fixed (int* indices = batch.Indices)
-                SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, indices, batch.Indices.Length);
+            if (needsStraightAlpha)
+                DrawInRuns(batch, Textures.Use(batch.Texture));
+            else
+                Draw(batch, Textures.Use(batch.Texture));
         }
         SDL_RenderPresent(handle);
         Textures.EndFrame();
     }
 
     public void Dispose() => SDL_DestroyRenderer(handle);
+
+    void Draw(Batch batch, SDL_Texture* texture)
+    {
+        fixed (Vertex* vertices = batch.Vertices)
+        fixed (int* indices = batch.Indices)
+            SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, indices, batch.Indices.Length);
+    }
+
+    void DrawInRuns(Batch batch, SDL_Texture* texture)
+    {
+        foreach (var (addsLight, corners) in batch.StraightRuns())
+        {
+            SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(addsLight ? SDL_BLENDMODE_ADD : SDL_BLENDMODE_BLEND));
+            fixed (Vertex* vertices = corners)
+                SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, corners.Length, null, 0);
+        }
+    }
 
     void Measure()
     {

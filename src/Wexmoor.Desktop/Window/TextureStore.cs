@@ -14,14 +14,16 @@ public sealed unsafe class TextureStore
     const int BytesPerPixel = 4;
 
     readonly SDL_Renderer* renderer;
+    readonly SKAlphaType alpha;
     readonly Dictionary<Texture, (nint Handle, long LastFrame)> loaded = [];
     readonly Queue<Texture> expected = [];
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
     long frame, loadedPixels;
 
-    internal TextureStore(SDL_Renderer* renderer)
+    internal TextureStore(SDL_Renderer* renderer, SKAlphaType alpha)
     {
         this.renderer = renderer;
+        this.alpha = alpha;
         NativeHeap.ReturnLargeBlocks();
     }
 
@@ -60,8 +62,6 @@ public sealed unsafe class TextureStore
             Drop(texture);
     }
 
-    static Task<SKBitmap> DecodeInBackground(Texture page) => Task.Run(() => PageFile.Decode(page, SKAlphaType.Premul));
-
     static void Upload(SDL_Texture* handle, Texture texture, ReadOnlySpan<byte> pixels, int top, int bottom)
     {
         var rows = new SDL_Rect { x = 0, y = top, w = texture.Width, h = bottom - top };
@@ -69,6 +69,8 @@ public sealed unsafe class TextureStore
         fixed (byte* first = pixels[(top * pitch)..])
             SDL_UpdateTexture(handle, &rows, (nint)first, pitch);
     }
+
+    Task<SKBitmap> DecodeInBackground(Texture page) => Task.Run(() => PageFile.Decode(page, alpha));
 
     SDL_Texture* Load(Texture texture)
     {
@@ -82,7 +84,7 @@ public sealed unsafe class TextureStore
             return handle;
         }
 
-        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : PageFile.Decode(texture, SKAlphaType.Premul);
+        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : PageFile.Decode(texture, alpha);
         if (decoding?.Texture == texture)
             decoding = null;
         Upload(handle, texture, bitmap.GetPixelSpan(), 0, texture.Height);

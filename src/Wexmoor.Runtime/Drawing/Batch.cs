@@ -17,6 +17,18 @@ public sealed class Batch
 
     internal int ShapeCount => shapes.Count;
 
+    /// <summary>For a painter that knows only straight alpha: the triangles' corners, in runs that either add light or cover.</summary>
+    public IEnumerable<(bool AddsLight, Vertex[] Corners)> StraightRuns()
+    {
+        for (int first = 0, next = 0; first < indices.Count; first = next)
+        {
+            var addsLight = vertices[indices[first]].AddsLight;
+            while (next < indices.Count && vertices[indices[next]].AddsLight == addsLight)
+                next += 3;
+            yield return (addsLight, [.. indices[first..next].Select(index => vertices[index].Straight)]);
+        }
+    }
+
     internal void Reset(Texture texture)
     {
         Texture = texture;

@@ -30,34 +30,20 @@ public static class Screenshot
         surface.Canvas.Clear(SKColors.Black);
         foreach (var batch in Frame.Batches)
         {
-            // Skia's vertex colours have straight alpha, so the triangles that add light are drawn in runs of their own.
-            Vertex[] corners = [.. batch.Indices.ToArray().Select(index => batch.Vertices[index])];
-            for (int first = 0, next = 0; first < corners.Length; first = next)
-            {
-                while (next < corners.Length && Adds(corners[next]) == Adds(corners[first]))
-                    next += 3;
-                Draw(surface.Canvas, batch.Texture, corners[first..next]);
-            }
+            foreach (var (addsLight, corners) in batch.StraightRuns())
+                Draw(surface.Canvas, batch.Texture, corners, addsLight ? SKBlendMode.Plus : SKBlendMode.SrcOver);
         }
         return surface.Snapshot();
     }
 
-    static bool Adds(Vertex corner) => corner.Color.W == 0;
-
-    static void Draw(SKCanvas canvas, Texture texture, Vertex[] corners)
+    static void Draw(SKCanvas canvas, Texture texture, Vertex[] corners, SKBlendMode blending)
     {
-        using var paint = new SKPaint { Shader = ShaderOf(texture), BlendMode = Adds(corners[0]) ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        using var paint = new SKPaint { Shader = ShaderOf(texture), BlendMode = blending };
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles,
             [.. corners.Select(corner => new SKPoint(corner.Position.X, corner.Position.Y))],
             [.. corners.Select(corner => new SKPoint(corner.Uv.X * texture.Width, corner.Uv.Y * texture.Height))],
-            [.. corners.Select(Straight)]);
+            [.. corners.Select(corner => (SKColor)new SKColorF(corner.Color.X, corner.Color.Y, corner.Color.Z, corner.Color.W))]);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-    }
-
-    static SKColor Straight(Vertex corner)
-    {
-        var alpha = Adds(corner) ? 1 : corner.Color.W;
-        return (SKColor)new SKColorF(corner.Color.X / alpha, corner.Color.Y / alpha, corner.Color.Z / alpha, alpha);
     }
 
     static SKShader ShaderOf(Texture texture)
