@@ -4,8 +4,6 @@ namespace Wexmoor.Tools;
 
 public static class ShotsCommand
 {
-    const int LastStage = 330;
-
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write the pictures to.", Required = true };
@@ -34,12 +32,10 @@ public static class ShotsCommand
         using var game = Tour.Boot(language);
         var board = new BoardDriver(game);
         HashSet<Enum> seen = [ItemType.None, ItemType.Normal, PanelType.Default_Full, PanelType.Default_Empty, DROP_DIR.U, DROP_DIR.List];
-        for (var number = 1; number <= LastStage; number++)
+        for (var number = 1; number <= Campaign.LastStage; number++)
         {
             var stage = DataManager.LoadStageForPlay(number);
-            var layers = stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype);
-            Enum[] kinds = [.. stage.items, .. layers, .. stage.DropDirs.SelectMany(cell => cell)];
-            if (kinds.Where(seen.Add).ToList() is not [var first, ..])
+            if (stage.Kinds.Where(seen.Add).ToList() is not [var first, ..])
                 continue;
             board.Begin(number, () => stage, seed: 1);
             board.Settle();

@@ -5,6 +5,14 @@ public static class StageDesign
 {
     extension(Stage stage)
     {
+        /// <summary>The kind of every block, layer and gravity direction that the board starts with.</summary>
+        public IEnumerable<Enum> Kinds =>
+        [
+            .. stage.items,
+            .. stage.panels.SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype),
+            .. stage.DropDirs.SelectMany(cell => cell),
+        ];
+
         public Stage WithGoal(MissionKind kind, int count)
         {
             stage.AddGoal(kind, count);

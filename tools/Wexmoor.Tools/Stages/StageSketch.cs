@@ -49,7 +49,8 @@ public sealed partial class StageSketch
         var rows = picture.Split(['\n', '/'], Words).Select(row => row.Split(' ', Words)).ToArray();
         if (rows.Length > MaxY || rows.Any(row => row.Length > MaxX))
             throw new FormatException($"This picture is larger than the board:\n{picture}");
-        return [.. Enumerable.Range(0, CellCount).Select(cell => rows.ElementAtOrDefault(cell / MaxX)?.ElementAtOrDefault(cell % MaxX) ?? outside)];
+        return [.. Enumerable.Range(0, CellCount)
+            .Select(cell => rows.ElementAtOrDefault(cell / MaxX)?.ElementAtOrDefault(cell % MaxX) ?? outside)];
     }
 
     [GeneratedRegex(@"^(?<word>[^A-Z0-9]*)(?<number>\d)?(?<color>[RYGBPO])?$")]
@@ -62,7 +63,9 @@ public sealed partial class StageSketch
             var match = Term.Match(term);
             var word = match.Success ? match.Groups["word"].Value : term;
             var number = match.Groups["number"] is { Success: true } digit ? digit.Value[0] - '0' : (int?)null;
-            var color = match.Groups["color"] is { Success: true } letter ? (ColorType)ColorLetters.IndexOf(letter.Value[0]) : ColorType.Rnd;
+            var color = match.Groups["color"] is { Success: true } letter
+                ? (ColorType)ColorLetters.IndexOf(letter.Value[0])
+                : ColorType.Rnd;
 
             if (SketchWords.Blocks.TryGetValue(word, out var block))
                 PlaceBlock(cell, block == ItemType.Misson_Food1 ? block + (number ?? 1) - 1 : block, color);
@@ -124,8 +127,10 @@ public sealed partial class StageSketch
     void SetGravity(string[] cells)
     {
         // In the order in which the editor writes a cell's directions.
-        (char Mark, DROP_DIR Source)[] marks = [('^', DROP_DIR.D), ('v', DROP_DIR.U), ('<', DROP_DIR.R), ('>', DROP_DIR.L), ('*', DROP_DIR.List)];
-        stage.DropDirs = [.. cells.Select(cell => marks.Where(it => cell.Contains(it.Mark)).Select(it => it.Source).DefaultIfEmpty(DROP_DIR.U).ToArray())];
+        (char Mark, DROP_DIR Source)[] marks =
+            [('^', DROP_DIR.D), ('v', DROP_DIR.U), ('<', DROP_DIR.R), ('>', DROP_DIR.L), ('*', DROP_DIR.List)];
+        stage.DropDirs = [.. cells.Select(cell =>
+            marks.Where(it => cell.Contains(it.Mark)).Select(it => it.Source).DefaultIfEmpty(DROP_DIR.U).ToArray())];
         stage.isUseGravity = stage.DropDirs.Exists(directions => directions is not [DROP_DIR.U]);
     }
 }

@@ -7,8 +7,16 @@ public static class StagesCommand
     public static Command Create()
     {
         var stages = StageListOption.Create("All by default.");
-        var seed = new Option<long>("--seed") { Description = "The same seed gives the same files.", DefaultValueFactory = _ => Campaign.ShippedSeed };
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder of the stage files.", DefaultValueFactory = _ => new("resources/Data/Stage") };
+        var seed = new Option<long>("--seed")
+        {
+            Description = "The same seed gives the same files.",
+            DefaultValueFactory = _ => Campaign.ShippedSeed,
+        };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "The folder of the stage files.",
+            DefaultValueFactory = _ => new("resources/Data/Stage"),
+        };
         var workers = new CountOption("--workers", "The processes that play side by side.", Environment.ProcessorCount);
         var command = new Command("stages", "Composes the stages, tunes them by playing, and writes their files and the world file.")
         {
@@ -16,8 +24,8 @@ public static class StagesCommand
         };
         command.SetAction(given =>
         {
-            var drafts = Chosen(given.GetValue(stages), given.GetValue(seed));
-            return new StagePress(given.GetRequiredValue(folder).FullName, given.GetValue(seed)).Run(drafts, given.GetValue(workers)) ? 0 : 1;
+            var press = new StagePress(given.GetRequiredValue(folder).FullName, given.GetValue(seed));
+            return press.Run(Chosen(given.GetValue(stages), given.GetValue(seed)), given.GetValue(workers)) ? 0 : 1;
         });
         return command;
     }
@@ -35,25 +43,27 @@ public static class StagesCommand
         var stages = StageListOption.Create("All by default.");
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write the pictures to.", Required = true };
         var command = new Command("sheets", "Draws contact sheets of the shipped stages' starting boards.") { stages, folder };
-        command.SetAction(given =>
-            ContactSheets.Draw(Chosen(given.GetValue(stages), Campaign.ShippedSeed).Select(draft => draft.Number), given.GetRequiredValue(folder).FullName));
+        command.SetAction(given => ContactSheets.Draw(
+            Chosen(given.GetValue(stages), Campaign.ShippedSeed).Select(draft => draft.Number), given.GetRequiredValue(folder).FullName));
         return command;
     }
 
     static Command CreateChart()
     {
         var (skilled, random) = (Results("skilled"), Results("random"));
-        var file = new Option<FileInfo>("--out") { Description = "The picture to write.", DefaultValueFactory = _ => new("docs/difficulty.svg") };
+        var file = new Option<FileInfo>("--out") { Description = "The SVG file.", DefaultValueFactory = _ => new("docs/difficulty.svg") };
         var command = new Command("chart", "Draws the difficulty curve from the results of two playtests.") { skilled, random, file };
         command.SetAction(given => File.WriteAllText(given.GetRequiredValue(file).FullName,
             DifficultyChart.Draw(Read(given.GetRequiredValue(skilled)), Read(given.GetRequiredValue(random)))));
         return command;
 
         static Option<FileInfo> Results(string player) =>
-            new Option<FileInfo>($"--{player}") { Description = $"The output of playtest --json --player {player}.", Required = true }.AcceptExistingOnly();
+            new Option<FileInfo>($"--{player}") { Description = $"The output of playtest --json --player {player}.", Required = true }
+                .AcceptExistingOnly();
 
         static List<PlayResult> Read(FileInfo results) => [.. File.ReadLines(results.FullName).Select(PlayResult.Parse)];
     }
 
-    static List<Draft> Chosen(int[]? numbers, long seed) => Campaign.Compose(seed).FindAll(draft => numbers is null or [] || numbers.Contains(draft.Number));
+    static List<Draft> Chosen(int[]? numbers, long seed) =>
+        Campaign.Compose(seed).FindAll(draft => numbers is null or [] || numbers.Contains(draft.Number));
 }

@@ -58,7 +58,7 @@ public static class TutorialTable
     [
         .. Lesson(8, Say(Texts.TutorialWafer, Cells((2, 2), (6, 5)))),
         .. Lesson(11, Say(Texts.TutorialLayers, Cells((3, 4), (5, 4)))),
-        .. Lesson(14, Say(Texts.TutorialFood, [(3, 0), (5, 0), .. Cells((1, 5), (7, 5))])),
+        .. Lesson(14, Say(Texts.TutorialFood, Cells((3, 0), (5, 5))).TalkingAt(-490)),
         .. Lesson(16, PointAt(Texts.TutorialScoreGoal, StageControl.Goals)),
         .. Lesson(18, Say(Texts.TutorialBread, Cells((1, 6), (7, 7)))),
         .. Lesson(21, Say(Texts.TutorialIceCage, Cells((1, 4), (7, 6)))),

@@ -5,7 +5,7 @@ namespace Wexmoor.Tools;
 // The ways that blocks fall.
 sealed partial class Canvas
 {
-    /// <summary>Each run of cells that a block can fall through, from where it appears to where it rests; holes left out, warps followed.</summary>
+    /// <summary>The cells that a block falls through, from where it appears to where it rests, over holes and through warps.</summary>
     public List<int[]> Lanes()
     {
         var open = Enumerable.Range(0, CellCount).Where(IsOpen).ToList();

@@ -8,7 +8,8 @@ sealed partial class Canvas(Drawing drawing, Func<char, int, string?> wordsFor)
     /// <summary>The letters that mean the same in every drawing, unless its key says otherwise.</summary>
     static readonly Dictionary<char, string> CommonKey = new() { ['#'] = "wall", ['i'] = "in", ['u'] = "out", ['s'] = "source" };
 
-    readonly string[] cells = [.. drawing.Letters.Select((letter, cell) => wordsFor(letter, cell) ?? CommonKey.GetValueOrDefault(letter, $"{letter}"))];
+    readonly string[] cells =
+        [.. drawing.Letters.Select((letter, cell) => wordsFor(letter, cell) ?? CommonKey.GetValueOrDefault(letter, $"{letter}"))];
 
     public void Add(int cell, string word) => cells[cell] += $"+{word}";
 

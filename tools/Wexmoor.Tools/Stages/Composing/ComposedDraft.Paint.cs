@@ -9,27 +9,30 @@ sealed partial class ComposedDraft
 
     /// <summary>Food and bears need a way this long to be worth the trip.</summary>
     const int ShortestTrip = 5;
+    const int FewestDens = 2;
 
     Canvas Paint(Grade grade)
     {
         var canvas = new Canvas(plan, (letter, cell) => "fFbBxXoOQ".Contains(letter) ? WordsFor(letter, cell, grade) : null);
         var lanes = canvas.Lanes();
-        var trips = lanes.Where(lane => lane.Length >= ShortestTrip).OrderBy(lane => Math.Abs(OffCentre(lane[0]) - 1.4f)).ToList();
+        var trips = lanes.FindAll(lane => lane.Length >= ShortestTrip);
+        var heads = trips.Select(lane => lane[0]).Where(head => plan.Letters[head] == '.').ToList();
         if (recipe.Has(Pantry.Food))
         {
             lanes.ForEach(lane => canvas.Add(lane[^1], "exit"));
-            foreach (var (index, lane) in trips.Where(lane => plan.Letters[lane[0]] == '.').Take(2).Index())
-                canvas.Add(lane[0], $"food{Menu[index % Menu.Length] + 1}");
+            foreach (var (index, head) in InnermostPair(heads).Index())
+                canvas.Add(head, $"food{Menu[index % Menu.Length] + 1}");
         }
         if (recipe.Has(Pantry.Bears))
         {
-            foreach (var den in trips.Select(lane => lane[^1]).Where(den => !recipe.ObstacleLetters.Contains(plan.Letters[den])))
-                canvas.Add(den, OffCentre(den) % 2 == 0 && !Recipe.AccentLetters.Contains(plan.Letters[den]) ? "den+bear" : "den");
+            var ends = trips.ConvertAll(lane => lane[^1]);
+            var open = ends.FindAll(end => !(recipe.ObstacleLetters + Recipe.AccentLetters).Contains(plan.Letters[end]));
+            foreach (var den in open.Count >= FewestDens ? open : ends)
+                canvas.Add(den, OffCentre(den) % 2 == 0 && open.Contains(den) ? "den+bear" : "den");
         }
         if (Number > Pantry.DispenserLesson && !plan.HasOwnGravity && Dispenser() is { } dispenser)
         {
-            var places = trips.Where(lane => plan.Letters[lane[0]] == '.').Select(lane => canvas.HoleBefore(lane[0])).OfType<int>();
-            foreach (var hole in places.GroupBy(OffCentre).FirstOrDefault(pair => pair.Key is > 0 and < Middle)?.ToArray() ?? [])
+            foreach (var hole in InnermostPair(heads.Select(canvas.HoleBefore).OfType<int>().Where(hole => OffCentre(hole) < Middle)))
                 canvas.Replace(hole, dispenser);
         }
         return canvas;
@@ -38,6 +41,10 @@ sealed partial class ComposedDraft
     /// <summary>The dispenser for all that drops in this stage, if there is such a one.</summary>
     string? Dispenser() => SketchWords.Layers.Keys.FirstOrDefault(word => word.StartsWith('@')
         && word[1..].Split(',').ToHashSet().SetEquals(recipe.Ingredients.Select(it => it.Drop?.Word).OfType<string>()));
+
+    /// <summary>The two of these cells that mirror each other nearest to the middle lane, if any do.</summary>
+    IEnumerable<int> InnermostPair(IEnumerable<int> cells) =>
+        cells.GroupBy(OffCentre).Where(twins => twins.Count() >= 2).MinBy(twins => twins.Key)?.Take(2) ?? [];
 
     /// <summary>How far a cell lies from the middle lane.</summary>
     int OffCentre(int cell) => Math.Abs((plan.Falls[cell] is '<' or '>' ? cell / MaxX : cell % MaxX) - Middle);
@@ -51,7 +58,8 @@ sealed partial class ComposedDraft
         var above = recipe[Role.Obstacle] is { } obstacle && recipe.ObstacleLetters.Contains(letter) ? obstacle
             : Recipe.AccentLetters.Contains(letter) && !(recipe.Has(Pantry.Churns) && letter == 'o') ? recipe[Role.Accent]
             : null;
-        var words = above is null ? "." : above.WordFor(grade, thick) + (above == Pantry.Crackers || above == Pantry.Rings ? Tint(cell) : "");
+        var tint = above == Pantry.Crackers || above == Pantry.Rings ? Tint(cell) : "";
+        var words = above is null ? "." : above.WordFor(grade, thick) + tint;
 
         var takesFloor = Recipe.FloorLetters.Contains(letter) && above != Pantry.Churns && above != Pantry.MagicCells;
         if (!takesFloor || recipe[Role.Floor] is not { } floor)

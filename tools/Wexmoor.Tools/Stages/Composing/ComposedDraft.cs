@@ -22,11 +22,14 @@ sealed partial class ComposedDraft : Draft
     {
         (this.recipe, this.turns, this.seed) = (recipe, turns, seed);
         new Rng(seed).Shuffle(colors);
-        plan = recipe.Has(Pantry.Gravity) && !recipe.Plan.HasOwnGravity ? recipe.Plan.Turned(InTurn(Pantry.Gravity, ['>', '^', '<'])) : recipe.Plan;
+        plan = recipe.Has(Pantry.Gravity) && !recipe.Plan.HasOwnGravity
+            ? recipe.Plan.Turned(InTurn(Pantry.Gravity, ['>', '^', '<']))
+            : recipe.Plan;
         Goals = [.. recipe.Aims.SelectMany(KindsOf).Select(kind => new Goal(kind))];
     }
 
-    public override string Title => $"{plan.Title}: {string.Join(", ", recipe.Ingredients.Where(it => it.Role != Role.Works).Select(it => it.Word))}";
+    public override string Title =>
+        $"{plan.Title}: {string.Join(", ", recipe.Ingredients.Where(it => it.Role != Role.Works).Select(it => it.Word))}";
 
     public override IReadOnlyList<Goal> Goals { get; }
 
@@ -50,7 +53,8 @@ sealed partial class ComposedDraft : Draft
 
         var rng = new Rng(seed);
         stage.TimeBomb_FirstCount = LongestFuse - (FusePerThickness * grade.Thickness);
-        stage.Mystery_SettingType = rng.Pick([MysterySettingType.Mystery_Basic, MysterySettingType.Mystery_Easy, MysterySettingType.Mystery_Bremo]);
+        stage.Mystery_SettingType =
+            rng.Pick([MysterySettingType.Mystery_Basic, MysterySettingType.Mystery_Easy, MysterySettingType.Mystery_Bremo]);
         stage.S_Tree_SettingType = rng.Pick([S_TreeSettingType.Basic, S_TreeSettingType.Easy]);
         stage.JewelTreeItem = [ItemType.Line_X, ItemType.Line_Y, ItemType.Butterfly, rng.Pick([ItemType.Bomb, ItemType.Line_C])];
         return stage;

@@ -20,7 +20,8 @@ sealed class Composer(long seed)
 
     readonly Rng rng = new(seed);
     readonly List<Drawing> plans = Drawing.ReadAll("Plans");
-    readonly Dictionary<int, Draft> drafts = Drawing.ReadAll("Stages").Select(Draft (drawing) => new DrawnDraft(drawing)).ToDictionary(it => it.Number);
+    readonly Dictionary<int, Draft> drafts =
+        Drawing.ReadAll("Stages").Select(Draft (drawing) => new DrawnDraft(drawing)).ToDictionary(it => it.Number);
     readonly List<(int Stage, Recipe Recipe)> served = [];
 
     /// <summary>Every stage of the campaign and the special missions, by number.</summary>
@@ -28,7 +29,8 @@ sealed class Composer(long seed)
     {
         foreach (var stage in Enumerable.Range(1, Campaign.LastStage).Where(stage => !drafts.ContainsKey(stage)))
         {
-            var recipe = Enumerable.Range(0, Tries).Select(_ => Invent(stage)).Where(recipe => Suits(recipe, stage)).MaxBy(recipe => Merit(recipe, stage))!;
+            var recipe = Enumerable.Range(0, Tries).Select(_ => Invent(stage))
+                .Where(recipe => Suits(recipe, stage)).MaxBy(recipe => Merit(recipe, stage))!;
             drafts[stage] = new ComposedDraft(stage, recipe, Turns(recipe), (long)rng.Next());
             served.Add((stage, recipe));
         }
@@ -46,7 +48,8 @@ sealed class Composer(long seed)
         List<Ingredient> ingredients = [];
         foreach (var role in Enum.GetValues<Role>())
         {
-            var choices = Pantry.All.Where(it => it.Role == role && it.Lesson < stage && (role != Role.Works || it == Pantry.Gravity)).ToList();
+            // Gravity can be turned on any plan. All other works come with the plans that they are drawn in.
+            var choices = (role == Role.Works ? [Pantry.Gravity] : Pantry.All).Where(it => it.Role == role && it.Lesson < stage).ToList();
             if (role == Role.Works && Recipe.WorksOf(plan) is { } builtIn)
                 ingredients.Add(builtIn);
             else if (choices.Find(it => IsDue(it, stage)) is { } due && rng.Value() < ChanceIfDue)
@@ -57,9 +60,13 @@ sealed class Composer(long seed)
         return new(plan, ingredients);
     }
 
-    /// <summary>No stage leads with the goal of a neighbour, and a plan never returns with the same floor or obstacle.</summary>
+    /// <summary>
+    /// No stage leads with the goal of a neighbour, and a plan never returns with the same floor or obstacle. Bears come at too
+    /// steady a pace for a hard stage, which they would make either easy or hopeless.
+    /// </summary>
     bool Suits(Recipe recipe, int stage) =>
         recipe.IsSound && recipe.Ingredients.All(it => it.Lesson < stage)
+        && !(Campaign.IsHard(stage) && recipe.Has(Pantry.Bears))
         && !LeadsWith(stage - 1, recipe) && !LeadsWith(stage + 1, recipe)
         && !served.Exists(earlier => earlier.Recipe.Plan == recipe.Plan
             && (earlier.Recipe[Role.Floor] == recipe[Role.Floor] || earlier.Recipe[Role.Obstacle] == recipe[Role.Obstacle]));

@@ -57,8 +57,9 @@ public sealed record Drawing(string Title, IReadOnlyDictionary<string, string> N
         if (rows.Length > MaxY || rows.Any(row => row.Length is not (MaxX or 2 * MaxX)))
             throw new FormatException($"The drawing \"{lines[0]}\" does not fit the board.");
 
+        var fallBelow = rows[^1].Length > MaxX ? rows[^1][^1] : 'v';
         return new(lines[0], notes,
             string.Concat(rows.Select(row => row[..MaxX])).PadRight(CellCount, Hole),
-            string.Concat(rows.Select(row => row[MaxX..].PadRight(MaxX, 'v'))).PadRight(CellCount, rows[^1].Length > MaxX ? rows[^1][^1] : 'v'));
+            string.Concat(rows.Select(row => row[MaxX..].PadRight(MaxX, 'v'))).PadRight(CellCount, fallBelow));
     }
 }

@@ -11,7 +11,8 @@ public sealed record Drop(string Word, int Most, int Every)
     {
         var dispensed = SketchWords.Layers.Any(layer => layer.Key.StartsWith('@') && layer.Key.Contains(Word)
             && s.panels.Any(cell => cell.Find(layer.Value) is not null));
-        bool[] columns = [.. Enumerable.Range(0, MaxX).Select(x => !dispensed && (Word != "food" || s.isUseGravity || HasFood(x)))];
+        var followsFood = Word == "food" && !s.isUseGravity && Enumerable.Range(0, MaxX).Any(HasFood);
+        bool[] columns = [.. Enumerable.Range(0, MaxX).Select(x => !dispensed && (!followsFood || HasFood(x)))];
 
         // Blocks that are there to be cleared in numbers come in twos, and never run out.
         var (fewest, atOnce) = Word is "donut" or "spiral" ? (2, 2) : (0, 1);
@@ -24,10 +25,12 @@ public sealed record Drop(string Word, int Most, int Every)
                 (s.Bear_MaxExist, s.Bear_Interval) = (Most, Every);
                 break;
             case "donut":
-                (s.DonutSpawnLine, s.Donut_MinExist, s.Donut_MaxExist, s.Donut_Interval, s.Donut_SpawnCnt) = (columns, fewest, Most, Every, atOnce);
+                (s.DonutSpawnLine, s.Donut_MinExist, s.Donut_MaxExist, s.Donut_Interval, s.Donut_SpawnCnt) =
+                    (columns, fewest, Most, Every, atOnce);
                 break;
             case "spiral":
-                (s.SpiralSpawnLine, s.Spiral_MinExist, s.Spiral_MaxExist, s.Spiral_Interval, s.Spiral_SpawnCnt) = (columns, fewest, Most, Every, atOnce);
+                (s.SpiralSpawnLine, s.Spiral_MinExist, s.Spiral_MaxExist, s.Spiral_Interval, s.Spiral_SpawnCnt) =
+                    (columns, fewest, Most, Every, atOnce);
                 break;
             case "time":
                 (s.TimeBombSpawnLine, s.TimeBomb_MaxExist, s.TimeBomb_Interval, s.TimeBomb_SpawnCnt) = (columns, Most, Every, atOnce);

@@ -64,9 +64,10 @@ static class Pantry
         Walls, Warps, Belts, Gravity,
     ];
 
-    /// <summary>Pairs that spoil each other: food comes to rest on what cannot be broken, and belts hide jam.</summary>
+    /// <summary>Pairs that spoil each other: food comes to rest on what cannot be broken, belts hide jam, and jam passes no warp.</summary>
     public static IReadOnlyList<(Ingredient, Ingredient)> Clashes { get; } =
     [
-        (Food, Walls), (Food, Churns), (Food, JewelTrees), (Food, Spread), (Bears, Spread), (Bears, Warps), (Spread, Belts), (Spread, Cream),
+        (Food, Walls), (Food, Churns), (Food, JewelTrees), (Food, Spread),
+        (Bears, Spread), (Bears, Warps), (Spread, Belts), (Spread, Warps), (Spread, Cream),
     ];
 }

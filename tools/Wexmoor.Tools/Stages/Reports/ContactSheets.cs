@@ -11,7 +11,7 @@ static class ContactSheets
     /// <summary>By then the bars have slid in and the gravity arrows have faded.</summary>
     const float SecondsToRest = 5;
 
-    static readonly SKRect TopBar = SKRect.Create(0, 76, 720, 190), Field = SKRect.Create(0, 320, 720, 690);
+    static readonly SKRect TopBar = SKRect.Create(0, 76, 720, 190), Field = SKRect.Create(0, 330, 720, 720);
 
     public static void Draw(IEnumerable<int> stages, string folder)
     {

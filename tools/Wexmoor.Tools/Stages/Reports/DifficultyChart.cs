@@ -11,18 +11,21 @@ static class DifficultyChart
 
     public static string Draw(IReadOnlyList<PlayResult> skilled, IReadOnlyList<PlayResult> random)
     {
+        var playsEach = skilled.Count(play => play.Stage == 1);
         var bars = Shares(skilled).Select(stage => Invariant(
             $"""<path d="M{X(stage.Number)} {Y(0)}V{Y(stage.Share):0.#}" stroke="{(Campaign.IsHard(stage.Number) ? Hard : Skilled)}"/>"""));
         var dots = Shares(random).Select(stage => Invariant($"""<circle cx="{X(stage.Number)}" cy="{Y(stage.Share):0.#}" r="2"/>"""));
-        var levels = Enumerable.Range(0, 6).Select(fifth => Invariant(
-            $"""<path d="M{Left} {Y(fifth / 5.0)}H{Right}" stroke="#DDD"/><text x="{Left - 8}" y="{Y(fifth / 5.0) + 4}" text-anchor="end">{fifth * 20} %</text>"""));
+        var levels = Enumerable.Range(0, 6).Select(fifth => Invariant($"""
+            <path d="M{Left} {Y(fifth / 5.0):0}H{Right}" stroke="#DDD"/>
+            <text x="{Left - 8}" y="{Y(fifth / 5.0) + 4:0}" text-anchor="end">{fifth * 20} %</text>
+            """));
         var marks = Enumerable.Range(1, Campaign.LastStage).Where(stage => stage == 1 || stage % 30 == 0)
             .Select(stage => Invariant($"""<text x="{X(stage)}" y="{Y(0) + 20}" text-anchor="middle">{stage}</text>"""));
 
         return Invariant($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Right + 24} {Y(0) + 36}" font-family="sans-serif" font-size="13" fill="#333">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Right + 24} {Y(0) + 36}" font-family="sans-serif" font-size="13">
             <rect width="100%" height="100%" fill="#FFF"/>
-            <text x="{Left}" y="30" font-size="17" font-weight="bold">Share of clears by stage, in {skilled.Count(play => play.Stage == 1)} plays each</text>
+            <text x="{Left}" y="30" font-size="17" font-weight="bold">Share of clears by stage, in {playsEach} plays each</text>
             <text x="{Right - 380}" y="30" fill="{Skilled}">■ skilled player</text>
             <text x="{Right - 240}" y="30" fill="{Hard}">■ hard stage</text>
             <text x="{Right - 115}" y="30" fill="{Random}">● random player</text>

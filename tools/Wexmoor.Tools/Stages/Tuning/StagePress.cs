@@ -27,7 +27,8 @@ sealed class StagePress(string folder, long seed)
             try
             {
                 var tuned = new StageTuner(draft, new Trials(pool, draft.Number, FileOf(draft.Number, scratch.FullName), seed)).Tune();
-                DataManager.SaveToFile(FileOf(draft.Number, folder), tuned.Stage.isUseGravity ? tuned.Stage : tuned.Stage.WithoutRowSpawnLines());
+                var stage = tuned.Stage;
+                DataManager.SaveToFile(FileOf(draft.Number, folder), stage.isUseGravity ? stage : stage.WithoutRowSpawnLines());
                 Console.Error.WriteLine(tuned);
                 if (tuned.IsOffTarget)
                     Interlocked.Increment(ref faults);

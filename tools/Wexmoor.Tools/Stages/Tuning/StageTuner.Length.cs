@@ -23,10 +23,12 @@ sealed partial class StageTuner
         if (!HasFixedGoal)
             return usual;
 
+        // Four colours are a last resort, since luck counts for so much among them.
         var needed = Needed();
         while (needed > (HasTunedGoal ? usual + 3 : Long - 2) && grade > 0 && (needed > Long || draft.Grades[grade - 1].Colors > 4))
             needed = Needed(step: -1);
-        while (needed < Short && grade >= draft.UsualGrade && grade < draft.Grades.Count - 1 && (!HasTunedGoal || grade == draft.UsualGrade))
+        var stiffest = Math.Min(HasTunedGoal ? draft.UsualGrade + 1 : int.MaxValue, draft.Grades.Count - 1);
+        while (needed < Short && grade >= draft.UsualGrade && grade < stiffest)
             needed = Needed(step: 1);
         if (needed < Short)
             AddSideOrder();
@@ -54,7 +56,7 @@ sealed partial class StageTuner
     /// <summary>Changes what there is to change if the limit would be far too short or too long.</summary>
     bool Rebalance(int limit)
     {
-        if (limit is >= Short - 2 and <= Long + 4)
+        if (limit is >= Short - 1 and <= Long + 3)
             return false;
 
         var factor = Math.Clamp((double)Campaign.MovesOf(draft.Number) / Math.Max(limit, 1), 0.7, 1.6);
@@ -85,7 +87,7 @@ sealed partial class StageTuner
     {
         if (!counts.TryGetValue(kind, out var count))
             return 0;
-        var step = kind == MissionKind.Score ? 500 : count >= 20 ? 5 : 1;
+        var step = kind == MissionKind.Score ? 500 : count >= 20 && kind != MissionKind.Bear ? 5 : 1;
         var fewest = kind.Family == MissionType.Food && goals.Count(goal => goal.Kind.Family == MissionType.Food) == 1 ? 2 : step;
         return Math.Max(fewest, (int)Math.Round(count / step) * step);
     }
