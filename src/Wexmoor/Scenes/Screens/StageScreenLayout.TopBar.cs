@@ -36,15 +36,15 @@ public static partial class StageScreenLayout
             TabText(52).Aligned(TextAlign.Left).At(47, 0).Out(out screen.Stage)),
         Ui.Bold(38, 210).At(0, 20).Out(out screen.ScoreLabel),
         new Node("Gauge",
-            new Image("bar_back", UI_ThreeMatch.GaugeWidth + 10, 30),
-            new Image("bar_fill", UI_ThreeMatch.GaugeWidth, 20) { Fill = 0 }.Out(out screen.ScoreGauge),
+            new Image("bar_back", UI_ThreeMatch.GaugeWidth + 10, 26),
+            new Image("bar_fill", UI_ThreeMatch.GaugeWidth, 17) { Fill = 0 }.Out(out screen.ScoreGauge),
             Marker(-40, out screen.Star1).Out(out screen.Score1_trm),
             Marker(20, out screen.Star2).Out(out screen.Score2_trm),
             Marker(84, out screen.Star3).Out(out screen.Score3_trm)).At(0, -26));
 
     static Node Marker(float x, out Node lit) => new Node("Marker",
-        new Image("gauge_star_off"),
-        new Image("gauge_star_on", 44, 44).Hidden().With(Tweener.Scale(2.6f, 1, 0.3f).OnShow(Ease.InQuad)).OutNode(out lit)).At(x, 2);
+        new Image("gauge_star_off", 28, 28),
+        new Image("gauge_star_on", 34, 34).Hidden().With(Tweener.Scale(2.6f, 1, 0.3f).OnShow(Ease.InQuad)).OutNode(out lit)).At(x, 2);
 
     static Node GoalPlate(UI_ThreeMatch screen)
     {
