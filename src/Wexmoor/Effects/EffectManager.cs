@@ -9,7 +9,7 @@ public sealed partial class EffectManager : Component
     const int PreparedBlockEffects = 80;
 
     /// <summary>How far in front of the given position particles play.</summary>
-    const float ParticleDepth = -2;
+    public const float ParticleDepth = -2;
 
     readonly EffectSet templates;
     MatchManager matchMgr = null!;

@@ -14,15 +14,15 @@ static class Backup
 
     public static void Adopt(GameData progress)
     {
-        GameManager.Instance.m_GameData = progress;
+        Game.m_GameData = progress;
         progress.SaveData_Prefs();
     }
 
     public static void RefreshScreens()
     {
-        if (GameManager.Instance.m_GameData.AdsFreeChk)
+        if (Progress.AdsFreeChk)
             AdMob_Manager.Instance.AdMob_Banner_Destory();
-        StageItemManager.Instance.Init();
+        StageList.Init();
         UI_WorldMap.Instance.MyDataSetting();
     }
 

@@ -1,9 +1,7 @@
-using Wexmoor.Meta;
-
 namespace Wexmoor.Tests.Bake;
 
 /// <summary>Listens to the sounds that the build ships.</summary>
-public class BakedSoundTests
+public sealed class BakedSoundTests
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "resources", "Baked", "Sound");
     static readonly string[] Effects = Names(typeof(Sounds));

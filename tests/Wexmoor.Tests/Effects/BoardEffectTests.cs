@@ -43,7 +43,7 @@ public sealed class BoardEffectTests : IDisposable
     {
         const int Total = 12;
         ParticleSystem[] systems = [.. images.Split(' ').Select(_ => new ParticleSystem())];
-        var player = play.Match.GameField.Add(Emitters.Player(systems));
+        var player = Match.GameField.Add(Emitters.Player(systems));
         (player.m_One_MatSystem, player.m_ImageTotalCnt, player.m_ImageBundleCnt) = (true, Total, 2);
         (player.m_ImageRandom, player.m_ImageRandomCnt) = (random, 3);
         player.Play(Vector3.Zero, group, 0);
@@ -79,7 +79,7 @@ public sealed class BoardEffectTests : IDisposable
     {
         var target = play.Cell(5, 5).Node;
         var system = new ParticleSystem("fx_spark") { Burst = 4, Lifetime = 5, Speed = 200, PlaysWhenShown = true };
-        play.Match.GameField.Add(system.With(new ParticleMove { target = target, MoveRate = 0.3f, Delay = 0.2f }));
+        Match.GameField.Add(system.With(new ParticleMove { target = target, MoveRate = 0.3f, Delay = 0.2f }));
         play.Game.Run(1);
 
         List<float> distances = [];
@@ -121,5 +121,5 @@ public sealed class BoardEffectTests : IDisposable
         Assert.All(Playing().OfType<ParticleManager>().Single().m_ListParticle, system => Assert.Equal(Color.White, system!.Color));
     }
 
-    IEnumerable<PooledEffect> Playing() => play.Match.GameField.AllInChildren<PooledEffect>().Where(effect => effect.IsRunning);
+    IEnumerable<PooledEffect> Playing() => Match.GameField.AllInChildren<PooledEffect>().Where(effect => effect.IsRunning);
 }

@@ -4,7 +4,7 @@ namespace Wexmoor.Tests.Flow;
 public sealed class FrontierTests : FlowTest
 {
     [Fact]
-    public void LosingTheFirstStageOfAFirstPlayLeadsToTheMapWithNothingCleared()
+    public void Losing_the_first_stage_of_a_first_play_leads_to_the_map_with_nothing_cleared()
     {
         Stars = 0;
         Boot(cleared: null);
@@ -18,7 +18,7 @@ public sealed class FrontierTests : FlowTest
     }
 
     [Fact]
-    public void AFirstPlayThatEndsOnItsResultGoesOnWithTheSecondStage()
+    public void A_first_play_that_ends_on_its_result_goes_on_with_the_second_stage()
     {
         Boot(cleared: null);
         Play(1);
@@ -32,7 +32,7 @@ public sealed class FrontierTests : FlowTest
     }
 
     [Fact]
-    public void AClearIsKeptThroughARestartThatIsLost()
+    public void A_clear_is_kept_through_a_restart_that_is_lost()
     {
         Boot(cleared: 3);
         ChooseOnMap(4);
@@ -52,7 +52,7 @@ public sealed class FrontierTests : FlowTest
     [Theory]
     [InlineData("Next")]
     [InlineData("Close")]
-    public void TheRatingRequestDoesNotMoveItAgain(string wayOut)
+    public void The_rating_request_does_not_move_it_again(string wayOut)
     {
         Boot(cleared: 24);
         Game.AwaitPopup(Popups.Rate);
@@ -79,7 +79,7 @@ public sealed class FrontierTests : FlowTest
     }
 
     [Fact]
-    public void TheLastStageIsSavedAsClearedAndNothingLiesBeyondIt()
+    public void The_last_stage_is_saved_as_cleared_and_nothing_lies_beyond_it()
     {
         const int Last = 330;
         Boot(cleared: Last - 1);
@@ -95,10 +95,10 @@ public sealed class FrontierTests : FlowTest
     }
 
     [Fact]
-    public void AGoldBoxPaysOnceThoughTheAppEndsOnItsResult()
+    public void A_gold_box_pays_once_though_the_app_ends_on_its_result()
     {
         Boot(cleared: 11);
-        var box = Singleton<TableDataManager>.Instance.m_GoldBoxStage.Single(row => row.stage == 12).gold;
+        var box = Tables.m_GoldBoxStage.Single(row => row.stage == 12).gold;
         ChooseOnMap(12);
         Play(12);
         Game.RunUntil(() => Popups.Get<GameResultPop>(Popups.Result).rewardgold.Text == $"+50 (+{box})");
@@ -114,7 +114,7 @@ public sealed class FrontierTests : FlowTest
     }
 
     [Fact]
-    public void ARefusedStageLeadsBackToTheMapWithANotice()
+    public void A_refused_stage_leads_back_to_the_map_with_a_notice()
     {
         Boot(cleared: 3);
         Match.StageSource = stage => DataManager.LoadStageForPlay(stage, Path.Combine(Game.DataFolder, "missing.txt"));

@@ -4,7 +4,7 @@ namespace Wexmoor.Tests.Flow;
 public sealed class JourneyTests : FlowTest
 {
     [Fact]
-    public void AFirstRunLeadsThroughTheTutorialToStageThreeAndIsKeptOverARestart()
+    public void A_first_run_leads_through_the_tutorial_to_stage_three_and_is_kept_over_a_restart()
     {
         BootWithShippedStages(cleared: null);
         for (var stage = 1; stage <= 2; stage++)
@@ -25,12 +25,12 @@ public sealed class JourneyTests : FlowTest
         AwaitMap();
         AssertFrontier(2);
         AssertGold(gold);
-        Assert.Equal(stars, StageItemManager.Instance.StageDataList.Sum(record => record.AcquiredStar));
+        Assert.Equal(stars, StageList.StageDataList.Sum(record => record.AcquiredStar));
         Assert.Equal([2, 2, 2], Progress.MyItemCnt);
     }
 
     [Fact]
-    public void AFailedStageIsContinuedAndCleared()
+    public void A_failed_stage_is_continued_and_cleared()
     {
         Boot(cleared: 3);
         Stars = 0;
@@ -46,7 +46,7 @@ public sealed class JourneyTests : FlowTest
     }
 
     [Fact]
-    public void AStageThatIsGivenUpIsReplayedFromTheGameOver()
+    public void A_stage_that_is_given_up_is_replayed_from_the_game_over()
     {
         Boot(cleared: 3);
         Stars = 0;
@@ -66,7 +66,7 @@ public sealed class JourneyTests : FlowTest
     }
 
     [Fact]
-    public void APausedStageResumesRestartsAndQuits()
+    public void A_paused_stage_resumes_restarts_and_quits()
     {
         Boot(cleared: 3);
         ChooseOnMap(4);
@@ -87,7 +87,7 @@ public sealed class JourneyTests : FlowTest
     }
 
     [Fact]
-    public void AReplayPaysForItsThirdStarOnlyAndLeavesTheFrontierAndItsBoxAlone()
+    public void A_replay_pays_for_its_third_star_only_and_leaves_the_frontier_and_its_box_alone()
     {
         Boot(cleared: 11);
         Stars = 3;
@@ -100,11 +100,11 @@ public sealed class JourneyTests : FlowTest
         AwaitMap();
         AssertFrontier(11);
         AssertGold(StartingGold + 100);
-        Assert.Equal((23, 3), (Progress.MyStar, StageItemManager.Instance.StageDataList[9].AcquiredStar));
+        Assert.Equal((23, 3), (Progress.MyStar, StageList.StageDataList[9].AcquiredStar));
     }
 
     [Fact]
-    public void TheFiveSpecialStagesPayTheirRewardOnce()
+    public void The_five_special_stages_pay_their_reward_once()
     {
         Boot(cleared: 30);
         Game.Tap("SpecialMission");

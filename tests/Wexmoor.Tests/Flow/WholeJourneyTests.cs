@@ -17,7 +17,7 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
     static bool BalloonIsInTheWay => RewardBox.Instance.m_RewardBoxObj.ActiveInScene;
 
     [Fact]
-    public void AllStagesAreClearedInOrderAndTheBooksAddUp()
+    public void All_stages_are_cleared_in_order_and_the_books_add_up()
     {
         BootWithShippedStages(cleared: null);
         var (stars, starGold, memoryEarly) = (0, 0, 0L);
@@ -42,7 +42,7 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
             $"{stars} stars, {Progress.MyGold} gold; {memoryEarly / 1000} kB in use after stage 30 and {memory / 1000} kB at the end.");
         AssertFrontier(LastStage);
         Assert.Equal((stars, stars), (Progress.MyStar, Enumerable.Range(1, LastStage).Sum(Progress.GetBestStarCount)));
-        AssertGold(StartingGold + starGold + Singleton<TableDataManager>.Instance.m_GoldBoxStage.Sum(box => box.gold));
+        AssertGold(StartingGold + starGold + Tables.m_GoldBoxStage.Sum(box => box.gold));
         Assert.InRange(memory, 0, memoryEarly * 1.1);
     }
 
@@ -67,7 +67,7 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
             if (World.Covering is not null || HeadlessGame.TopPopup is not null || TutorialManager.Instance.isTutorial)
                 TapIfFree(WaysOn.Select(HeadlessApp.Tappable).FirstOrDefault(widget => widget is not null));
             else if (CurrentScreen == GAMESTATE.WorldMap)
-                TapIfFree(StageItemManager.Instance.FindStageItem(stage - 1));
+                TapIfFree(StageList.FindStageItem(stage - 1));
             else if (awaitedMove && BoardDriver.IsAwaitingMove && !BalloonIsInTheWay)
                 player.MakeMove(Game);
         }

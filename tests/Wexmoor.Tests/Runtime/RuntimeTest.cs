@@ -1,23 +1,11 @@
 namespace Wexmoor.Tests.Runtime;
 
-/// <summary>An empty interface scene, and a trace of what happened in it.</summary>
-public abstract class RuntimeTest : IDisposable
+/// <summary>Keeps a trace of what happened in the scene.</summary>
+public abstract class RuntimeTest : EmptySceneTest
 {
-    protected RuntimeTest() => App.Launch(new Dictionary<string, Func<Node>> { ["Empty"] = EmptyScene }, "Empty", seed: 1);
-
-    protected HeadlessApp App { get; } = new();
-    protected Node Canvas { get; private set; } = null!;
     protected List<string> Trace { get; } = [];
 
-    public void Dispose()
-    {
-        App.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected Action Note(string what) => () => Trace.Add(what);
-
-    Node EmptyScene() => new("Scene", Canvas = new Node("Canvas"), Camera.ForInterface(Canvas, order: 0));
 
     protected sealed class Probe(Action<string> note) : Component
     {

@@ -1,6 +1,6 @@
 namespace Wexmoor.Tests.Runtime;
 
-public class SceneTests : RuntimeTest
+public sealed class SceneTests : RuntimeTest
 {
     [Fact]
     public void A_frame_keeps_its_order()

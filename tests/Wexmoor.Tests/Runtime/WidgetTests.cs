@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wexmoor.Tests.Runtime;
 
-public class WidgetTests : RuntimeTest
+public sealed class WidgetTests : RuntimeTest
 {
     public WidgetTests() => Fonts.Chain = ["Quicksand-Bold.ttf", "NotoSansJP-Bold.otf"];
 

@@ -1,5 +1,3 @@
-using Wexmoor.Tests.Flow;
-
 namespace Wexmoor.Tests.Scenes;
 
 /// <summary>The layouts bind their controls: each popup can be left, and no button is dead.</summary>

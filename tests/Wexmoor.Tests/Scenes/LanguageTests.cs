@@ -1,6 +1,6 @@
 namespace Wexmoor.Tests.Scenes;
 
-public class LanguageTests
+public sealed class LanguageTests
 {
     public static TheoryData<string> Languages => [.. Tour.Languages];
 

@@ -4,7 +4,7 @@ using System.Reflection.PortableExecutable;
 
 namespace Wexmoor.Tests.Scenes;
 
-public class SpriteNameTests
+public sealed class SpriteNameTests
 {
     /// <summary>The window's icon, and the sprites that behaviours swap in while the game runs.</summary>
     static readonly string[] SwappedIn =
@@ -52,13 +52,12 @@ public class SpriteNameTests
 
     static string[] NamedByTables()
     {
-        var tables = Singleton<TableDataManager>.Instance;
         return
         [
-            .. tables.m_FreeBoxlist.Select(gift => gift.kind),
-            .. tables.m_FreeRewardlist.Select(gift =>
+            .. Tables.m_FreeBoxlist.Select(gift => gift.kind),
+            .. Tables.m_FreeRewardlist.Select(gift =>
                 gift.type == RewardType.Booster ? Prizes.BoosterSprite(gift.kind - 1) : Prizes.GoldSprite(gift.kind)),
-            .. tables.m_Foodtruck.Select(truck => $"{truck.grade}"),
+            .. Tables.m_Foodtruck.Select(truck => $"{truck.grade}"),
         ];
     }
 

@@ -1,19 +1,10 @@
 using System.Text.Json.Nodes;
-using Wexmoor.Tools;
 
 namespace Wexmoor.Tests.Services;
 
 /// <summary>The real game on its world map, with twelve stages cleared and the stand-ins behind it.</summary>
-public abstract class ServicesTest : IDisposable
+public abstract class ServicesTest : GameTest
 {
-    protected const int StartingGold = 5000;
-
-    protected HeadlessGame Game { get; private set; } = null!;
-
-    protected static GameData Progress => HeadlessGame.Progress;
-
-    protected static int StoredGold => SecurityPrefs.GetInt(PrefKeys.Gold);
-
     /// <summary>The analytics events so far, each as "EVENT parameter=value".</summary>
     protected static IEnumerable<string> Events => File.ReadLines(Journal.FilePath)
         .Select(line => JsonNode.Parse(line)!)
@@ -21,23 +12,11 @@ public abstract class ServicesTest : IDisposable
         .Select(line => (Name: line["event"], Parameter: line["parameters"]!.AsObject().Single()))
         .Select(it => $"{it.Name} {it.Parameter.Key}={it.Parameter.Value}");
 
-    public virtual void Dispose()
-    {
-        Game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void Boot(Action<GameSettings>? configure = null, double hour = 9) => Game = HeadlessGame.Start(cleared: 12, prepare: game =>
     {
         game.Clock.Now = new DateTimeOffset(2026, 3, 10, 0, 0, 0, TimeSpan.Zero).AddHours(hour);
         configure?.Invoke(GameSettings.Current);
     });
-
-    protected void Open(int popup)
-    {
-        Popups.Open(popup);
-        Game.AwaitPopup(popup);
-    }
 
     /// <summary>Waits for the notice, checks its text and closes it.</summary>
     protected void ExpectNotice(int text, string code = "")

@@ -1,7 +1,7 @@
 namespace Wexmoor.Tests;
 
 /// <summary>A drawn stage in the real game, played through pointer events. Cells are (column, row) from the top left.</summary>
-public sealed class Play : IDisposable
+public sealed partial class Play : IDisposable
 {
     /// <summary>Late enough for all boosters and the gravity arrows.</summary>
     public const int StageNumber = 41;
@@ -16,8 +16,6 @@ public sealed class Play : IDisposable
     Play(HeadlessGame game) => (Game, driver) = (game, new BoardDriver(game));
 
     public HeadlessGame Game { get; }
-
-    public MatchManager Match => MatchManager.Instance;
 
     public int MovesLeft => Match.m_CSD.limit_Move;
 

@@ -19,7 +19,7 @@ public sealed class MonkeyTests
         var watch = new MonkeyWatch();
         watch.CheckStore();
 
-        HeadlessGame.Progress.MyItemCnt[1]++;
+        Progress.MyItemCnt[1]++;
         Assert.Contains("MyItemCnt", Assert.Throws<MonkeyFaultException>(watch.CheckStore).Message);
 
         GameManager.Instance.m_isTouch = false;

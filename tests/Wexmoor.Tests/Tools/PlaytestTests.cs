@@ -60,7 +60,7 @@ public sealed class PlaytestTests : IDisposable
         var order = new PlayOrder(1, null, 1);
         var sound = playtester.Play(order).ToJson();
 
-        Assert.Equal(Outcome.Stuck, playtester.Play(order, () => MatchManager.Instance.SpecialEffect = true).Outcome);
+        Assert.Equal(Outcome.Stuck, playtester.Play(order, () => Match.SpecialEffect = true).Outcome);
         Assert.Equal(Outcome.Error, playtester.Play(order, () => throw new InvalidOperationException()).Outcome);
         Assert.Equal(sound, playtester.Play(order).ToJson());
     }

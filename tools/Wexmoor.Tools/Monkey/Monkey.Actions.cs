@@ -4,7 +4,6 @@ namespace Wexmoor.Tools;
 public sealed partial class Monkey
 {
     const int TrailLength = 25;
-    const float CellOnScreen = 70.3f;
 
     static readonly Vector2[] Slides = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
 
@@ -72,7 +71,7 @@ public sealed partial class Monkey
         if (MatchManager.Instance.m_ListBoard is not [_, ..] cells)
             return;
         var cell = HeadlessApp.PointOf(dice.Pick(cells));
-        var slide = dice.Range(0, 5) == 0 ? Vector2.Zero : dice.Pick(Slides) * CellOnScreen;
+        var slide = dice.Range(0, 5) == 0 ? Vector2.Zero : dice.Pick(Slides) * MatchDefine.CellOnScreen;
         Do("slide from", cell, point => game.Drag(point, point + slide));
     }
 

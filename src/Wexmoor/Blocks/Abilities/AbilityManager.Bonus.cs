@@ -1,5 +1,3 @@
-using static Wexmoor.Data.SQR_DIR;
-
 namespace Wexmoor.Blocks;
 
 public sealed partial class AbilityManager
@@ -9,8 +7,6 @@ public sealed partial class AbilityManager
 
     /// <summary>How much slower than a line shot a bonus cross travels, in seconds per cell.</summary>
     public float BC_adddelay = 0.03f;
-
-    static readonly SQR_DIR[] Sides = [TOP, BOTTOM, LEFT, RIGHT];
 
     /// <summary>The cell itself and its four diagonal neighbours.</summary>
     public void Ability_BonusCross(Board board)
@@ -33,7 +29,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(Fuse);
         Shake(MediumShake);
         Sound.Play(Sounds.Bomb);
-        foreach (var dir in Sides)
+        foreach (var dir in Board.Sides)
         {
             if (board[dir] is { } neighbour)
                 Blast(neighbour, ItemType.BonusBomb);

@@ -51,7 +51,7 @@ public sealed partial class AbilityManager
 
     static bool CanLead(MissionKind kind) => kind is MissionKind.Stele or MissionKind.Wafer or MissionKind.Jam || IsFood(kind);
 
-    static bool IsFood(MissionKind kind) => kind is >= MissionKind.StrawberryCake and <= MissionKind.Hamburger;
+    static bool IsFood(MissionKind kind) => kind.Family == MissionType.Food;
 
     static bool Has(Board cell, PanelType layer) => cell.GetPanel(layer) is not null;
 

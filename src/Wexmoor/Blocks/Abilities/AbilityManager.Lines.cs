@@ -65,7 +65,7 @@ public sealed partial class AbilityManager
 
         // A hole is never busy, so the turn is told to wait. It need not for holes with nothing beyond them.
         var cells = board.GetBoardDir(dir);
-        MatchManager.Instance.InFlight++;
+        Match.InFlight++;
         foreach (var cell in cells[..(cells.FindLastIndex(cell => !cell.IsHole) + 1)])
         {
             Blast(cell, type);
@@ -74,6 +74,6 @@ public sealed partial class AbilityManager
             jam = cell.JamPanelCreateCountinue(jam);
             yield return Wait.Seconds(cell == board ? firstPause : SerialBrustDelay);
         }
-        MatchManager.Instance.InFlight--;
+        Match.InFlight--;
     }
 }

@@ -14,13 +14,13 @@ sealed class CellReservation
         cell.m_ItemBrusting = cell.m_PanelBrusting = cell.m_DropAnim = true;
 
         // A burst that was under way clears the marks as it ends, which may be long before the arrival.
-        MatchManager.Instance.InFlight++;
+        Match.InFlight++;
     }
 
     /// <summary>A mark that a real burst or fall had set is left to it, or the block could burst twice.</summary>
     public void Release()
     {
-        MatchManager.Instance.InFlight--;
+        Match.InFlight--;
         cell.m_PanelBrusting = false;
         if (holdsBurst)
             cell.m_ItemBrusting = false;

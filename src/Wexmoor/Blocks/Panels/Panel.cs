@@ -96,14 +96,14 @@ public class Panel : Component
     /// <summary>For the kinds whose defence is a colour: settles a random one and shows it.</summary>
     protected ColorType SetColorSprite(int def)
     {
-        var color = (ColorType)def == ColorType.Rnd ? Rng.Rules.Pick(MatchManager.Instance.m_AppearColor) : (ColorType)def;
+        var color = (ColorType)def == ColorType.Rnd ? Rng.Rules.Pick(Match.m_AppearColor) : (ColorType)def;
         SetSprite((int)color);
         return color;
     }
 
     void OfferToBooster()
     {
-        if (MatchManager.Instance is { IsAwaitingMove: true, m_TouchState: TouchState.CashItemUse })
+        if (Match is { IsAwaitingMove: true, m_TouchState: TouchState.CashItemUse })
             UI_ThreeMatch.Instance.CashItemUse(m_Board);
     }
 }

@@ -13,4 +13,7 @@ public static class MatchDefine
 
     /// <summary>The distance from one row to the next, in world units.</summary>
     public const float BoardHeight = 0.72f;
+
+    /// <summary>The side of a cell in interface units.</summary>
+    public const float CellOnScreen = 70.3f;
 }

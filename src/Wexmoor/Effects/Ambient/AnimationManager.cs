@@ -45,7 +45,7 @@ public sealed class AnimationManager : Component
     public IReadOnlyList<WorldObjectAnimation> FIndNearObject()
     {
         near.Clear();
-        var viewHeight = GameManager.Instance.WorldCamera.Node.Position.Y;
+        var viewHeight = Game.WorldCamera.Node.Position.Y;
         for (var i = 0; i < AnimationObjs.Count; i++)
         {
             if (AnimationObjs[i] is not { } entry)

@@ -18,7 +18,7 @@ public sealed class ButtonAniManager : Component
             Set(Idle, true);
         if (button_diplay)
             Set(Display, true);
-        if (button_pop && GameManager.Instance is { } game)
+        if (button_pop && Game is { } game)
             Set(game.m_specialPopchk ? Idle : Pop, true);
     }
 

@@ -6,6 +6,8 @@ public sealed partial class Board
     /// <summary>How many neighbours <see cref="this[int]"/> numbers.</summary>
     public const int SideCount = 4;
 
+    public static readonly SQR_DIR[] Sides = [SQR_DIR.TOP, SQR_DIR.BOTTOM, SQR_DIR.LEFT, SQR_DIR.RIGHT];
+
     public Board? Top => Offset(0, -1);
 
     public Board? Bottom => Offset(0, 1);

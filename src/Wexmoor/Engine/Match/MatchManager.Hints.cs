@@ -40,7 +40,7 @@ public sealed partial class MatchManager
         }
         foreach (var cell in backwards)
         {
-            if (Sides.Select(side => cell[side]).FirstOrDefault(next => IsPossibleCombin(cell, next)) is { } partner)
+            if (Board.Sides.Select(side => cell[side]).FirstOrDefault(next => IsPossibleCombin(cell, next)) is { } partner)
                 return [cell, partner];
         }
         return [];

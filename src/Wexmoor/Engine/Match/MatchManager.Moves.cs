@@ -9,8 +9,6 @@ public sealed partial class MatchManager
     const int MostDrawsPerBlock = 64;
     const float ShuffleSeconds = 0.5f;
 
-    static readonly SQR_DIR[] Sides = [SQR_DIR.TOP, SQR_DIR.BOTTOM, SQR_DIR.LEFT, SQR_DIR.RIGHT];
-
     readonly List<Board> li_board_x = [], li_board_y = [];
 
     IEnumerable<Board> PlainCells => m_ListBoard.Where(cell => cell is { IsItemExist: true, m_Item: NormalItem });
@@ -26,7 +24,7 @@ public sealed partial class MatchManager
     public List<Board> GetCanSwitching(Board bd)
     {
         List<Board> partners = [];
-        foreach (var side in Sides)
+        foreach (var side in Board.Sides)
         {
             if (bd is { IsNowMatchSwitch: true, m_Item: { } item } && IsPossibleMatch(bd[side], item.m_Color, Opposite(side)))
                 partners.Add(bd[side]!);
@@ -34,7 +32,7 @@ public sealed partial class MatchManager
         if (partners.Count > 0)
             return partners;
 
-        foreach (var side in Sides)
+        foreach (var side in Board.Sides)
         {
             if (IsPossibleCombin(bd, bd[side]))
                 partners.Add(bd[side]!);

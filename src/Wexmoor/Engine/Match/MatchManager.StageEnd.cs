@@ -11,8 +11,6 @@ public sealed partial class MatchManager
     /// <summary>How often this play has been failed.</summary>
     public int CountineFail;
 
-    static GameData Progress => m_GameMgr.m_GameData;
-
     /// <summary>Counts a fail of the stage, or forgets its fails after a clear.</summary>
     public void StageFailCount(bool isfail) =>
         Progress.SSD_Update(m_StageIndex, record => record.FailCount = isfail ? record.FailCount + 1 : 0);

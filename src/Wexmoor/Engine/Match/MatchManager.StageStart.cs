@@ -48,7 +48,7 @@ public sealed partial class MatchManager
         ItemSetting(stage);
         BoardPosionSetting();
 
-        RewardBox.ReStart();
+        RewardBox.Instance.ReStart();
         m_MatchState = MatchState.PrepareGame;
         Analytics_GameStart();
         check_session_check_play = false;

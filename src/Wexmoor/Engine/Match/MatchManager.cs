@@ -51,8 +51,6 @@ public sealed partial class MatchManager : Component
 
     static MissionManager Missions => MissionManager.Instance;
 
-    static RewardBox RewardBox => Singleton<RewardBox>.Instance;
-
     public Board? GetBoard(int x, int y) => x is >= 0 and < MaxX && y is >= 0 and < MaxY ? m_ListBoard[x + (y * MaxX)] : null;
 
     /// <summary>Enters a step at once. Its entry may switch again before this returns; the last switch wins.</summary>
@@ -78,7 +76,7 @@ public sealed partial class MatchManager : Component
                 break;
             case MatchState.BonusTime:
                 Anlytics_BonusTime();
-                RewardBox.Close();
+                RewardBox.Instance.Close();
                 BonusTimeRoutine = StartRoutine(Co_BonusTime());
                 break;
             case MatchState.BonusTimeSkip:

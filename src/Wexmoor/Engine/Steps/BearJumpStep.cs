@@ -14,7 +14,7 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
 
     /// <summary>Whether the stage asks for bears and has had enough of them.</summary>
     public static bool IsGoalMet =>
-        MatchManager.Instance.m_CSD.isBearMission && MissionManager.Instance.GetMissionLeftCnt(MissionType.Bear, MissionKind.Bear) <= 0;
+        Match.m_CSD.isBearMission && MissionManager.Instance.GetMissionLeftCnt(MissionType.Bear, MissionKind.Bear) <= 0;
 
     public override void Step_Play()
     {

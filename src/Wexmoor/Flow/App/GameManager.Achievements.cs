@@ -8,14 +8,13 @@ public sealed partial class GameManager
     public const int StarBoard = 3;
 
     const int NoAchievementLeft = -1;
-    const float Unlocked = 100;
 
     /// <summary>The value that earns the next achievement of each type.</summary>
     public int AcvNextStage, AcvNextStar, AcvNextCombo, AcvNextScore;
 
     /// <summary>The threshold at a position among the achievements of one type; -1 when they are used up.</summary>
     public int GPGS_AchievemenetNextValue(AchievementType type, int position) =>
-        Singleton<TableDataManager>.Instance.m_achivement.Where(row => row.type == type).ElementAtOrDefault(position)?.value
+        Tables.m_achivement.Where(row => row.type == type).ElementAtOrDefault(position)?.value
         ?? NoAchievementLeft;
 
     /// <summary>Sets the four thresholds from the stored positions.</summary>
@@ -52,7 +51,7 @@ public sealed partial class GameManager
         };
         SecurityPrefs.SetInt(key, position + 1);
         RefreshAchievementThresholds();
-        GPGS_Manager.Instance.ReportProgress(GPGSIds.Achievement(type, position), Unlocked);
+        GPGS_Manager.Instance.ReportProgress(GPGSIds.Achievement(type, position), IGamesService.Unlocked);
     }
 
     public void GPGS_LeaderBoardUpdate(int board, int value)

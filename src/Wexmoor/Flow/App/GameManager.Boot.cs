@@ -3,11 +3,10 @@ namespace Wexmoor.Flow;
 // The boot, which does one step in each frame while the title stands.
 public sealed partial class GameManager
 {
-    const int StartingGold = 5000;
-    const int StartingBoosters = 2;
-    const int SpecialMissionDays = 1;
+    public const int StartingGold = 5000;
+    public const int StartingBoosters = 2;
 
-    static TableDataManager Tables => Singleton<TableDataManager>.Instance;
+    const int SpecialMissionDays = 1;
 
     public void GameDataLoad() => m_GameData.LoadData_Prefs(isGoogleSave: false);
 
@@ -16,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>Prepares play from the loaded progress, at boot and again after a restore.</summary>
     public void GameSetting()
     {
-        var clock = Singleton<TimeManager>.Instance;
+        var clock = TimeManager.Instance;
         RefreshAchievementThresholds();
         m_specialPopchk = SecurityPrefs.GetBool(PrefKeys.SpecialPopupShown);
 
@@ -61,7 +60,7 @@ public sealed partial class GameManager
         }
 
         StopWatch.Start();
-        StageItemManager.Instance.Init();
+        StageList.Init();
         StopWatch.Stop("8.월드맵 초기화 ::::::::");
 
         // The list carries its rows to the frontier over the next frames.

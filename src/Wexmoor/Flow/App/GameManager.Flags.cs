@@ -62,10 +62,9 @@ public sealed partial class GameManager
     /// <summary>Notes that the player gives a stage up for the map. A clear that is still pending is applied there.</summary>
     public void MarkStageLeft()
     {
-        var stages = StageItemManager.Instance;
         if (newstageclear)
-            stages.StageClearExit = stages.playExitchk = true;
+            StageList.StageClearExit = StageList.playExitchk = true;
         else
-            (playquitchk, stages.nextplaychk) = (true, false);
+            (playquitchk, StageList.nextplaychk) = (true, false);
     }
 }

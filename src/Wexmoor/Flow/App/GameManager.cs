@@ -62,8 +62,8 @@ public sealed partial class GameManager : Component
     {
         Log.Error(refusal.Message);
         MarkStageLeft();
-        StageItemManager.Instance.playExitchk = true;
-        MatchManager.Instance.EndGame();
+        StageList.playExitchk = true;
+        Match.EndGame();
         Popups.ShowNotice(Texts.StageRefused);
     }
 
@@ -95,6 +95,6 @@ public sealed partial class GameManager : Component
         yield return Wait.NextFrame;
         if (loading)
             loading = UI_Main.Instance.Node.Active = false;
-        MatchManager.Instance.StartGame(stage);
+        Match.StartGame(stage);
     }
 }

@@ -22,7 +22,7 @@ public sealed class MenuManager : Component
 
     static void Open(int popup)
     {
-        if (GameManager.Instance.m_isTouch)
+        if (Game.m_isTouch)
             Popups.Open(popup);
     }
 }

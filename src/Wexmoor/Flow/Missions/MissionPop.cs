@@ -51,7 +51,7 @@ public sealed class MissionPop : BackClickPop
     public void Mission_Pop()
     {
         Node.Get<Banner_Pop>().Popup_pop();
-        MatchManager.Instance.TutorialCheck();
+        Match.TutorialCheck();
         UI_ThreeMatch.Instance.StartUI_Animation(true);
     }
 }

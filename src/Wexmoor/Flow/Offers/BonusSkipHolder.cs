@@ -5,5 +5,5 @@ public sealed class BonusSkipHolder : Component
 {
     public BonusSkipButton button = null!;
 
-    protected override void OnUpdate() => button.Node.Active = MatchManager.Instance.m_MatchState == MatchState.BonusTime;
+    protected override void OnUpdate() => button.Node.Active = Match.m_MatchState == MatchState.BonusTime;
 }

@@ -7,14 +7,14 @@ public abstract class FailPop : BackClickPop
 
     protected void ShowStageTitle()
     {
-        var stage = MatchManager.Instance.m_StageIndex;
+        var stage = Match.m_StageIndex;
         title.Text = stage > GameData.LastOrdinaryStage ? $"{Texts.Get(Texts.SpecialMissionTitle)} {stage % 10}" : $"Stage {stage}";
     }
 
     /// <summary>Sets the flags by which the end of the closing animation leads to the map, and shows an interstitial that is due.</summary>
     protected static void PrepareToLeave()
     {
-        GameManager.Instance.MarkStageLeft();
+        Game.MarkStageLeft();
         Popup_Manager.INSTANCE.adddisplaysetting();
     }
 }

@@ -4,7 +4,6 @@ namespace Wexmoor.Flow;
 public sealed class GameContinuePop : FailPop
 {
     const int LastFreeStage = 20;
-    const int FirstBundleFrontier = 29;
     const int DearestPriceRow = 3;
 
     /// <summary>One of <see cref="ContinueTypes"/>; the match manager sets it with <see cref="failCnt"/>.</summary>
@@ -25,9 +24,7 @@ public sealed class GameContinuePop : FailPop
     public Label continueFree_Label = null!, continueAds_Label = null!, continueGold_Label = null!, continueGold_Price = null!;
     public Node Specialicon = null!;
 
-    static GameData Progress => GameManager.Instance.m_GameData;
-
-    static bool IsFree => MatchManager.Instance.m_StageIndex <= LastFreeStage;
+    static bool IsFree => Match.m_StageIndex <= LastFreeStage;
 
     bool VideoPays => !IsFree && failCnt == 1 && AdManager.Instance.IsAdReady;
 
@@ -37,7 +34,7 @@ public sealed class GameContinuePop : FailPop
     {
         ShowStageTitle();
         nowGoldSetting();
-        Specialicon.Active = StageItemManager.Instance.TotalnowStage >= FirstBundleFrontier
+        Specialicon.Active = StageList.TotalnowStage >= UI_WorldMap.OffersFrom
             && Enumerable.Range(1, SpecialItemPop.CardCount).Any(package => !Progress.PackageBought(package));
         infotxt.Text = Texts.Get(continueType == ContinueTypes.TimeBomb ? Texts.ContinueTimeBomb : Texts.ContinueOutOfMoves);
         for (var type = 0; type < continuelist.Length; type++)
@@ -94,7 +91,7 @@ public sealed class GameContinuePop : FailPop
 
     public void replayclick()
     {
-        GameManager.Instance.m_restatchk = true;
+        Game.m_restatchk = true;
         Driver.MoveToBottom();
     }
 
@@ -111,7 +108,7 @@ public sealed class GameContinuePop : FailPop
         continueFree_Label.Text = continueAds_Label.Text = continueGold_Label.Text = Texts.Get(Texts.ContinueButton);
         if (IsFree)
             return;
-        continuePrice = Singleton<TableDataManager>.Instance.m_buyprice[failCnt is 1 or 2 ? failCnt : DearestPriceRow].buyprice;
+        continuePrice = Tables.m_buyprice[failCnt is 1 or 2 ? failCnt : DearestPriceRow].buyprice;
         continueGold_Price.Text = $"{continuePrice}";
         Log.Info($"failCnt ::: {failCnt}");
     }
@@ -125,11 +122,11 @@ public sealed class GameContinuePop : FailPop
     /// <summary>The ad manager closes the popup and gives the continue when the video has paid.</summary>
     void PayByVideo()
     {
-        GameManager.Instance.gamecontinuefree = true;
+        Game.gamecontinuefree = true;
         AdManager.AdsRewardResult = null;
         if (AdManager.Instance.Ad_Show(FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "continue"))
             return;
-        GameManager.Instance.gamecontinuefree = false;
+        Game.gamecontinuefree = false;
         OfferPayment();
     }
 }

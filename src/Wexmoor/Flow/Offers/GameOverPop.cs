@@ -12,7 +12,7 @@ public sealed class GameOverPop : FailPop
         ShowStageTitle();
         infotxt.Text = Texts.Get(Texts.GameOverInfo);
         replay.Text = Texts.Get(Texts.GameOverReplay);
-        MatchManager.Instance.Analytics_GameEnd(false);
+        Match.Analytics_GameEnd(false);
         playbuttondisplay();
     }
 
@@ -20,7 +20,7 @@ public sealed class GameOverPop : FailPop
 
     public void replayclick()
     {
-        GameManager.Instance.m_replaychk = true;
+        Game.m_replaychk = true;
         Node.Get<Parent_Pop>().ComeBackGame();
     }
 

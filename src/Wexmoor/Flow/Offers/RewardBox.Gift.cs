@@ -38,11 +38,11 @@ public sealed partial class RewardBox
                 OneButtonPopup.OKButtonAction = null;
                 PresentGift(Popups.OneButton, Texts.ClaimReward, NoText);
                 GoldSetting(m_CurrentReward.reward);
-                GameManager.Instance.m_adsRewardchk = true;
+                Game.m_adsRewardchk = true;
                 break;
             case RewardType.Booster:
                 var booster = int.Parse(string.Concat(m_CurrentReward.kind.Where(char.IsAsciiDigit))) - 1;
-                GameManager.Instance.m_adsRewardchk = true;
+                Game.m_adsRewardchk = true;
                 Prizes.GrantBooster(booster, 1);
                 ChshItemEffects[booster].Active = true;
                 CallAfter(BoosterEffectSeconds, CashItemEffectdisable);
@@ -53,7 +53,7 @@ public sealed partial class RewardBox
         }
     }
 
-    public void GoldSetting(int rewardmoney) => GameManager.Instance.m_GameData.AddGold(rewardmoney);
+    public void GoldSetting(int rewardmoney) => Progress.AddGold(rewardmoney);
 
     public void CashItemEffectdisable()
     {
@@ -63,7 +63,7 @@ public sealed partial class RewardBox
 
     static FreeBox DrawReward()
     {
-        var rows = Singleton<TableDataManager>.Instance.m_FreeBoxlist;
+        var rows = Tables.m_FreeBoxlist;
         var sum = 0;
         foreach (var row in rows)
             row.accumulateRate1 = sum += row.rate1;

@@ -33,7 +33,7 @@ public sealed partial class RewardBox : Component
 
     public static RewardBox Instance { get; private set; } = null!;
 
-    static bool TurnWaits => MatchManager.Instance is { m_StepType: StepType.Wait, m_MatchState: MatchState.Playing };
+    static bool TurnWaits => Match is { m_StepType: StepType.Wait, m_MatchState: MatchState.Playing };
 
     /// <summary>Draws whether this stage has a balloon, and when.</summary>
     public void Init()

@@ -53,7 +53,7 @@ public sealed class UI_ADPresent : BackClickPop
         CanUse = false;
         Sound.Play(Sounds.ButtonClick);
         Popup_Manager.INSTANCE.Popup_Pop();
-        MatchManager.Instance.SetMatchState(MatchState.Playing);
+        Match.SetMatchState(MatchState.Playing);
     }
 
     public override void BackButtonClick() => OnClickSkip();
@@ -67,8 +67,8 @@ public sealed class UI_ADPresent : BackClickPop
         var (types, colors) = (new ItemType[count], new ColorType[count]);
         for (var i = 0; i < count; i++)
         {
-            types[i] = Singleton<TableDataManager>.Instance.GetADPresent(Rng.Rules.Range(0, ADPresentData.total_prob))!.item_type;
-            colors[i] = Rng.Rules.Pick(MatchManager.Instance.m_AppearColor);
+            types[i] = Tables.GetADPresent(Rng.Rules.Range(0, ADPresentData.total_prob))!.item_type;
+            colors[i] = Rng.Rules.Pick(Match.m_AppearColor);
         }
         for (var i = 0; i < MoveItems.Length; i++)
         {
@@ -78,7 +78,7 @@ public sealed class UI_ADPresent : BackClickPop
         }
 
         destinations.Clear();
-        MatchManager.Instance.AD_BonusItem(ItemEffect, ClickAnimation.GetAllDelay(), types, colors);
+        Match.AD_BonusItem(ItemEffect, ClickAnimation.GetAllDelay(), types, colors);
         StartRoutine(ClickAnimation.RunAnimation());
     }
 

@@ -5,7 +5,7 @@ public sealed class GameQuitPop : BackClickPop
 {
     public Label title = null!, info = null!, quit = null!, keepgame = null!;
 
-    static AdMob_Manager? Ads => GameManager.Instance.m_GameData.AdsFreeChk ? null : AdMob_Manager.Instance;
+    static AdMob_Manager? Ads => Progress.AdsFreeChk ? null : AdMob_Manager.Instance;
 
     public void Init()
     {

@@ -9,8 +9,6 @@ public sealed class PausePop : BackClickPop
     public Label? title, resume, gameinfo, quit;
     public Image? effect_off, bgsound_off;
 
-    static GameManager Game => GameManager.Instance;
-
     Parent_Pop Driver => Node.Get<Parent_Pop>();
 
     public void Init()
@@ -44,12 +42,11 @@ public sealed class PausePop : BackClickPop
     /// <summary>Restarts the stage.</summary>
     public void moveToGameinfo()
     {
-        var match = MatchManager.Instance;
         Game.m_replaychk = true;
         Driver.ComeBackGame();
-        if (match.m_CSD.limit_Move <= NearlyLostMoves)
-            match.StageFailCount(true);
-        match.Analytics_GameEnd(false);
+        if (Match.m_CSD.limit_Move <= NearlyLostMoves)
+            Match.StageFailCount(true);
+        Match.Analytics_GameEnd(false);
     }
 
     public void QuitClick()
@@ -58,14 +55,14 @@ public sealed class PausePop : BackClickPop
         Game.MarkStageLeft();
         Popup_Manager.INSTANCE.adddisplaysetting();
         Driver.MoveToBottom();
-        MatchManager.Instance.Analytics_GameEnd(false);
+        Match.Analytics_GameEnd(false);
     }
 
     public override void BackButtonClick() => resumeClick();
 
     protected override void OnDisable()
     {
-        if (Game.m_GameData.AdsFreeChk)
+        if (Progress.AdsFreeChk)
             return;
         AdMob_Manager.Instance.AdMob_Medium_Hide();
         AdMob_Manager.Instance.AdMob_Banner_Show();

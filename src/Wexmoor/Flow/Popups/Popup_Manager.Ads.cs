@@ -14,7 +14,7 @@ public sealed partial class Popup_Manager
     /// <summary>An interstitial has closed since the last stage began.</summary>
     public bool add_displaychk;
 
-    static bool ShowsAds => StageItemManager.Instance.TotalnowStage >= AdFreeStages && !Game.m_GameData.AdsFreeChk;
+    static bool ShowsAds => StageList.TotalnowStage >= AdFreeStages && !Progress.AdsFreeChk;
 
     /// <summary>Whether the interstitial at the end of a stage is due.</summary>
     public bool addisplaychk() => ShowsAds && Game.m_gameresult_add_displaychk;
@@ -48,7 +48,7 @@ public sealed partial class Popup_Manager
             ResumeAdsChk();
         }
         else if (HasBoard && !TutorialManager.Instance.isTutorial
-            && MatchManager.Instance.m_MatchState is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail))
+            && Match.m_MatchState is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail))
         {
             Game.OnResumechk = true;
             Popups.Open(Popups.Pause);
@@ -58,7 +58,7 @@ public sealed partial class Popup_Manager
     /// <summary>Arms the remove-ads offer after the second and the fourth interstitial of a run.</summary>
     public void AddFreePopSetting() =>
         addfree_popupchk |= ShowsAds && Game.m_addfreedisplaychk && Game.m_fulladdisplaycnt is 2 or 4
-            && Game.m_GameData.AdsFreeDisplayCnt <= MostEarlierOffers;
+            && Progress.AdsFreeDisplayCnt <= MostEarlierOffers;
 
     /// <summary>A return from somewhere that the game itself sent the player only restarts the timer.</summary>
     static bool ExcuseReturn(ref bool wasSentAway)

@@ -3,13 +3,6 @@ namespace Wexmoor.Flow;
 // What follows the closing of a popup.
 public sealed partial class Popup_Manager
 {
-    /// <summary>The frontier at which the special missions are introduced.</summary>
-    const int SpecialMissionFrontier = 29;
-
-    static GameManager Game => GameManager.Instance;
-
-    static bool OnStageScreen => Game.GetGameState() == GAMESTATE.ThreeMatch;
-
     /// <summary>Grants the timed reward that its popup showed.</summary>
     public void MyInfoSetting()
     {
@@ -21,7 +14,7 @@ public sealed partial class Popup_Manager
         }
 
         if (reward.DailyRewardtype == RewardType.Booster)
-            Game.m_GameData.AddItem(reward.itemtype, reward.DailyRewardcnt);
+            Progress.AddItem(reward.itemtype, reward.DailyRewardcnt);
         else
             Log.Info("Food truck Free Use:::::::::::::::::");
         WorldMapUI.instance.NextMovechk();
@@ -64,7 +57,7 @@ public sealed partial class Popup_Manager
                 Game.m_isTouch = false;
                 WorldMapUI.instance.dailyrewardgold.Active = true;
                 break;
-            case Popups.Notice when StageItemManager.Instance.TotalnowStage == SpecialMissionFrontier && !Game.m_specialPopchk:
+            case Popups.Notice when StageList.TotalnowStage == UI_WorldMap.OffersFrom && !Game.m_specialPopchk:
                 SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, Game.m_specialPopchk = true);
                 if (!OnStageScreen)
                     WorldMapUI.instance.WorldmapStart();
@@ -77,7 +70,7 @@ public sealed partial class Popup_Manager
         if (!Game.m_adsRewardchk)
         {
             MyInfoSetting();
-            Singleton<TimeManager>.Instance.DailySetting();
+            TimeManager.Instance.DailySetting();
         }
         Game.m_adsRewardchk = false;
     }
@@ -86,6 +79,6 @@ public sealed partial class Popup_Manager
     static void ApplyHeldClear()
     {
         if (Game.newstageclear && !OnStageScreen)
-            StageItemManager.Instance.StageStarSetting(StageItemManager.Instance.rewardstar);
+            StageList.StageStarSetting(StageList.rewardstar);
     }
 }

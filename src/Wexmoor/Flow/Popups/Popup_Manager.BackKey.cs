@@ -4,7 +4,7 @@ namespace Wexmoor.Flow;
 public sealed partial class Popup_Manager
 {
     /// <summary>False on the stage screen until a stage has started, when there is nothing to pause yet.</summary>
-    static bool HasBoard => MatchManager.Instance.GameField.Active;
+    static bool HasBoard => Match.GameField.Active;
 
     protected override void OnUpdate()
     {
@@ -21,7 +21,7 @@ public sealed partial class Popup_Manager
         switch (Game.GetGameState())
         {
             case GAMESTATE.WorldMap: Popups.Open(Popups.Quit); break;
-            case GAMESTATE.ThreeMatch when HasBoard: BackInStage(MatchManager.Instance); break;
+            case GAMESTATE.ThreeMatch when HasBoard: BackInStage(Match); break;
             case GAMESTATE.CarPort: UI_CarPort.Instance.MoveToWorldMap(); break;
         }
     }

@@ -20,52 +20,50 @@ public sealed partial class GameResultPop
 
     void RecordPlay(int stage)
     {
-        var (match, progress) = (MatchManager.Instance, Game.m_GameData);
-        nowscore = match.GameScore;
-        starcnt = match.ClearStars;
-        progress.SSD_Update(stage, record =>
+        nowscore = Match.GameScore;
+        starcnt = Match.ClearStars;
+        Progress.SSD_Update(stage, record =>
         {
             (bestscore, beforestarcnt) = (record.BestScore, record.BestStartCnt);
             (record.BestScore, record.BestStartCnt) = (Math.Max(bestscore, nowscore), bestStarCnt);
         });
-        progress.SetBestStarCount(stage, bestStarCnt, Stages.CurrentStage);
-        if (progress.MyBestScore < nowscore)
+        Progress.SetBestStarCount(stage, bestStarCnt, StageList.CurrentStage);
+        if (Progress.MyBestScore < nowscore)
             Game.GPGS_LeaderBoardUpdate(GameManager.ScoreBoard, nowscore);
     }
 
     /// <summary>Pays for the stars that are earned for the first time.</summary>
     void rewardachive()
     {
-        var progress = Game.m_GameData;
         for (var star = 0; star < rewardstarlist.Length; star++)
             rewardstarlist[star] = star < beforestarcnt ? 0 : Tables.m_buyprice[FirstStarRow + star].buyprice;
         totalrewardgold = rewardstarlist.Take(starcnt).Sum();
-        progress.AddGold(totalrewardgold);
-        Stages.rewardstar = bestStarCnt;
+        Progress.AddGold(totalrewardgold);
+        StageList.rewardstar = bestStarCnt;
         if (starcnt <= beforestarcnt)
             return;
-        SecurityPrefs.SetInt(PrefKeys.Stars, progress.MyStar += starcnt - beforestarcnt);
-        Stages.stagestarchange |= beforestarcnt > 0 || Stages.nowplaystage < Stages.TotalnowStage;
-        Game.GPGS_AchivenmentCompare(AchievementType.Star, progress.MyStar);
-        Game.GPGS_LeaderBoardUpdate(GameManager.StarBoard, progress.MyStar);
+        SecurityPrefs.SetInt(PrefKeys.Stars, Progress.MyStar += starcnt - beforestarcnt);
+        StageList.stagestarchange |= beforestarcnt > 0 || StageList.nowplaystage < StageList.TotalnowStage;
+        Game.GPGS_AchivenmentCompare(AchievementType.Star, Progress.MyStar);
+        Game.GPGS_LeaderBoardUpdate(GameManager.StarBoard, Progress.MyStar);
     }
 
     /// <summary>Stores the new frontier now, so that it outlives the app. The stage list follows when the result is left.</summary>
     static void NextStageSetting(int stage)
     {
-        Game.newstageclear = Stages.nextplaychk = true;
+        Game.newstageclear = StageList.nextplaychk = true;
         Game.GPGS_LeaderBoardUpdate(GameManager.StageBoard, stage);
         Game.GPGS_AchivenmentCompare(AchievementType.Stage, stage);
-        Log.Info($"GameResultPop : {Stages.CurrentPart} {stage}");
-        Stages.SaveFrontierPassed();
+        Log.Info($"GameResultPop : {StageList.CurrentPart} {stage}");
+        StageList.SaveFrontierPassed();
     }
 
     static bool HasGoldBox(int stage) =>
-        Tables.m_GoldBoxStage.Exists(box => box.stage == stage) && Stages.GetStageClearState(stage - 1) != StageClearState.Completed;
+        Tables.m_GoldBoxStage.Exists(box => box.stage == stage) && StageList.GetStageClearState(stage - 1) != StageClearState.Completed;
 
     static void AskForRating()
     {
-        if (Game.m_GameData.RateRecodeChk || !RatingFrontiers.Contains(Stages.TotalnowStage))
+        if (Progress.RateRecodeChk || !RatingFrontiers.Contains(StageList.TotalnowStage))
             return;
         Game.m_ratepopchk = true;
         Popups.Open(Popups.Rate);

@@ -23,21 +23,15 @@ public sealed partial class GameResultPop : BackClickPop
 
     bool videoBonusAsked;
 
-    static GameManager Game => GameManager.Instance;
-
-    static StageItemManager Stages => StageItemManager.Instance;
-
-    static TableDataManager Tables => Singleton<TableDataManager>.Instance;
-
     Parent_Pop Driver => Node.Get<Parent_Pop>();
 
     public void Init()
     {
-        var stage = MatchManager.Instance.m_StageIndex;
+        var stage = Match.m_StageIndex;
         Game.m_restatchk = videoBonusAsked = false;
         RecordPlay(stage);
         rewardachive();
-        var clearedFrontier = stage == Stages.TotalnowStage + 1;
+        var clearedFrontier = stage == StageList.TotalnowStage + 1;
         if (clearedFrontier)
             NextStageSetting(stage);
 
@@ -70,7 +64,7 @@ public sealed partial class GameResultPop : BackClickPop
 
     public void PlayExit()
     {
-        Stages.StageClearExit = Stages.playExitchk = true;
+        StageList.StageClearExit = StageList.playExitchk = true;
         Popup_Manager.INSTANCE.adddisplaysetting();
         Driver.MoveToBottom();
     }
@@ -91,7 +85,7 @@ public sealed partial class GameResultPop : BackClickPop
 
     void PayVideoBonus()
     {
-        Game.m_GameData.AddGold(totalrewardgold * (VideoFactor - 1));
+        Progress.AddGold(totalrewardgold * (VideoFactor - 1));
         (nowgold, addgold) = (totalrewardgold * VideoFactor, 0);
         StartRoutine(GoldStep());
         Finish();

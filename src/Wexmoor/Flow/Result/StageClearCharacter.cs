@@ -12,17 +12,17 @@ public sealed class StageClearCharacter : Component
     /// <summary>A special stage has no result; its series goes on instead.</summary>
     public void StageClear_Pop()
     {
-        var (game, popups) = (GameManager.Instance, Popup_Manager.INSTANCE);
+        var popups = Popup_Manager.INSTANCE;
         Node.Active = false;
         popups.Popup_Pop(popups.popup_list[Popups.StageClear]);
-        if (!game.m_specialmissionchk)
+        if (!Game.m_specialmissionchk)
         {
             Popups.Open(Popups.Result);
             return;
         }
 
-        game.SetMissionLevel(game.m_GameData.NowMissionLevel + 1);
-        Popups.Open(game.m_GameData.NowMissionLevel < SpecialMissionPop.LevelCount ? Popups.SpecialMission : Popups.MissionReward);
-        game.m_specialmissionchk = game.m_specialmissionstart = false;
+        Game.SetMissionLevel(Progress.NowMissionLevel + 1);
+        Popups.Open(Progress.NowMissionLevel < SpecialMissionPop.LevelCount ? Popups.SpecialMission : Popups.MissionReward);
+        Game.m_specialmissionchk = Game.m_specialmissionstart = false;
     }
 }

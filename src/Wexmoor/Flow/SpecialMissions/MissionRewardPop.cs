@@ -13,13 +13,11 @@ public sealed class MissionRewardPop : BackClickPop
     int rewardgold;
     CashItem[] List_Item = [];
 
-    static GameManager Game => GameManager.Instance;
-
-    static MissionGold Reward => Singleton<TableDataManager>.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
+    static MissionGold Reward => Tables.m_missiongold[StageList.CurrentPart];
 
     public void Init()
     {
-        Game.SetMissionLevel(Game.m_GameData.NowMissionLevel);
+        Game.SetMissionLevel(Progress.NowMissionLevel);
         titletxt.Text = Texts.Get(Texts.SpecialMissionComplete);
         getbutton.Text = Texts.Get(Texts.ClaimReward);
         rewardgold = Reward.rewardgold;
@@ -31,7 +29,7 @@ public sealed class MissionRewardPop : BackClickPop
         List_Item = [.. listed.Take(BoosterKinds)];
         foreach (var (place, booster) in List_Item.Index())
         {
-            List_ItemSprite[place].Sprite = $"booster_item_{(int)booster + 1:00}";
+            List_ItemSprite[place].Sprite = Prizes.BoosterSprite((int)booster);
             List_ItemCount[place].Text = $"x{Reward.item[(int)booster]}";
         }
     }
@@ -41,11 +39,11 @@ public sealed class MissionRewardPop : BackClickPop
         if (!Popup_Manager.INSTANCE.CanClose(Node))
             return;
         Node.Get<Parent_Pop>().MoveToBottom();
-        Singleton<TimeManager>.Instance.m_missionremaintime = 0;
+        TimeManager.Instance.m_missionremaintime = 0;
         Game.SetMissionLevel(0);
         WorldMapUI.instance.GoldSetting(rewardgold);
         foreach (var booster in List_Item)
-            Game.m_GameData.AddItem((int)booster, Reward.item[(int)booster]);
+            Progress.AddItem((int)booster, Reward.item[(int)booster]);
     }
 
     public override void BackButtonClick() => RewardClick();

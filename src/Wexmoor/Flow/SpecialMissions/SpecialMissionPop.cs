@@ -12,9 +12,9 @@ public sealed class SpecialMissionPop : BackClickPop
     public IReadOnlyList<Image> missionlevel = [];
 
     /// <summary>The number of the stage that the series has reached.</summary>
-    public static int CurrentStage => GameData.LastOrdinaryStage + 1 + (StagesPerPart * StageItemManager.Instance.CurrentPart) + Level;
+    public static int CurrentStage => GameData.LastOrdinaryStage + 1 + (StagesPerPart * StageList.CurrentPart) + Level;
 
-    static int Level => GameManager.Instance.m_GameData.NowMissionLevel;
+    static int Level => Progress.NowMissionLevel;
 
     public void Init()
     {
@@ -34,13 +34,13 @@ public sealed class SpecialMissionPop : BackClickPop
 
     public void PlayButtonClick()
     {
-        GameManager.Instance.m_specialmissionchk = GameManager.Instance.m_specialmissionstart = true;
+        Game.m_specialmissionchk = Game.m_specialmissionstart = true;
         Node.Get<Parent_Pop>().ComeBackGame();
     }
 
     public void ExitButtonClick()
     {
-        GameManager.Instance.m_specialmissionchk = GameManager.Instance.m_specialmissionstart = false;
+        Game.m_specialmissionchk = Game.m_specialmissionstart = false;
         Node.Get<Parent_Pop>().MoveToBottom();
     }
 

@@ -23,25 +23,24 @@ public sealed class ItemBuyPop : BackClickPop
             picture.Active = kind == itemkind;
         titletxt.Text = Texts.Get(Texts.BoosterBuyTitle);
         buylabel.Text = Texts.Get(Texts.BoosterBuyButton);
-        itemname.Text = Texts.Get(Texts.HammerName + itemkind);
+        itemname.Text = Prizes.BoosterName(itemkind);
         iteminfo.Text = Texts.Get(Texts.HammerInfo + itemkind);
-        itemprice = Singleton<TableDataManager>.Instance.m_buyprice[FirstPriceRow + itemkind].buyprice;
+        itemprice = Tables.m_buyprice[FirstPriceRow + itemkind].buyprice;
         itempricelabel.Text = $"{itemprice}";
     }
 
     /// <summary>Buys the pack, or opens the shop over this popup when the gold is short.</summary>
     public void itembuy()
     {
-        var progress = GameManager.Instance.m_GameData;
-        if (progress.TryPayGold(itemprice))
+        if (Progress.TryPayGold(itemprice))
         {
             Sound.Play(Sounds.Buy);
-            progress.AddItem(itemkind, PackSize);
+            Progress.AddItem(itemkind, PackSize);
             childpop.MoveToTop();
         }
         else
         {
-            if (!progress.AdsFreeChk)
+            if (!Progress.AdsFreeChk)
                 AdMob_Manager.Instance.AdMob_Banner_Hide();
             Popups.Open(Popups.Shop);
         }

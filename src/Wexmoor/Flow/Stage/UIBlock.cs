@@ -9,10 +9,9 @@ public sealed class UIBlock : Component
 
     protected override void OnEnable()
     {
-        var match = MatchManager.Instance;
-        var gridTop = match.GameField.Position.Y + (BoardHeight / 2);
-        Place(Top_spr, gridTop - (BoardHeight * match.TopEmptyCnt), side: 1);
-        Place(Bottom_spr, gridTop - (BoardHeight * (MaxY - match.BottomEmptyCnt)), side: -1);
+        var gridTop = Match.GameField.Position.Y + (BoardHeight / 2);
+        Place(Top_spr, gridTop - (BoardHeight * Match.TopEmptyCnt), side: 1);
+        Place(Bottom_spr, gridTop - (BoardHeight * (MaxY - Match.BottomEmptyCnt)), side: -1);
     }
 
     static void Place(Image mask, float boardY, int side)

@@ -27,8 +27,6 @@ public sealed partial class UI_ThreeMatch
     public Node? SelectCashItemObject;
     public CashItem SelectCashItem = CashItem.None;
 
-    static GameData Progress => GameMgr.m_GameData;
-
     public void CashItemUpdate(int index)
     {
         var (label, count, locked) = (List_CashItemLabel[index], Progress.MyItemCnt[index], List_CashItem[index].Active);

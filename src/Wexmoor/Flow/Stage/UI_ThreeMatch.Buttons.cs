@@ -45,7 +45,7 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Sweeps the whole board, starting from its first two plain blocks.</summary>
     public void setCheatClearClick()
     {
-        if (GameMgr.GetGameState() != GAMESTATE.ThreeMatch || !TurnIsWaiting)
+        if (!OnStageScreen || !TurnIsWaiting)
             return;
 
         foreach (var ring in Enumerable.Reverse(Board.m_ListRingPanel).ToArray())

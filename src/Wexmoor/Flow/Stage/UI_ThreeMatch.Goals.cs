@@ -106,7 +106,7 @@ public sealed partial class UI_ThreeMatch
         var pieces = Take(PF_StelePiece).Get<ParticleManager>();
         if (steletype >= 1 && steletype <= TabletPieceBoxes.Length)
             pieces.SetShapeBox(TabletPieceBoxes[steletype - 1].WithZ(0) * Screen.Size.Y / Camera.InterfaceHeight);
-        pieces.Play(position, TabletPieceFrames, ParticleDepth);
+        pieces.Play(position, TabletPieceFrames, EffectManager.ParticleDepth);
     }
 
     IEnumerator<Wait> Fly(Node icon, int slot, int sequence, Action landed)

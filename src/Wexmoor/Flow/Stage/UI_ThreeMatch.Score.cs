@@ -36,7 +36,7 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Off while the score is reset for a new play, when no star may sparkle.</summary>
     public bool StarGaugeSetting;
 
-    const float MarkerNudge = 4, ParticleDepth = -2;
+    const float MarkerNudge = 4;
 
     public void ScoreUIInit()
     {
@@ -116,5 +116,5 @@ public sealed partial class UI_ThreeMatch
         star.Active = true;
     }
 
-    void Sparkle(Vector3 position) => Take(PF_GetStarEffect).Get<ParticleManager>().Play(position, 0, ParticleDepth);
+    void Sparkle(Vector3 position) => Take(PF_GetStarEffect).Get<ParticleManager>().Play(position, 0, EffectManager.ParticleDepth);
 }

@@ -62,7 +62,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     public void showAdMobBannerInThreeMatch()
     {
-        if (!GameMgr.m_GameData.AdsFreeChk && GameMgr.setAgeCheck)
+        if (!Progress.AdsFreeChk && GameMgr.setAgeCheck)
             AdMob_Manager.Instance.AdMob_Banner_Show();
     }
 

@@ -3,9 +3,6 @@ namespace Wexmoor.Flow;
 // The holes of a page, over cells and over controls.
 public sealed partial class TutorialManager
 {
-    /// <summary>A cell of the board, in interface units.</summary>
-    public const float CellSize = 70.3f;
-
     public Template PF_Mask = null!;
     public Shade shade = null!;
     public Blocker blocker = null!;
@@ -32,11 +29,11 @@ public sealed partial class TutorialManager
 
     void OpenHoles(TutorialInfo page)
     {
-        var firstCell = MatchMgr.GameField.Position.XY / MatchDefine.BoardWidth * CellSize;
+        var firstCell = MatchMgr.GameField.Position.XY / MatchDefine.BoardWidth * MatchDefine.CellOnScreen;
         foreach (var cell in page.List_MaskBoard)
         {
-            var rightAndDown = (Vector2.Truncate(cell.coordinate) * CellSize) + cell.addPos;
-            OpenHole(firstCell + (rightAndDown * new Vector2(1, -1)), new Vector2(CellSize), cell.touch);
+            var rightAndDown = (Vector2.Truncate(cell.coordinate) * MatchDefine.CellOnScreen) + cell.addPos;
+            OpenHole(firstCell + (rightAndDown * new Vector2(1, -1)), new Vector2(MatchDefine.CellOnScreen), cell.touch);
         }
         foreach (var mask in List_Mask)
             mask.ShowRim(List_Mask);

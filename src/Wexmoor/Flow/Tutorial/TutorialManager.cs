@@ -110,7 +110,7 @@ public sealed partial class TutorialManager : Component
     /// <summary>Offers the replay box to a player who has failed this stage before.</summary>
     static void showAdPresentPopup()
     {
-        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch && MatchMgr.isFailedStage())
+        if (OnStageScreen && MatchMgr.isFailedStage())
             Popups.Open(Popups.ReplayBox);
     }
 

@@ -14,11 +14,11 @@ public sealed class UI_CarPort : UI_Base
 
     public override void StartUI()
     {
-        m_carportmanager.m_truckshop.Node.Active = StageItemManager.Instance.TotalnowStage >= TruckShopFrom;
+        m_carportmanager.m_truckshop.Node.Active = StageList.TotalnowStage >= TruckShopFrom;
         m_carportmanager.m_truckshop.Node.FindInParents<Grid>()?.Reposition();
         m_carportmanager.m_MyFoodTruckList.ForEach(truck => truck.StopTruck());
         m_carportmanager.m_myBestFoodTruck.StopTruck();
-        GameManager.Instance.m_startCarport = false;
+        Game.m_startCarport = false;
     }
 
     public override void EndUI() { }
@@ -26,6 +26,6 @@ public sealed class UI_CarPort : UI_Base
     public void MoveToWorldMap()
     {
         Sound.Play(Sounds.ButtonClick);
-        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        Game.SetGameState(GAMESTATE.WorldMap);
     }
 }

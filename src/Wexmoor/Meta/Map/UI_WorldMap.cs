@@ -4,7 +4,7 @@ namespace Wexmoor.Meta;
 public sealed class UI_WorldMap : UI_Base
 {
     /// <summary>The frontier from which bundles and special missions are offered.</summary>
-    const int OffersFrom = 29;
+    public const int OffersFrom = 29;
 
     static readonly int[] RatingFrontiers = [24, 54, 104];
 
@@ -12,14 +12,12 @@ public sealed class UI_WorldMap : UI_Base
 
     public static UI_WorldMap Instance { get; private set; } = null!;
 
-    static GameManager Game => GameManager.Instance;
-
     public override void StartUI()
     {
         AdMob_Manager.Instance.AdMob_Banner_Hide();
         Game.m_specialmissionchk = Game.m_specialmissionstart = Game.m_adsRewardchk = false;
         Popup_Manager.INSTANCE.Init();
-        WorldMapUI.instance.Share_icon.Node.Active = !Game.m_GameData.sharechk;
+        WorldMapUI.instance.Share_icon.Node.Active = !Progress.sharechk;
         if (!TimeManager.Instance.timemanagerInitchk)
             TimeManager.Instance.Init();
 
@@ -33,11 +31,11 @@ public sealed class UI_WorldMap : UI_Base
     /// <summary>Refreshes the heads-up display and applies the result of the stage just played.</summary>
     public void MyDataSetting()
     {
-        var (hud, list) = (WorldMapUI.instance, StageItemManager.Instance);
+        var hud = WorldMapUI.instance;
         hud.GoldRefresh();
         hud.StarReFresh();
         RefreshOffers();
-        var goesStraightOn = list.nextplaychk && !list.playExitchk;
+        var goesStraightOn = StageList.nextplaychk && !StageList.playExitchk;
         if (!goesStraightOn)
             Sound.PlayMusic(Music.Intro);
         hud.WorldmapStart();
@@ -47,11 +45,11 @@ public sealed class UI_WorldMap : UI_Base
     public void RefreshOffers()
     {
         var (hud, clock) = (WorldMapUI.instance, TimeManager.Instance);
-        var offered = StageItemManager.Instance.TotalnowStage >= OffersFrom;
+        var offered = StageList.TotalnowStage >= OffersFrom;
 
         // The icon opens the map's packages, but it is the food truck's that it stays for.
         var bundlesLeft = Enumerable.Range(SpecialItemPop2.FirstPackage + 1, SpecialItemPop2.CardCount)
-            .Any(number => !Game.m_GameData.PackageBought(number));
+            .Any(number => !Progress.PackageBought(number));
         hud.supersaleicon.Node.Active = clock.supersaletimechk;
         hud.missionicon.Node.Active = offered && clock.missiontimechk;
         hud.package1.Node.Active = false;
@@ -60,17 +58,16 @@ public sealed class UI_WorldMap : UI_Base
 
     static void OpenEntryPopup()
     {
-        var progress = Game.m_GameData;
         if (Game.dailyrewardchk)
         {
             Popups.Open(Popups.DailyReward);
         }
         else if (IsRemoveAdsOfferDue())
         {
-            SecurityPrefs.SetInt(PrefKeys.AdsFreeOfferCount, ++progress.AdsFreeDisplayCnt);
+            SecurityPrefs.SetInt(PrefKeys.AdsFreeOfferCount, ++Progress.AdsFreeDisplayCnt);
             Popups.Open(Popups.RemoveAds);
         }
-        else if (!progress.RateRecodeChk && RatingFrontiers.Contains(StageItemManager.Instance.TotalnowStage))
+        else if (!Progress.RateRecodeChk && RatingFrontiers.Contains(StageList.TotalnowStage))
         {
             Game.m_ratepopchk = true;
             Popups.Open(Popups.Rate);

@@ -18,7 +18,7 @@ public sealed partial class WorldMapUI
         if (!int.TryParse(ui_input_stage_num.Text, InvariantCulture, out var next) || next <= 1)
             return;
 
-        var cleared = Math.Min(next - 1, List.MaxStage);
+        var cleared = Math.Min(next - 1, StageList.MaxStage);
         SecurityPrefs.DeleteAll();
         SecurityPrefs.SetInt(PrefKeys.CurrentStage, cleared);
         SecurityPrefs.SetInt(PrefKeys.Gold, Progress.MyGold = CheatGold);

@@ -18,7 +18,7 @@ public sealed partial class WorldMapUI
     {
         Progress.AddGold(rewardmoney);
         addmoney = rewardmoney;
-        if (Game.GetGameState() != GAMESTATE.WorldMap)
+        if (!OnWorldMap)
             return;
         countUp?.Stop();
         Game.m_isTouch = false;

@@ -16,35 +16,29 @@ public sealed partial class WorldMapUI : Component
 
     public static WorldMapUI instance { get; private set; } = null!;
 
-    static GameManager Game => GameManager.Instance;
-
-    static GameData Progress => Game.m_GameData;
-
-    static StageItemManager List => StageItemManager.Instance;
-
     /// <summary>Hands over to the stage list. A timed reward or the remove-ads offer holds a clear back until it has closed.</summary>
     public void WorldmapStart()
     {
         if (!Game.dailyrewardchk && !Popup_Manager.INSTANCE.addfree_popupchk)
         {
             if (Game.newstageclear)
-                List.StageStarSetting(List.rewardstar);
+                StageList.StageStarSetting(StageList.rewardstar);
             else
-                List.PlayCurrentSelectStageItem();
+                StageList.PlayCurrentSelectStageItem();
         }
 
-        if (List.stagestarchange && !Game.newstageclear)
-            List.StageStarSetting(List.rewardstar);
-        List.stagestarchange = false;
+        if (StageList.stagestarchange && !Game.newstageclear)
+            StageList.StageStarSetting(StageList.rewardstar);
+        StageList.stagestarchange = false;
     }
 
     /// <summary>Goes on with whatever waited for a reward to be collected.</summary>
     public void NextMovechk()
     {
-        if (List.goldboxchk)
+        if (StageList.goldboxchk)
         {
-            List.goldboxchk = false;
-            List.NextStageDataUpdate();
+            StageList.goldboxchk = false;
+            StageList.NextStageDataUpdate();
         }
         if (Game.dailyrewardchk)
         {
@@ -107,7 +101,7 @@ public sealed partial class WorldMapUI : Component
         isMediumAds = false;
     }
 
-    protected override void OnCreate() => List.OnTotalNowStageVisible += OnTotalNowStageVisible;
+    protected override void OnCreate() => StageList.OnTotalNowStageVisible += OnTotalNowStageVisible;
 
     void OnTotalNowStageVisible(bool isVisible) => MyPosition.Active = isVisible;
 

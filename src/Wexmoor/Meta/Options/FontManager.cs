@@ -20,7 +20,7 @@ public sealed class FontManager : Component
 
     string? laidOutFont;
 
-    static Language Current => Singleton<TableDataManager>.Instance.currentLanguage;
+    static Language Current => Tables.currentLanguage;
 
     /// <summary>Orders the fonts on which every label falls back to suit the current language.</summary>
     public static void ChooseFallbacks()

@@ -12,7 +12,7 @@ public sealed class LanguagePop : BackClickPop
 
     public void Init()
     {
-        FaceBook_Manager.Instance.languageindex = nowLanguageindex = (int)Singleton<TableDataManager>.Instance.currentLanguage;
+        FaceBook_Manager.Instance.languageindex = nowLanguageindex = (int)Tables.currentLanguage;
 
         // A language without a button reads the English texts.
         var marked = nowLanguageindex < languagelist.Count ? nowLanguageindex : (int)Language.EN;
@@ -42,7 +42,7 @@ public sealed class LanguagePop : BackClickPop
 
     void Choose(string code)
     {
-        Singleton<TableDataManager>.Instance.LocalTextSetting(code);
+        Tables.LocalTextSetting(code);
         TextLocalization.RefreshShown();
         Init();
     }

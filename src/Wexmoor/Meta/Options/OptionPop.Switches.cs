@@ -8,8 +8,6 @@ public sealed partial class OptionPop
     /// <summary>Shown while notifications are on.</summary>
     public Image chkeckon = null!;
 
-    static GameData Progress => GameManager.Instance.m_GameData;
-
     public void EffectSoundSetting()
     {
         SoundManager.Instance.ToggleEffects();

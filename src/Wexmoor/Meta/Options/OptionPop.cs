@@ -49,7 +49,7 @@ public sealed partial class OptionPop : BackClickPop
 
     public void PrivacyPolicy()
     {
-        var korean = Singleton<TableDataManager>.Instance.currentLanguage == TableDataManager.Language.KO;
+        var korean = Tables.currentLanguage == TableDataManager.Language.KO;
         Links.Open(korean ? GameSettings.Current.Links.PrivacyKorean : GameSettings.Current.Links.PrivacyEnglish);
     }
 

@@ -14,15 +14,15 @@ public sealed class Rate : BackClickPop
 
     public void moveToRate()
     {
-        GameManager.Instance.m_ratechk = true;
-        SecurityPrefs.SetBool(PrefKeys.Rated, GameManager.Instance.m_GameData.RateRecodeChk = true);
+        Game.m_ratechk = true;
+        SecurityPrefs.SetBool(PrefKeys.Rated, Progress.RateRecodeChk = true);
         Links.Open(GameSettings.Current.Links.StorePage);
         ExitClick();
     }
 
     public void ExitClick()
     {
-        GameManager.Instance.m_ratepopchk = false;
+        Game.m_ratepopchk = false;
         Node.Get<Child_Pop>().MoveToTop();
     }
 

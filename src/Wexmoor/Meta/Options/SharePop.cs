@@ -14,10 +14,10 @@ public sealed class SharePop : BackClickPop
     public void ButtonClick()
     {
         ExitClick();
-        if (GameManager.Instance.m_GameData.sharechk)
+        if (Progress.sharechk)
             return;
         WorldMapUI.instance.Share_icon.Node.Active = false;
-        GameManager.Instance.m_GameData.sharechk = true;
+        Progress.sharechk = true;
         SecurityPrefs.SetInt(PrefKeys.Shared, 1);
         FaceBook_Manager.Instance.ShareLink();
     }

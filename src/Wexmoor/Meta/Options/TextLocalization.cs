@@ -20,13 +20,13 @@ public sealed class TextLocalization(int textIndex = 0) : Component
     public void Refresh()
     {
         Text ??= Node.Get<Label>();
-        Text.Text = Singleton<TableDataManager>.Instance.GetLocalizeText(TextIndex);
+        Text.Text = Texts.Get(TextIndex);
     }
 
     protected override void OnEnable()
     {
         // The title and the map stand in the scene before the boot has read the texts.
-        if (Singleton<TableDataManager>.Instance.m_LocalizingData.Count > 0)
+        if (Tables.m_LocalizingData.Count > 0)
             Refresh();
         else
             StartRoutine(RefreshOnceLoaded());
@@ -34,7 +34,7 @@ public sealed class TextLocalization(int textIndex = 0) : Component
 
     IEnumerator<Wait> RefreshOnceLoaded()
     {
-        yield return Wait.Until(() => Singleton<TableDataManager>.Instance.m_LocalizingData.Count > 0);
+        yield return Wait.Until(() => Tables.m_LocalizingData.Count > 0);
         Refresh();
         Node.Find<FontManager>()?.FontSetting();
     }

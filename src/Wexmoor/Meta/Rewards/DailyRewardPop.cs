@@ -29,7 +29,7 @@ public sealed class DailyRewardPop : BackClickPop
 
     public void Init()
     {
-        var fromVideo = GameManager.Instance.m_adsRewardchk;
+        var fromVideo = Game.m_adsRewardchk;
         title.Text = Texts.Get(fromVideo ? Texts.ClaimReward : Texts.HotTimeTitle);
         button.Text = Texts.Get(Texts.Collect);
         ShowDoubling(offered: false, done: false);
@@ -51,7 +51,7 @@ public sealed class DailyRewardPop : BackClickPop
 
     public void DailyRewardSetting()
     {
-        var row = Singleton<TableDataManager>.Instance.m_DailyReward[Rng.Rules.Range(0, HotTimeRows)];
+        var row = Tables.m_DailyReward[Rng.Rules.Range(0, HotTimeRows)];
         DailyRewardtype = row.type;
         if (row.type == RewardType.Booster)
         {
@@ -60,7 +60,7 @@ public sealed class DailyRewardPop : BackClickPop
         }
         else if (row.type == RewardType.Gold)
         {
-            DailyRewardcnt = StageItemManager.Instance.TotalnowStage > LastBeginnerStage ? row.reward2 : row.reward1;
+            DailyRewardcnt = StageList.TotalnowStage > LastBeginnerStage ? row.reward2 : row.reward1;
             Show(Prizes.GoldSprite(2), $"{DailyRewardcnt}");
         }
     }

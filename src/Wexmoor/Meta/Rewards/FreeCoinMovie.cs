@@ -27,7 +27,7 @@ public sealed class FreeCoinMovie : Component
     public void AdsRewardResult()
     {
         VideoRewardResultSetting();
-        GameManager.Instance.m_adsRewardchk = false;
+        Game.m_adsRewardchk = false;
         var reward = TimeManager.Instance.StartFreeCoinCoolDown();
         ShowTimeLeft();
         if (reward.type == RewardType.Gold)
@@ -38,7 +38,7 @@ public sealed class FreeCoinMovie : Component
 
     public void GoldSetting(int gold)
     {
-        GameManager.Instance.m_GameData.AddGold(gold);
+        Progress.AddGold(gold);
         Sound.Play(Sounds.Coin);
         wonGold.Sprite = Prizes.GoldSprite(FreeCoins.CurrentReward.kind);
         wonGold.Node.Active = true;
@@ -46,14 +46,14 @@ public sealed class FreeCoinMovie : Component
 
     public void freecoinclick()
     {
-        var boardRests = MatchManager.Instance is { m_StepType: StepType.Wait } or { m_MatchState: MatchState.GameClear };
-        if (boardRests && GameManager.Instance.m_isTouch)
+        var boardRests = Match is { m_StepType: StepType.Wait } or { m_MatchState: MatchState.GameClear };
+        if (boardRests && Game.m_isTouch)
             FreeCoins.RequestVideo(AdsRewardResult);
     }
 
     public void freecoinlistclick()
     {
-        if (GameManager.Instance.m_isTouch)
+        if (Game.m_isTouch)
             Popups.Open(Popups.FreeRewards);
     }
 

@@ -3,17 +3,17 @@ namespace Wexmoor.Meta;
 /// <summary>The round of rewards that the free-coin videos pay in turn.</summary>
 public static class FreeCoins
 {
-    public static IReadOnlyList<FreeReward> Rewards => Singleton<TableDataManager>.Instance.m_FreeRewardlist;
+    public static IReadOnlyList<FreeReward> Rewards => Tables.m_FreeRewardlist;
 
     /// <summary>A backup may come from a build with a longer table; a place beyond this one's starts the round again.</summary>
-    public static int CurrentIndex => GameManager.Instance.m_GameData.FreeRewardnowindex is >= 0 and var at && at < Rewards.Count ? at : 0;
+    public static int CurrentIndex => Progress.FreeRewardnowindex is >= 0 and var at && at < Rewards.Count ? at : 0;
 
     public static FreeReward CurrentReward => Rewards[CurrentIndex];
 
     public static void MoveToNextReward()
     {
         var next = (CurrentIndex + 1) % Rewards.Count;
-        SecurityPrefs.SetInt(PrefKeys.FreeRewardIndex, GameManager.Instance.m_GameData.FreeRewardnowindex = next);
+        SecurityPrefs.SetInt(PrefKeys.FreeRewardIndex, Progress.FreeRewardnowindex = next);
     }
 
     /// <summary>Shows a video unless a cool-down runs, or says that there is none.</summary>
@@ -36,7 +36,7 @@ public static class FreeCoins
     /// <summary>Opens the reward popup, which grants the current row's booster.</summary>
     public static void PresentBooster()
     {
-        GameManager.Instance.m_adsRewardchk = true;
+        Game.m_adsRewardchk = true;
         Popups.Open(Popups.DailyReward);
     }
 }

@@ -12,8 +12,8 @@ public static class Prizes
     /// <summary>Adds and stores boosters; during a stage their button shows the new count at once.</summary>
     public static void GrantBooster(int booster, int count)
     {
-        GameManager.Instance.m_GameData.AddItem(booster, count);
-        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
+        Progress.AddItem(booster, count);
+        if (OnStageScreen)
             UI_ThreeMatch.Instance.CashItemUpdate(booster);
     }
 

@@ -127,6 +127,6 @@ public sealed partial class TimeManager : Component
         missiontimechk = false;
         WorldMapUI.instance.missionicon.Node.Active = false;
         SecurityPrefs.SetLong(PrefKeys.MissionTime, 0);
-        SecurityPrefs.SetInt(PrefKeys.MissionLevel, GameManager.Instance.m_GameData.NowMissionLevel = 0);
+        Game.SetMissionLevel(0);
     }
 }

@@ -17,9 +17,9 @@ public sealed class AD_Free : BackClickPop
     public void EXitClick()
     {
         Node.Get<Child_Pop>().MoveToTop();
-        var leavingStage = StageItemManager.Instance.playExitchk || GameManager.Instance.playquitchk;
-        if (leavingStage && GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
-            MatchManager.Instance.EndGame();
+        var leavingStage = StageList.playExitchk || Game.playquitchk;
+        if (leavingStage && OnStageScreen)
+            Match.EndGame();
     }
 
     public override void BackButtonClick() => EXitClick();

@@ -12,13 +12,13 @@ public abstract class PackageCard : Component
     /// <summary>Its row of the package table.</summary>
     protected abstract int Package { get; }
 
-    protected Packageitem Row => Singleton<TableDataManager>.Instance.m_packageitem[Package];
+    protected Packageitem Row => Tables.m_packageitem[Package];
 
-    bool IsBought => GameManager.Instance.m_GameData.PackageBought(Package + 1);
+    bool IsBought => Progress.PackageBought(Package + 1);
 
     /// <summary>Stores that the package of a table row was bought.</summary>
     public static void MarkBought(int package) =>
-        SecurityPrefs.SetBool(PrefKeys.PackageBought(package + 1), GameManager.Instance.m_GameData.PackageBought(package + 1) = true);
+        SecurityPrefs.SetBool(PrefKeys.PackageBought(package + 1), Progress.PackageBought(package + 1) = true);
 
     public void SpecialbuyClick()
     {

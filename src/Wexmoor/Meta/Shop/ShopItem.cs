@@ -16,7 +16,7 @@ public sealed class ShopItem : Component
 
     public void Init(int index)
     {
-        var row = Singleton<TableDataManager>.Instance.m_ShopList[itemindex = index];
+        var row = Tables.m_ShopList[itemindex = index];
         var onSale = TimeManager.Instance.supersaletimechk;
         shopsale.Active = onSale;
         goldlabel.Node.Active = !onSale;

@@ -18,7 +18,7 @@ public sealed partial class ShopPop
     /// <summary>The timer covers the button, so it goes with the cool-down even when no video is ready.</summary>
     public void freecointimedisplay(string left) => (freecointime.Text, freecointime.Node.Active) = (left, left != "");
 
-    public void AgePop() => GameManager.Instance.testCheckFunction(freecoinclick);
+    public void AgePop() => Game.testCheckFunction(freecoinclick);
 
     public void freecoinclick()
     {

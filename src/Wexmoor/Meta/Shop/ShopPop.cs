@@ -26,8 +26,6 @@ public sealed partial class ShopPop : BackClickPop
 
     public static ShopPop Instance { get; private set; } = null!;
 
-    static GameData Progress => GameManager.Instance.m_GameData;
-
     Restore RemoveAdsRow => m_Grid.Children[PackCount].Get<Restore>();
 
     public void Init()
@@ -42,7 +40,7 @@ public sealed partial class ShopPop : BackClickPop
 
     public void GridSetting()
     {
-        var rows = Singleton<TableDataManager>.Instance.m_ShopList;
+        var rows = Tables.m_ShopList;
         for (var i = 0; i < Math.Min(rows.Count - OtherProducts, PackCount); i++)
             m_Grid.Children[i].Get<ShopItem>().Init(i);
         RemoveAdsRow.pricetxt.Text = rows[RemoveAdsRow.itemindex].price;
@@ -57,7 +55,7 @@ public sealed partial class ShopPop : BackClickPop
     {
         Progress.AddGold(gold);
         addmoney = gold;
-        if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
+        if (OnWorldMap)
             WorldMapUI.instance.GoldRefresh();
         AddMyGold();
     }

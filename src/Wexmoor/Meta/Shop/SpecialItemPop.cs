@@ -22,9 +22,9 @@ public sealed class SpecialItemPop : BackClickPop
     /// <summary>Grants the package of a table row.</summary>
     public void BuyResult(int packageindex)
     {
-        var row = Singleton<TableDataManager>.Instance.m_packageitem[packageindex];
-        GameManager.Instance.m_GameData.AddGold(row.glodcnt);
-        if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
+        var row = Tables.m_packageitem[packageindex];
+        Progress.AddGold(row.glodcnt);
+        if (OnWorldMap)
             WorldMapUI.instance.GoldRefresh();
         Popups.Get<GameContinuePop>(Popups.Continue).nowGoldSetting();
         Prizes.GrantEveryBooster(row.itemcnt);

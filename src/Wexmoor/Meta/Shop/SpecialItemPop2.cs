@@ -22,7 +22,7 @@ public sealed class SpecialItemPop2 : BackClickPop
     {
         if (packageindex - FirstPackage is >= 0 and < CardCount and var card)
         {
-            var count = Singleton<TableDataManager>.Instance.m_packageitem[packageindex].itemcnt;
+            var count = Tables.m_packageitem[packageindex].itemcnt;
             if (card < GameData.BoosterCount)
                 Prizes.GrantBooster(card, count);
             else

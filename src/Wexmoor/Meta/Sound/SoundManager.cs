@@ -20,8 +20,7 @@ public sealed partial class SoundManager : Component
     /// <summary>The player's switch for the effects.</summary>
     public void ToggleEffects()
     {
-        var progress = GameManager.Instance.m_GameData;
-        isEffect = progress.Effect_Snd = !progress.Effect_Snd;
+        isEffect = Progress.Effect_Snd = !Progress.Effect_Snd;
         SecurityPrefs.SetBool(PrefKeys.Effects, isEffect);
         PlayEffect(Sounds.ButtonClick);
     }
@@ -31,8 +30,7 @@ public sealed partial class SoundManager : Component
     {
         if (isFading)
             return;
-        var progress = GameManager.Instance.m_GameData;
-        isBGM = progress.Bg_Snd = !progress.Bg_Snd;
+        isBGM = Progress.Bg_Snd = !Progress.Bg_Snd;
         SecurityPrefs.SetBool(PrefKeys.Music, isBGM);
         PlayEffect(Sounds.ButtonClick);
         if (isBGM)

@@ -9,7 +9,7 @@ public sealed class TitleCurtain : Component
 
     IEnumerator<Wait> Lift()
     {
-        yield return Wait.Until(() => !GameManager.Instance.loading);
+        yield return Wait.Until(() => !Game.loading);
         Node.TweenAlpha(0, FadeSeconds).Delay(LingerSeconds).OnComplete(() => Node.Active = false);
     }
 }

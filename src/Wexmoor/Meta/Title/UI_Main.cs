@@ -49,9 +49,9 @@ public sealed class UI_Main : UI_Base
     {
         switch (button.Name)
         {
-            case "Button 1": GameManager.Instance.SetGameState(GAMESTATE.WorldMap); break;
-            case "Button 2": GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch); break;
-            case "Button 3": GameManager.Instance.SetGameState(GAMESTATE.CarPort); break;
+            case "Button 1": Game.SetGameState(GAMESTATE.WorldMap); break;
+            case "Button 2": Game.SetGameState(GAMESTATE.ThreeMatch); break;
+            case "Button 3": Game.SetGameState(GAMESTATE.CarPort); break;
         }
     }
 
@@ -71,18 +71,17 @@ public sealed class UI_Main : UI_Base
 
     void PlayClick()
     {
-        var game = GameManager.Instance;
         tempUtility.Instance.setEndLoadingTime((float)Time.Elapsed);
-        game.temp_app_info.Node.Active = game.isCheatModeOn;
-        game.temp_app_info.setLoadingTime(tempUtility.Instance.getLoadingTime());
+        Game.temp_app_info.Node.Active = Game.isCheatModeOn;
+        Game.temp_app_info.setLoadingTime(tempUtility.Instance.getLoadingTime());
         FirebaseManager.Instance.startSessionTime();
         PluginManager.GetInstance().ADB_start();
-        game.m_startCarport = true;
+        Game.m_startCarport = true;
         loadingComplete();
 
-        if (game.m_GameData.GamePlayFirst)
-            StageItemManager.Instance.NextStagePlay();
+        if (Progress.GamePlayFirst)
+            StageList.NextStagePlay();
         else
-            game.SetGameState(GAMESTATE.WorldMap);
+            Game.SetGameState(GAMESTATE.WorldMap);
     }
 }

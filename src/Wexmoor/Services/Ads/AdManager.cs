@@ -27,17 +27,16 @@ public sealed class AdManager : Component
     /// <summary>Grants the reward of a video that was watched to its end.</summary>
     public static void GameReward()
     {
-        var game = GameManager.Instance;
-        if (game.gamecontinuefree)
+        if (Game.gamecontinuefree)
         {
             RewardContinue();
         }
         else
         {
-            game.m_adsRewardchk = false;
+            Game.m_adsRewardchk = false;
             RewardScreen();
         }
-        game.gamecontinuefree = false;
+        Game.gamecontinuefree = false;
     }
 
     public bool isADReady(ADType adType) => AdManagers.Exists(provider => provider.isADReady(adType));
@@ -61,7 +60,7 @@ public sealed class AdManager : Component
     /// <summary>Forgets the continue that the video was to pay, so that no later video pays it.</summary>
     internal void Forfeit()
     {
-        GameManager.Instance.gamecontinuefree = false;
+        Game.gamecontinuefree = false;
         EndedWithoutReward?.Invoke();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class AdMob_Manager
         Log.Info(Outside.Ads.AdapterName);
         if (!Video.IsLoaded)
             return;
-        GameManager.Instance.freemovechk = true;
+        Game.freemovechk = true;
         Video.Show();
     }
 

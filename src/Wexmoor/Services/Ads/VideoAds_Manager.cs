@@ -28,7 +28,7 @@ public sealed class VideoAds_Manager : AdBase
     public override void Ad_Show(FB_EVENT_NAME eventName, FB_EVENT_PARAM_NAME eventParamName, string location)
     {
         base.Ad_Show(eventName, eventParamName, location);
-        GameManager.Instance.freemovechk = true;
+        Game.freemovechk = true;
         if (IsAdReady)
             Outside.Placements.Show(RewordAd_Id, OnEnded);
     }

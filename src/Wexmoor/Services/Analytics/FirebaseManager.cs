@@ -17,7 +17,7 @@ public sealed class FirebaseManager
     public static FirebaseManager Instance => instance ??= new();
 
     /// <summary>The parameter kind that tells a first play from the later ones.</summary>
-    public static FB_EVENT_PARAM_NAME UserKind => GameManager.Instance.m_GameData.GamePlayFirst ? newuser : user;
+    public static FB_EVENT_PARAM_NAME UserKind => Progress.GamePlayFirst ? newuser : user;
 
     public string GetCategoryStage(int stage) => $"stage_{stage:D5}";
 
@@ -69,7 +69,7 @@ public sealed class FirebaseManager
 
     internal static void ResetStatics() => instance = null;
 
-    static string NameOf(FB_EVENT_NAME eventName) => eventName + (GameManager.Instance.isCheatModeOn ? "_test" : "");
+    static string NameOf(FB_EVENT_NAME eventName) => eventName + (Game.isCheatModeOn ? "_test" : "");
 
     string Category(int stage) => stage < 0 ? "" : GetCategoryStage(stage);
 }

@@ -35,7 +35,7 @@ public sealed class GCIC_Manager : GamesServiceWrapper
 
         Log.Info("로그인!");
         RememberSignIn(true);
-        if (GameManager.Instance.m_Achivementloginchk)
+        if (Game.m_Achivementloginchk)
             ShowAchievementsUI();
     }
 }

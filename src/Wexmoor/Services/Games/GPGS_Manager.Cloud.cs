@@ -36,9 +36,8 @@ public sealed partial class GPGS_Manager
             return;
         }
 
-        var progress = GameManager.Instance.m_GameData;
-        progress.LoadData_Prefs(isGoogleSave: true);
-        var json = DataManager.Serialize(progress);
+        Progress.LoadData_Prefs(isGoogleSave: true);
+        var json = DataManager.Serialize(Progress);
         Log.Info("세이브" + json);
         slot.Commit(Encoding.UTF8.GetBytes(json), $"Saved game at {Time.Now}", Time.Now.TimeOfDay, saved => Backup.FinishSave(saved));
     }
@@ -60,7 +59,7 @@ public sealed partial class GPGS_Manager
         }
 
         Backup.Adopt(progress);
-        GameManager.Instance.GameSetting();
+        Game.GameSetting();
         Backup.RefreshScreens();
         Backup.Finish(Texts.CloudLoaded);
     }

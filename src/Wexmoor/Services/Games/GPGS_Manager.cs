@@ -32,25 +32,24 @@ public sealed partial class GPGS_Manager : GamesServiceWrapper
 
     void OnSignInEnded(string? error)
     {
-        var game = GameManager.Instance;
         bLogin = error is null;
         if (bLogin)
-            OnSignedIn(game);
+            OnSignedIn();
         else
             Log.Info("로그인 실패!!!! : " + error);
-        (game.m_Achivementloginchk, game.m_LeadBoardloginchk, m_SaveGameChk) = (false, false, SaveGameType.None);
+        (Game.m_Achivementloginchk, Game.m_LeadBoardloginchk, m_SaveGameChk) = (false, false, SaveGameType.None);
     }
 
-    void OnSignedIn(GameManager game)
+    void OnSignedIn()
     {
         Log.Info("로그인!");
         RememberSignIn(true);
-        if (game.m_Achivementloginchk || game.m_LeadBoardloginchk)
+        if (Game.m_Achivementloginchk || Game.m_LeadBoardloginchk)
             Popups.Get<Game_Center>(Popups.GameCenter).PopUpSetting();
 
-        if (game.m_Achivementloginchk)
+        if (Game.m_Achivementloginchk)
             ShowAchievementsUI();
-        else if (game.m_LeadBoardloginchk)
+        else if (Game.m_LeadBoardloginchk)
             ShowLeaderboardUI();
 
         if (m_SaveGameChk != SaveGameType.None)

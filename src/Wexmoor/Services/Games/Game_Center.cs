@@ -11,7 +11,7 @@ public sealed class Game_Center : BackClickPop
     public Label logout_title = null!, logout_leaderboard = null!, logout_achievement = null!;
     public Node logoutobj = null!;
 
-    static bool IsSignedIn => GameManager.Instance.m_GameData.LoginChk;
+    static bool IsSignedIn => Progress.LoginChk;
 
     public void Init() => PopUpSetting();
 
@@ -30,7 +30,7 @@ public sealed class Game_Center : BackClickPop
         if (IsSignedIn)
             GPGS_Manager.Instance.ShowLeaderboardUI();
         else
-            SignInFor(out GameManager.Instance.m_LeadBoardloginchk);
+            SignInFor(out Game.m_LeadBoardloginchk);
     }
 
     public void GotoAhievement()
@@ -38,7 +38,7 @@ public sealed class Game_Center : BackClickPop
         if (IsSignedIn)
             GPGS_Manager.Instance.ShowAchievementsUI();
         else
-            SignInFor(out GameManager.Instance.m_Achivementloginchk);
+            SignInFor(out Game.m_Achivementloginchk);
     }
 
     public void logout()

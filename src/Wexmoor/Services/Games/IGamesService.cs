@@ -3,6 +3,9 @@ namespace Wexmoor.Services;
 /// <summary>Sign-in, leaderboards, achievements and saved games. Every callback comes in a later frame.</summary>
 public interface IGamesService
 {
+    /// <summary>The progress that unlocks an achievement.</summary>
+    const float Unlocked = 100;
+
     bool IsSignedIn { get; }
 
     /// <param name="done">Takes the service's error text, or null on success.</param>
@@ -16,7 +19,6 @@ public interface IGamesService
 
     void ReportScore(string board, long score, Action<bool> done);
 
-    /// <summary>A progress of 100 unlocks the achievement.</summary>
     void ReportProgress(string achievement, float progress, Action<bool> done);
 
     /// <param name="done">Takes null when the slot cannot be opened.</param>

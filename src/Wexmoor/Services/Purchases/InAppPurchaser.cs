@@ -20,8 +20,6 @@ public sealed class InAppPurchaser : Component
     public const string kProductIDConsumable_p7 = "bremo_package7";
     public const string kProductIDConsumable_p8 = "bremo_package8";
 
-    const int MapPackageCount = 4;
-
     /// <summary>By row of the shop table.</summary>
     static readonly string[] GoldIds =
     [
@@ -72,7 +70,7 @@ public sealed class InAppPurchaser : Component
         if (!PopupStack.shoppopchk)
             return;
 
-        var pack = Singleton<TableDataManager>.Instance.m_ShopList[row];
+        var pack = Tables.m_ShopList[row];
         var (gold, kind) = TimeManager.Instance.supersaletimechk
             ? (pack.salegold, FB_EVENT_PARAM_NAME.sale)
             : (pack.gold, FB_EVENT_PARAM_NAME.not_sale);
@@ -82,7 +80,7 @@ public sealed class InAppPurchaser : Component
 
     static void GrantPackage(int row)
     {
-        if (row < MapPackageCount)
+        if (row < SpecialItemPop.CardCount)
             Popups.Get<SpecialItemPop>(Popups.Bundle).BuyResult(row);
         else
             Popups.Get<SpecialItemPop2>(Popups.TruckShop).BuyResult(row);
@@ -90,7 +88,7 @@ public sealed class InAppPurchaser : Component
 
     static void RemoveAds()
     {
-        SecurityPrefs.SetBool(PrefKeys.AdsFree, GameManager.Instance.m_GameData.AdsFreeChk = true);
+        SecurityPrefs.SetBool(PrefKeys.AdsFree, Progress.AdsFreeChk = true);
         AdMob_Manager.Instance.AdMob_Banner_Destory();
         Popups.Get<ShopPop>(Popups.Shop).RestoreSetting();
         if (PopupStack.popup_list[Popups.RemoveAds].Active)

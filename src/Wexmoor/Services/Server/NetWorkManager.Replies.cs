@@ -33,7 +33,7 @@ public sealed partial class NetWorkManager
             return;
 
         var now = DateTime.MinValue.AddMilliseconds(Read<CurrenTime>(resJson).currentTime);
-        GameManager.Instance.CheckServerTime(now);
+        Game.CheckServerTime(now);
         Log.Info("hour::::::::::::::::" + now.Hour);
     }
 
@@ -42,8 +42,8 @@ public sealed partial class NetWorkManager
         switch (reply.detail)
         {
             case CouponOutcome.Accepted:
-                GameManager.Instance.m_coupongold = Gold(reply.item) ?? throw new InvalidDataException("The coupon is worth no gold.");
-                GameManager.Instance.m_coupongoldechk = true;
+                Game.m_coupongold = Gold(reply.item) ?? throw new InvalidDataException("The coupon is worth no gold.");
+                Game.m_coupongoldechk = true;
                 Options.Node.Get<Parent_Pop>().MoveToBottom();
                 break;
             case CouponOutcome.Invalid:
@@ -78,7 +78,7 @@ public sealed partial class NetWorkManager
 
         Native_Brige.SetUUID(_uuid);
         Backup.Adopt(progress);
-        GameManager.Instance.RefreshAchievementThresholds();
+        Game.RefreshAchievementThresholds();
         Backup.RefreshScreens();
         Backup.Finish(Texts.CloudLoaded);
     }
@@ -89,7 +89,7 @@ public sealed partial class NetWorkManager
         foreach (var mail in reply.result ?? [])
         {
             if (mail is { mailId: { } id } && Gold(mail.item) is { } gold && requestDeleteMail(id))
-                GameManager.Instance.m_GameData.AddGold(gold);
+                Progress.AddGold(gold);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class FaceBook_Manager : Component
     /// <summary>The language of the share page. Until the language popup has set it, it is the language in use.</summary>
     public int languageindex
     {
-        get => chosenLanguage ?? (int)Singleton<TableDataManager>.Instance.currentLanguage;
+        get => chosenLanguage ?? (int)Tables.currentLanguage;
         set => chosenLanguage = value;
     }
 
@@ -41,7 +41,7 @@ public sealed class FaceBook_Manager : Component
 
     static void PayShareGold()
     {
-        GameManager.Instance.m_GameData.AddGold(ShareGold);
+        Progress.AddGold(ShareGold);
         Sound.Play(Sounds.Coin);
         WorldMapUI.instance.GoldRefresh();
     }

@@ -33,7 +33,7 @@ public sealed class BlastTests
     public void A_special_that_is_hit_blasts_its_shape(string special, int x, int y, string shape)
     {
         using var play = FrozenBoard.With((x, y, special));
-        play.StartHit(x, y);
+        play.BeginHit(x, y);
         play.Settle();
         AssertShape(play, shape, x, y);
         Assert.Null(play[x, y]);
@@ -88,7 +88,7 @@ public sealed class BlastTests
         play.Settle();
 
         AssertShape(play, shape, 2, 0);
-        Assert.All(play.Match.m_ListBoard, cell => Assert.Equal(Vector3.Zero, cell.m_Item!.m_SpriteRender.Node.LocalPosition));
+        Assert.All(Match.m_ListBoard, cell => Assert.Equal(Vector3.Zero, cell.m_Item!.m_SpriteRender.Node.LocalPosition));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class BlastTests
     public void A_shot_sets_off_the_specials_in_its_way_and_ends_at_a_spiral_or_a_tree()
     {
         using var play = FrozenBoard.With((1, 3, "tree5"), (3, 3, "lxP"), (5, 3, "lyO"), (7, 3, "spiral"));
-        play.StartHit(3, 3);
+        play.BeginHit(3, 3);
         play.Settle();
 
         play.AssertHit((x, y) => x == 5 || (y == 3 && x is > 1 and < 7));
@@ -118,7 +118,7 @@ public sealed class BlastTests
     public void A_shot_takes_a_cell_at_a_time_and_can_be_stopped_on_its_way()
     {
         using var play = FrozenBoard.With((0, 3, "lxP"));
-        play.StartHit(0, 3);
+        play.BeginHit(0, 3);
         play.Game.Run(2.5f * AbilityManager.SerialBrustDelay);
         AbilityManager.Instance.StopAllAbility();
         play.Game.Run(1);
@@ -133,7 +133,7 @@ public sealed class BlastTests
     public void A_blast_from_jam_spreads_it_until_something_breakable_is_in_the_way(string row, string jammed)
     {
         using var play = Play.Stage(row);
-        play.StartHit(play.Match.m_ListBoard.FindIndex(cell => cell.m_Item?.m_Color == ColorType.PURPLE), 0);
+        play.BeginHit(Match.m_ListBoard.FindIndex(cell => cell.m_Item?.m_Color == ColorType.PURPLE), 0);
         play.Settle();
         Assert.Equal(jammed, string.Join(' ', Enumerable.Range(0, 5).Select(x => play.Cell(x, 0).m_IsJamBoard ? 'x' : '.')));
     }
@@ -149,7 +149,7 @@ public sealed class BlastTests
 
         play.AssertHit((x, y) => true);
         Assert.Equal(before, play.Defence(4, 4, PanelType.Cake_A));
-        Assert.False(CakePanel.IsCakeAbility || play.Match.SpecialEffect);
+        Assert.False(CakePanel.IsCakeAbility || Match.SpecialEffect);
 
         static (int, int, string)[] Cake(int x, int y) => [(x, y, "cake"), (x + 1, y, "-"), (x, y + 1, "-"), (x + 1, y + 1, "-")];
     }

@@ -37,7 +37,7 @@ public sealed class ButterflyTests
         play.Game.Run(0.9f);
         var flying = HeadlessApp.Showing<ButterFlyItem>().Select(butterfly => butterfly.m_Color);
         Assert.Equal([ColorType.RED, ColorType.RED, ColorType.GREEN], flying.Order());
-        Assert.Equal(StepType.Matching, play.Match.m_StepType);
+        Assert.Equal(StepType.Matching, Match.m_StepType);
 
         play.Settle();
         Assert.All([3, 4, 5], x => Assert.Equal(1, play.Defence(x, 0, PanelType.Bread_Block)));
@@ -48,7 +48,7 @@ public sealed class ButterflyTests
     public void A_butterfly_from_jam_spreads_it_to_the_cell_that_it_bursts()
     {
         using var play = Play.Stage("jam+flyR _ G");
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Settle();
         Assert.Equal(("- _ -", true), (play.Blocks, play.Cell(2, 0).m_IsJamBoard));
     }
@@ -57,7 +57,7 @@ public sealed class ButterflyTests
     public void With_nowhere_to_fly_a_butterfly_just_bursts()
     {
         using var play = Play.Stage("flyR");
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Game.Run(0.5f);
         Assert.Empty(HeadlessApp.Showing<ButterFlyItem>());
     }
@@ -68,8 +68,8 @@ public sealed class ButterflyTests
         // The cell below the food is a target for its wafer's sake, although its rainbow takes two seconds to burst.
         using var play = Play.Stage("food _ flyR / wafer+rainbow _ _",
             goal: (MissionKind.Rainbow, 9), design: stage => stage.WithGoal(MissionKind.StrawberryCake, 1));
-        play.StartHit(0, 1);
-        play.StartHit(2, 0);
+        play.BeginHit(0, 1);
+        play.BeginHit(2, 0);
         play.Settle();
         Assert.Equal((8, "- _ - / food _ _"), (play.GoalLeft(0), play.Blocks));
     }
@@ -79,10 +79,10 @@ public sealed class ButterflyTests
     {
         // The block below the food is bursting when the butterfly chooses its cell for the wafer's sake.
         using var play = Play.Stage("ice+food _ flyR / wafer2+B _ _", goal: (MissionKind.StrawberryCake, 1));
-        play.StartHit(0, 1);
+        play.BeginHit(0, 1);
         play.Game.Run(0.2f);
-        play.StartHit(2, 0);
-        play.Game.RunUntil(() => play.Match.m_StepType != StepType.Matching);
+        play.BeginHit(2, 0);
+        play.Game.RunUntil(() => Match.m_StepType != StepType.Matching);
         Assert.Empty(HeadlessApp.Showing<ButterFlyItem>());
         Assert.Null(play.Defence(0, 1, PanelType.Wafer_floor));
     }

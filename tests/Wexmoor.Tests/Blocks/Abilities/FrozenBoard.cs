@@ -20,17 +20,10 @@ static class FrozenBoard
 
     public static bool IsCracked(Board cell) => IsFrozenAtStart(cell) && cell.GetPanel(PanelType.Ice_Cage) is not { Defence: Thick };
 
-    /// <summary>Hits a cell as a neighbour's blast would, and returns without waiting for the turn.</summary>
-    public static void StartHit(this Play play, int x, int y)
-    {
-        play.Cell(x, y).Brust(true, 0, true, false, ItemType.None);
-        Board.ResumeMatching();
-    }
-
     static bool IsFrozenAtStart(Board cell) =>
-        MatchManager.Instance.m_CSD.panels[cell.Index].listinfo.Exists(layer => layer is { paneltype: PanelType.Ice_Cage, defence: Thick });
+        Match.m_CSD.panels[cell.Index].listinfo.Exists(layer => layer is { paneltype: PanelType.Ice_Cage, defence: Thick });
 
-    static string Map(Play play, Func<Board, bool> marked) => string.Join('\n', play.Match.m_ListBoard.Chunk(MatchDefine.MaxX)
+    static string Map(Play play, Func<Board, bool> marked) => string.Join('\n', Match.m_ListBoard.Chunk(MatchDefine.MaxX)
         .Select(row => string.Concat(row.Select(cell => !IsFrozenAtStart(cell) ? '?' : marked(cell) ? 'x' : '.'))));
 
     static string Picture((int X, int Y, string Words)[] cells) => string.Join('/', Enumerable.Range(0, MatchDefine.MaxY).Select(y =>

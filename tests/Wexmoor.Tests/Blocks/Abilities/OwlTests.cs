@@ -10,7 +10,7 @@ public sealed class OwlTests
     {
         using var play = Play.Stage(row, goal: (MissionKind.Bomb, 9));
         var plain = PlainBlocks(play);
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Game.RunUntil(() => play[0, 0] is null);
         play.Settle();
         Assert.Equal((9 - bombs, plain - bombs), (play.GoalLeft(0), PlainBlocks(play)));
@@ -31,7 +31,7 @@ public sealed class OwlTests
     public void An_owl_on_jam_spreads_it_to_the_cells_that_it_strikes()
     {
         using var play = Play.Stage("jam+owl _ R _ food");
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Settle();
         Assert.Equal((true, false), (play.Cell(2, 0).m_IsJamBoard, play.Cell(4, 0).m_IsJamBoard));
     }
@@ -41,7 +41,7 @@ public sealed class OwlTests
     {
         using var play = Play.Stage("owl");
         var owl = (GhostItem)play[0, 0]!;
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Settle();
         play.Begin("owl");
 
@@ -49,5 +49,5 @@ public sealed class OwlTests
         Assert.True(owl.SpriteAnimatro.Enabled && owl.m_SpriteRender.Node.Get<Tweener>().Enabled);
     }
 
-    static int PlainBlocks(Play play) => play.Match.m_ListBoard.Count(cell => cell.m_Item is NormalItem);
+    static int PlainBlocks(Play play) => Match.m_ListBoard.Count(cell => cell.m_Item is NormalItem);
 }

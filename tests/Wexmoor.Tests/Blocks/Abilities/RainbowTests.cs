@@ -20,7 +20,7 @@ public sealed class RainbowTests
     public void A_rainbow_that_is_hit_bursts_one_of_the_stages_colours()
     {
         using var play = Play.Stage("rainbow R G B R G B", design: stage => stage.WithColors("RGB"));
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Settle();
         Assert.Contains(play.Blocks, (string[])["- - G B - G B", "- R - B R - B", "- R G - R G -"]);
     }
@@ -44,7 +44,7 @@ public sealed class RainbowTests
         play.Settle();
         Assert.Equal([null, null, null, null], [play[0, 0], play[1, 0], play[4, 2], play[7, 6]]);
         Assert.Equal(8, play.GoalLeft(1));
-        Assert.True(play.Match.m_ListBoard.Count(FrozenBoard.IsCracked) >= 3);
+        Assert.True(Match.m_ListBoard.Count(FrozenBoard.IsCracked) >= 3);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class RainbowTests
         using var play = Play.Stage("R G R B R");
         play.Game.Tap("C_Item3");
         play.Tap(0, 0);
-        play.StartHit(0, 0);
+        play.BeginHit(0, 0);
         play.Game.RunUntil(() => !UI_ThreeMatch.Instance.IsBoosterInUse);
         play.Settle();
 

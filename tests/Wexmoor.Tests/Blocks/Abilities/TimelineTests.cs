@@ -22,7 +22,7 @@ public sealed class TimelineTests
     public void A_special_that_is_hit_keeps_its_pace(string special, string timeline)
     {
         using var play = FrozenBoard.With((3, 3, special));
-        play.StartHit(3, 3);
+        play.BeginHit(3, 3);
         Assert.Equal(timeline, Watch(play));
     }
 
@@ -53,9 +53,9 @@ public sealed class TimelineTests
             var heard = World.Root.AllInChildren<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
             foreach (var sound in AbilitySounds.Intersect(heard))
                 first.TryAdd(sound, frame);
-            if (play.Match.m_ListBoard.Exists(FrozenBoard.IsCracked))
+            if (Match.m_ListBoard.Exists(FrozenBoard.IsCracked))
                 first.TryAdd("hit", frame);
-            if (play.Match.SpecialEffect)
+            if (Match.SpecialEffect)
                 first.TryAdd("freeze", frame);
             else if (first.ContainsKey("freeze"))
                 first.TryAdd("thaw", frame);

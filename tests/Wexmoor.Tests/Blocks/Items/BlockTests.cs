@@ -41,7 +41,7 @@ public sealed class BlockTests
     public void A_stage_with_one_colour_to_draw_from_does_not_hang_a_chameleon()
     {
         using var play = Play.Stage("chameleonR");
-        play.Match.m_AppearColor.RemoveAll(color => color != ColorType.RED);
+        Match.m_AppearColor.RemoveAll(color => color != ColorType.RED);
         play.Pass();
         Assert.Equal("chameleonR", play.Blocks);
     }
@@ -54,7 +54,7 @@ public sealed class BlockTests
     {
         const int Draws = 4000;
         using var play = Play.Stage("R", design: stage => stage.WithColors("RYGB"));
-        play.Match.m_CrazyColorProb = chance;
+        Match.m_CrazyColorProb = chance;
         var crazy = Enumerable.Range(0, Draws).Count(_ => play[0, 0]!.GetColorRandom(allowed) == ColorType.BLUE);
         Assert.Equal(share, (double)crazy / Draws, tolerance: share / 5);
     }
@@ -87,7 +87,7 @@ public sealed class BlockTests
     {
         using var play = Play.Stage("lxR _ _ _ _ _ _ _ G");
         play.BeginHit(0, 0);
-        play.Game.RunUntil(() => play.Match.IsAwaitingMove);
+        play.Game.RunUntil(() => Match.IsAwaitingMove);
         Assert.Null(play[8, 0]);
     }
 

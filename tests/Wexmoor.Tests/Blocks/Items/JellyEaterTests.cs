@@ -9,14 +9,14 @@ public sealed class JellyEaterTests
         var eater = (JellyMon)play[0, 0]!;
         eater.CopyJellyMon(JellyMon.MaxEatCnt - 2);
         play.Tap(0, 0);
-        Assert.Equal(TouchState.Switching, play.Match.m_TouchState);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
 
         play.Swap((3, 0), (2, 0));
         Assert.Equal(("eaterR - - G", "eater_red_full"), (play.Blocks, eater.m_SpriteRender.Sprite));
         play.Tap(0, 0);
-        Assert.Equal(TouchState.JellyMonDrop, play.Match.m_TouchState);
+        Assert.Equal(TouchState.JellyMonDrop, Match.m_TouchState);
         play.Tap(0, 0);
-        Assert.Equal(TouchState.Switching, play.Match.m_TouchState);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class JellyEaterTests
         using var play = Play.Stage("eaterR _ eaterB");
         ((JellyMon)play[2, 0]!).CopyJellyMon(meal);
         Throw(play, to: 2);
-        Assert.Equal((false, after), (JellyMon.JellyMon_Fly, play.Match.m_TouchState));
+        Assert.Equal((false, after), (JellyMon.JellyMon_Fly, Match.m_TouchState));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class JellyEaterTests
         ((JellyMon)play[0, 0]!).CopyJellyMon(JellyMon.MaxEatCnt);
         play.Game.Tap("C_Item1");
         play.Tap(0, 0);
-        Assert.Equal((1, TouchState.Switching), (HeadlessGame.Progress.MyItemCnt[0], play.Match.m_TouchState));
+        Assert.Equal((1, TouchState.Switching), (Progress.MyItemCnt[0], Match.m_TouchState));
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class SpawnQuotaTests
         var (items, cell) = (ItemManager.Instance, play.Cell(0, 0));
         Assert.All(Due(), Assert.True);
 
-        play.Match.m_MatchState = MatchState.BonusTime;
+        Match.m_MatchState = MatchState.BonusTime;
         Assert.Equal([true, true, false, false, false, false], Due());
 
         bool[] Due() =>

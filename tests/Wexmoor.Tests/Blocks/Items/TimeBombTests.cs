@@ -9,10 +9,10 @@ public sealed class TimeBombTests
         var bomb = (TimeBombItem)play[0, 0]!;
         play.Hit(1, 0);
         play.Pass();
-        Assert.Equal(("1", MatchState.Playing), (bomb.m_CountText.Text, play.Match.m_MatchState));
+        Assert.Equal(("1", MatchState.Playing), (bomb.m_CountText.Text, Match.m_MatchState));
 
         play.Pass();
-        Assert.Equal((MatchState.GameFail, FailType.TimeBombOver), (play.Match.m_MatchState, MissionManager.Instance.m_FailType));
+        Assert.Equal((MatchState.GameFail, FailType.TimeBombOver), (Match.m_MatchState, MissionManager.Instance.m_FailType));
     }
 
     [Theory]

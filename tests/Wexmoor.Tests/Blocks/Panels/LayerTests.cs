@@ -61,7 +61,7 @@ public sealed class LayerTests
 
         play.Hit(1, 1);
         Assert.Equal("- - - / - - -", play.Blocks);
-        Assert.DoesNotContain(play.Match.m_ListBoard, cell => cell.m_IsCakeBoard || cell.GetPanel<CakePanel>() is not null);
+        Assert.DoesNotContain(Match.m_ListBoard, cell => cell.m_IsCakeBoard || cell.GetPanel<CakePanel>() is not null);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class LayerTests
             play.BeginHit(key, 0);
             play.Game.Run(key == 0 ? 0.5f : 0.05f);
         }
-        play.Game.RunUntil(() => play.Match.IsAwaitingMove);
+        play.Game.RunUntil(() => Match.IsAwaitingMove);
         Assert.Equal((null, 0), (play.Defence(4, 0, Bottle_Cage), play.GoalLeft(1)));
         Assert.Empty(BoardInvariants.Violations());
     }

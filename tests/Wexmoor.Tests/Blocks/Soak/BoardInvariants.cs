@@ -7,7 +7,7 @@ static class BoardInvariants
 
     public static IEnumerable<string> Violations()
     {
-        var cells = MatchManager.Instance.m_ListBoard;
+        var cells = Match.m_ListBoard;
         var live = HeadlessApp.Showing<Item>().ToList();
         foreach (var block in live)
         {

@@ -17,8 +17,6 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     /// <summary>Each encounter, once for every play that had it.</summary>
     readonly List<Encounter> played = [];
 
-    static MatchManager Match => MatchManager.Instance;
-
     static bool IsOver => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
     static bool Stirs => !Match.IsAwaitingMove || Match.m_ListBoard.Exists(cell => cell.IsBusy);
@@ -43,7 +41,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
         var (board, player, whim) = (new BoardDriver(game), new RandomPlayer(seed), new Rng(-seed));
         try
         {
-            HeadlessGame.Progress.SSD_Save(Play.StageNumber, new SSD());
+            Progress.SSD_Save(Play.StageNumber, new SSD());
             RewardBox.Instance.Percentage = 0;
             board.Begin(Play.StageNumber, () => mix.Stage, seed);
             var moves = Match.m_CSD.limit_Move;
@@ -93,7 +91,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     {
         var booster = whim.Range(0, GameData.BoosterCount);
         var button = $"C_Item{booster + 1}";
-        HeadlessGame.Progress.MyItemCnt[booster] = 1;
+        Progress.MyItemCnt[booster] = 1;
         game.Tap(button);
         board.Tap(whim.Pick(Match.m_ListBoard));
         if (UI_ThreeMatch.Instance.SelectCashItem != CashItem.None)

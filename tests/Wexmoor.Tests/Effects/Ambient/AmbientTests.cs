@@ -1,6 +1,6 @@
 namespace Wexmoor.Tests.Effects;
 
-public sealed class AmbientTests : SceneryTest
+public sealed class AmbientTests : EmptySceneTest
 {
     [Fact]
     public void A_jump_squashes_rises_lands_and_is_put_back_when_hidden_in_the_air()

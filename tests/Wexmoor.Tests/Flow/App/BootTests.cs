@@ -9,7 +9,7 @@ public sealed class BootTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheOpeningAndTheLogosLeadToTheTitleWhichFillsItsBarInSixthsAndStartsStageOne()
+    public void The_opening_and_the_logos_lead_to_the_title_which_fills_its_bar_in_sixths_and_starts_stage_one()
     {
         game.Launch(GameScenes.All, GameScenes.Opening, seed: 1);
         game.RunUntil(() => World.SceneName == GameScenes.Logo);
@@ -26,24 +26,24 @@ public sealed class BootTests : IDisposable
         Assert.Equal((GAMESTATE.ThreeMatch, true), (Root.GetGameState(), UI_Main.Instance.Node.Active));
         game.Step();
 
-        Assert.Equal((1, false), (MatchManager.Instance.m_StageIndex, UI_Main.Instance.Node.Active));
+        Assert.Equal((1, false), (Match.m_StageIndex, UI_Main.Instance.Node.Active));
         Assert.Null(Timechk.instance);
     }
 
     [Fact]
-    public void AFirstPlayTakesTheDesktopsLanguageAndIsGivenItsGoldOnce()
+    public void A_first_play_takes_the_desktops_language_and_is_given_its_gold_once()
     {
         game.Shell.Locale = "de-DE";
 
         game.Restart();
         game.Restart();
 
-        Assert.Equal(TableDataManager.Language.DE, Singleton<TableDataManager>.Instance.currentLanguage);
-        Assert.Equal(5000, SecurityPrefs.GetInt(PrefKeys.Gold));
+        Assert.Equal(TableDataManager.Language.DE, Tables.currentLanguage);
+        Assert.Equal(5000, StoredGold);
     }
 
     [Fact]
-    public void TheSpecialMissionsStartOverAfterThreeDays()
+    public void The_special_missions_start_over_after_three_days()
     {
         game.Restart();
         Root.EndFirstPlay();
@@ -58,7 +58,7 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
-    public void TheEditorsTestPlayReachesTheStageScreenWithoutABar()
+    public void The_editors_test_play_reaches_the_stage_screen_without_a_bar()
     {
         SecurityPrefs.SetBool(PrefKeys.FirstPlay, false);
         game.Launch(GameScenes.All, GameScenes.TestPlay, seed: 1);

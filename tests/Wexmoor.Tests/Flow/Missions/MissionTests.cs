@@ -2,8 +2,6 @@ namespace Wexmoor.Tests.Flow;
 
 public sealed class MissionTests
 {
-    const string RedMatch = "R R G R";
-
     static MissionManager Missions => MissionManager.Instance;
 
     static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
@@ -42,7 +40,7 @@ public sealed class MissionTests
     [Fact]
     public void Progress_fills_goals_of_one_kind_in_turn_and_shows_when_the_icons_land()
     {
-        using var play = Play.Stage(RedMatch, goal: (MissionKind.Red, 2), design: stage => stage.WithGoal(MissionKind.Red, 5));
+        using var play = Play.Stage("R R G R", goal: (MissionKind.Red, 2), design: stage => stage.WithGoal(MissionKind.Red, 5));
         play.Drag((3, 0), (2, 0));
         play.Game.RunUntil(() => play.GoalLeft(1) == 4);
         Assert.Equal(0, play.GoalLeft(0));
@@ -55,7 +53,7 @@ public sealed class MissionTests
     [Fact]
     public void A_family_that_the_stage_has_switched_off_does_not_count()
     {
-        using var play = Play.Stage(RedMatch, goal: (MissionKind.Red, 5), design: stage => stage.isOrderNMission = false);
+        using var play = Play.Stage("R R G R", goal: (MissionKind.Red, 5), design: stage => stage.isOrderNMission = false);
         play.Swap((3, 0), (2, 0));
         Assert.Equal(5, play.GoalLeft(0));
     }
@@ -63,10 +61,10 @@ public sealed class MissionTests
     [Fact]
     public void An_icon_in_flight_does_not_land_in_the_next_play()
     {
-        using var play = Play.Stage(RedMatch, goal: (MissionKind.Red, 5));
+        using var play = Play.Stage("R R G R", goal: (MissionKind.Red, 5));
         play.Drag((3, 0), (2, 0));
         play.Game.RunUntil(() => play.GoalLeft(0) == 2);
-        play.Begin(RedMatch, goal: (MissionKind.Red, 5));
+        play.Begin("R R G R", goal: (MissionKind.Red, 5));
         Assert.Equal(["5"], ShownGoals);
     }
 
@@ -86,7 +84,7 @@ public sealed class MissionTests
     [Fact]
     public void A_score_goal_may_be_overshot_and_is_ticked_at_once()
     {
-        using var play = Play.Stage(RedMatch, goal: (MissionKind.Score, 1000));
+        using var play = Play.Stage("R R G R", goal: (MissionKind.Score, 1000));
         Assert.Equal(("1000 Score", false), (Hud.m_ScoreMission.Text, Hud.m_ScoreClearCheck.Active));
         Assert.Empty(ShownGoals);
 
@@ -136,14 +134,14 @@ public sealed class MissionTests
     public void The_banner_shows_the_counted_goals_and_holds_the_play_until_it_is_tapped()
     {
         using var play = Play.Stage("wafer2 wafer", goal: (MissionKind.Wafer, 1), design: stage => stage.WithGoal(MissionKind.Blue, 12));
-        play.Match.StartGame(Play.StageNumber);
+        Match.StartGame(Play.StageNumber);
         play.Game.AwaitPopup(Popups.Mission);
         play.Game.Run(5);
 
         var row = Assert.Single(HeadlessApp.Showing<MissionMenu>());
         Assert.Equal(["panel_wafer_01", "item_04"], row.miconlist.Select(icon => icon.Sprite));
         Assert.Equal(["3", "12"], row.Node.AllInChildren<Label>().Select(label => label.Text));
-        Assert.Equal(MatchState.PrepareGame, play.Match.m_MatchState);
+        Assert.Equal(MatchState.PrepareGame, Match.m_MatchState);
 
         play.Game.Tap("Start");
         play.RunUntil(MatchState.Playing);

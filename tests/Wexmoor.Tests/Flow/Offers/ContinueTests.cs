@@ -1,11 +1,7 @@
-using static Wexmoor.Tests.Journeys;
-
 namespace Wexmoor.Tests.Flow;
 
 public sealed class ContinueTests
 {
-    static MatchManager Match => MatchManager.Instance;
-
     [Theory]
     [InlineData(20, new[] { 0, 0, 0, 0 })]
     [InlineData(21, new[] { 600, 900, 1300, 1300 })]
@@ -47,7 +43,7 @@ public sealed class ContinueTests
 
         game.Tap("Continue");
         game.AwaitTurn();
-        Assert.Equal(5000 - 600 - 900, Gold);
+        Assert.Equal(StartingGold - 600 - 900, Gold);
     }
 
     [Theory]
@@ -65,7 +61,7 @@ public sealed class ContinueTests
         game.Tap("Continue");
         game.WatchVideo();
         game.AwaitTurn();
-        Assert.Equal((null, 5, 5000), (HeadlessGame.TopPopup, Match.m_CSD.limit_Move, Gold));
+        Assert.Equal((null, 5, StartingGold), (HeadlessGame.TopPopup, Match.m_CSD.limit_Move, Gold));
         Assert.True(game.RunOutOfMoves().continueGold.Active);
     }
 
@@ -73,7 +69,7 @@ public sealed class ContinueTests
     public void Short_of_gold_the_shop_opens_and_the_stage_goes_on_after_it()
     {
         using var game = HeadlessGame.Start(cleared: 20, prepare: SwitchAdsOff);
-        HeadlessGame.Progress.AddGold(-4900);
+        Progress.AddGold(-4900);
         game.EnterStage(21);
         var offer = game.RunOutOfMoves();
         game.Tap("Continue");
@@ -105,7 +101,7 @@ public sealed class ContinueTests
             game.PassBanner();
         game.AwaitCalm();
 
-        Assert.Equal((screen, 6), (GameManager.Instance.GetGameState(), HeadlessGame.Progress.CurrentStage));
+        Assert.Equal((screen, 6), (GameManager.Instance.GetGameState(), Progress.CurrentStage));
         Assert.Equal(screen == GAMESTATE.ThreeMatch ? moves : 0, Match.m_CSD.limit_Move);
     }
 

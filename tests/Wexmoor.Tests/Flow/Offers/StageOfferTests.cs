@@ -1,12 +1,8 @@
-using static Wexmoor.Tests.Journeys;
-
 namespace Wexmoor.Tests.Flow;
 
 public sealed class StageOfferTests
 {
     const int Stage = 7;
-
-    static MatchManager Match => MatchManager.Instance;
 
     static RewardBox Balloon => RewardBox.Instance;
 
@@ -17,7 +13,7 @@ public sealed class StageOfferTests
     public void The_balloon_pays_its_gift_for_a_video(int type, string kind, int reward, int gold, int lightnings, int moves)
     {
         using var game = HeadlessGame.Start(cleared: Stage);
-        var gifts = Singleton<TableDataManager>.Instance.m_FreeBoxlist;
+        var gifts = Tables.m_FreeBoxlist;
         gifts.Clear();
         gifts.AddRange(new FreeBox(0, RewardType.Gold, "gold_01", 1, rate1: 0, 0), new FreeBox(1, type, kind, reward, rate1: 1, 0));
         LaunchBalloon(game);
@@ -29,7 +25,7 @@ public sealed class StageOfferTests
         if (type == RewardType.Gold)
             game.Tap("Ok");
         game.AwaitCalm();
-        Assert.Equal((5000 + gold, movesBefore + moves), (Gold, Match.m_CSD.limit_Move));
+        Assert.Equal((StartingGold + gold, movesBefore + moves), (Gold, Match.m_CSD.limit_Move));
         Assert.Equal([2, 2, 2 + lightnings], Boosters);
     }
 
@@ -105,7 +101,7 @@ public sealed class StageOfferTests
     static HeadlessGame StartFailedStage(long seed, Action<HeadlessGame>? prepare = null)
     {
         var game = HeadlessGame.Start(cleared: Stage - 1, seed, prepare);
-        HeadlessGame.Progress.SSD_Update(Stage, record => record.FailCount = 1);
+        Progress.SSD_Update(Stage, record => record.FailCount = 1);
         game.EnterStage(Stage);
         return game;
     }

@@ -5,7 +5,7 @@ public sealed class PauseTests : FlowTest
     [Theory]
     [InlineData(5, 1)]
     [InlineData(6, 0)]
-    public void ARestartCountsAsAFailOnlyWithFewMovesLeft(int moves, int fails)
+    public void A_restart_counts_as_a_fail_only_with_few_moves_left(int moves, int fails)
     {
         Enter(4);
         Match.m_CSD.limit_Move = moves;
@@ -17,7 +17,7 @@ public sealed class PauseTests : FlowTest
     }
 
     [Fact]
-    public void AReturnPausesTheStageAndBringsTheAdThatIsDueUnlessItIsFromTheRatingPage()
+    public void A_return_pauses_the_stage_and_brings_the_ad_that_is_due_unless_it_is_from_the_rating_page()
     {
         Enter(11);
         Game.Run(60);
@@ -33,7 +33,7 @@ public sealed class PauseTests : FlowTest
     }
 
     [Fact]
-    public void AStageThatIsWonBeneathThePauseLeavesNoPauseOverTheNext()
+    public void A_stage_that_is_won_beneath_the_pause_leaves_no_pause_over_the_next()
     {
         Enter(4);
         new SkilledPlayer(seed: 1).MakeMove(Game);
@@ -46,7 +46,7 @@ public sealed class PauseTests : FlowTest
     }
 
     [Fact]
-    public void TheBackKeyPausesNothingBeforeAStageHasStarted()
+    public void The_back_key_pauses_nothing_before_a_stage_has_started()
     {
         Boot(cleared: 3);
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);

@@ -9,7 +9,7 @@ public sealed class PopupStackTests : FlowTest
     [InlineData(Popups.Options, Popups.HowToPlay, 1)]
     [InlineData(Popups.Options, Popups.OneButton, 12)]
     [InlineData(Popups.HowToPlay, Popups.OneButton, 1)]
-    public void APopupShowsAfterTheDelayOfItsTypeAndIsRequestedOnce(int before, int popup, int frames)
+    public void A_popup_shows_after_the_delay_of_its_type_and_is_requested_once(int before, int popup, int frames)
     {
         Boot(cleared: 3);
         Open(before);
@@ -26,7 +26,7 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void APopupRequestedAgainMovesToTheTopAndOneClosedBeforeItShowsStaysHidden()
+    public void A_popup_requested_again_moves_to_the_top_and_one_closed_before_it_shows_stays_hidden()
     {
         Boot(cleared: 3);
         Open(Popups.Options);
@@ -42,7 +42,7 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void TheBanNoticeTellsItsReasonOnceHoweverOftenItOpens()
+    public void The_ban_notice_tells_its_reason_once_however_often_it_opens()
     {
         Boot(cleared: 3);
         Open(Popups.Banned);
@@ -53,7 +53,7 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void WhatFollowsAClosingBelongsToThePopupThatClosed()
+    public void What_follows_a_closing_belongs_to_the_popup_that_closed()
     {
         Boot(cleared: 3);
         Open(Popups.Options);
@@ -75,7 +75,7 @@ public sealed class PopupStackTests : FlowTest
     [InlineData(Popups.TwoButton, "Decline Ok back", "declined")]
     [InlineData(Popups.Notice, "back Ok back", "")]
     [InlineData(Popups.Notice, "Ok Ok back Close", "ok")]
-    public void TheFirstWayOutHoldsAndClosesOnePopup(int popup, string presses, string expected)
+    public void The_first_way_out_holds_and_closes_one_popup(int popup, string presses, string expected)
     {
         Boot(cleared: 3);
         Open(Popups.Quit);
@@ -102,7 +102,7 @@ public sealed class PopupStackTests : FlowTest
     [Theory]
     [InlineData(Popups.Notice)]
     [InlineData(Popups.Shop)]
-    public void WhatANoticeOpensWhileItClosesStaysOpen(int next)
+    public void What_a_notice_opens_while_it_closes_stays_open(int next)
     {
         Boot(cleared: 3);
         Popups.ShowNotice("Sure?", () => Popups.Open(next));
@@ -115,7 +115,7 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void TheBackKeyOffersToQuitOnTheMapAndPausesAWaitingStage()
+    public void The_back_key_offers_to_quit_on_the_map_and_pauses_a_waiting_stage()
     {
         Boot(cleared: 3);
         Back();
@@ -143,7 +143,7 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void ThePausePopupsSwitchesAreKeptOverARestart()
+    public void The_pause_popups_switches_are_kept_over_a_restart()
     {
         Boot(cleared: 3);
         ChooseOnMap(4);
@@ -163,7 +163,7 @@ public sealed class PopupStackTests : FlowTest
     }
 
     [Fact]
-    public void HowToPlayShowsItsNinePagesAndThenCloses()
+    public void How_to_play_shows_its_nine_pages_and_then_closes()
     {
         Boot(cleared: 3);
         Game.Tap("Options");

@@ -11,7 +11,7 @@ public sealed class ResultTests : FlowTest
     [InlineData(4, 3, 220, 3)]
     [InlineData(3, 1, 0, 2)]
     [InlineData(3, 3, 100, 3)]
-    public void OnlyNewStarsPayAndTheBestAreKept(int stage, int stars, int gold, int best)
+    public void Only_new_stars_pay_and_the_best_are_kept(int stage, int stars, int gold, int best)
     {
         Clear(stage, stars);
 
@@ -24,7 +24,7 @@ public sealed class ResultTests : FlowTest
     }
 
     [Fact]
-    public void ATapShowsEverythingAtOnceAndNothingIsCountedAfterIt()
+    public void A_tap_shows_everything_at_once_and_nothing_is_counted_after_it()
     {
         Clear(4, stars: 3);
 
@@ -36,10 +36,10 @@ public sealed class ResultTests : FlowTest
     }
 
     [Fact]
-    public void TheSkipInTwoTapsShowsTheStarsAndThenTheNewBestAndTheTrucksUnpaidBonus()
+    public void The_skip_in_two_taps_shows_the_stars_and_then_the_new_best_and_the_trucks_unpaid_bonus()
     {
         Clear(4, stars: 3);
-        var trucks = Singleton<TableDataManager>.Instance.m_Foodtruck;
+        var trucks = Tables.m_Foodtruck;
         trucks[0] = trucks[0] with { goldplus = 7 };
         Result.BgClickEventback();
         Assert.Equal((3, "+220", false), (StarsShown, Result.rewardgold.Text, Result.newscore.Active));
@@ -52,7 +52,7 @@ public sealed class ResultTests : FlowTest
     }
 
     [Fact]
-    public void AVideoMakesTheStarGoldTenfoldOnce()
+    public void A_video_makes_the_star_gold_tenfold_once()
     {
         Clear(4, stars: 2);
 
@@ -68,7 +68,7 @@ public sealed class ResultTests : FlowTest
     [Theory]
     [InlineData(9, 0)]
     [InlineData(10, 1)]
-    public void AnInterstitialFollowsOnlyOnceTenStagesAreCleared(int cleared, int shown)
+    public void An_interstitial_follows_only_once_ten_stages_are_cleared(int cleared, int shown)
     {
         Boot(cleared);
         Game.Run(181);

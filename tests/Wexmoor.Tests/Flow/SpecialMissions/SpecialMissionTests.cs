@@ -3,10 +3,10 @@ namespace Wexmoor.Tests.Flow;
 public sealed class SpecialMissionTests : FlowTest
 {
     [Fact]
-    public void TheSeriesBlinksTheLevelItHasReachedAndALossLeavesItThere()
+    public void The_series_blinks_the_level_it_has_reached_and_a_loss_leaves_it_there()
     {
         Boot(cleared: 30);
-        (StageItemManager.Instance.CurrentPart, Stars) = (2, 0);
+        (StageList.CurrentPart, Stars) = (2, 0);
         GameManager.Instance.SetMissionLevel(3);
         Game.Tap("SpecialMission");
         Game.AwaitPopup(Popups.SpecialMission);
@@ -21,10 +21,10 @@ public sealed class SpecialMissionTests : FlowTest
     }
 
     [Fact]
-    public void ARewardOfThreeKindsOfBoosterIsReportedAndGrantsTheFirstTwo()
+    public void A_reward_of_three_kinds_of_booster_is_reported_and_grants_the_first_two()
     {
         Boot(cleared: 30);
-        Singleton<TableDataManager>.Instance.m_missiongold[0] = new MissionGold(0, 0, rewardgold: 10, item: [1, 2, 3]);
+        Tables.m_missiongold[0] = new MissionGold(0, 0, rewardgold: 10, item: [1, 2, 3]);
         GameManager.Instance.SetMissionLevel(SpecialMissionPop.LevelCount);
         Game.Tap("SpecialMission");
         Game.AwaitPopup(Popups.MissionReward);
@@ -38,7 +38,7 @@ public sealed class SpecialMissionTests : FlowTest
     [Theory]
     [InlineData(28, false)]
     [InlineData(29, true)]
-    public void ANoticeClosedAtTheirFrontierIntroducesThem(int cleared, bool introduced)
+    public void A_notice_closed_at_their_frontier_introduces_them(int cleared, bool introduced)
     {
         Boot(cleared);
         SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, GameManager.Instance.m_specialPopchk = false);

@@ -6,8 +6,6 @@ public sealed class BoosterTests
 
     static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
 
-    static GameData Progress => HeadlessGame.Progress;
-
     [Theory]
     [InlineData(CashItem.Hammer, "R G B / G - Y / B Y R")]
     [InlineData(CashItem.Bomb, "R - B / - - - / B - R")]
@@ -112,7 +110,7 @@ public sealed class BoosterTests
         play.Game.Tap(buy);
         play.Game.Tap(buy);
         play.Game.RunUntil(() => HeadlessGame.TopPopup is null);
-        Assert.Equal((price, 3), (SecurityPrefs.GetInt(PrefKeys.Gold), SecurityPrefs.GetInt(PrefKeys.Item(1))));
+        Assert.Equal((price, 3), (StoredGold, SecurityPrefs.GetInt(PrefKeys.Item(1))));
         Assert.Equal(("3", false, CashItem.None), (Hud.List_CashItemLabel[1].Text, Hud.List_CashItemPlus[1].Active, Hud.SelectCashItem));
     }
 

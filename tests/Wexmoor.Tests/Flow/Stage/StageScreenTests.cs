@@ -2,8 +2,6 @@ namespace Wexmoor.Tests.Flow;
 
 public sealed class StageScreenTests
 {
-    const string RedMatch = "R R G R";
-
     static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
 
     static int StarsLit => new[] { Hud.Star1, Hud.Star2, Hud.Star3 }.Count(star => star.Active);
@@ -14,17 +12,17 @@ public sealed class StageScreenTests
     [InlineData(10023, "S3", "backdrop_wood")]
     public void A_stage_is_named_and_played_in_its_own_land(int number, string label, string land)
     {
-        using var play = Play.Stage(RedMatch, number: number);
+        using var play = Play.Stage("R R G R", number: number);
         Assert.Equal((label, land), (Hud.Stage.Text, Assert.Single(HeadlessApp.Showing<StageBackdrop>()).picture.Sprite));
 
-        play.Match.EndGame();
+        Match.EndGame();
         Assert.Empty(HeadlessApp.Showing<StageBackdrop>());
     }
 
     [Fact]
     public void The_gauge_reaches_each_star_at_its_threshold_and_a_new_play_empties_it()
     {
-        using var play = Play.Stage(RedMatch, design: stage => (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (1000, 2000, 4000));
+        using var play = Play.Stage("R R G R", design: stage => (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (1000, 2000, 4000));
         foreach (var (score, stars, marker) in new[] { (1000, 1, Hud.Score1_trm), (2000, 2, Hud.Score2_trm), (4000, 3, Hud.Score3_trm) })
         {
             Hud.ScoreUpdate(score - 1, init: false);
@@ -35,14 +33,14 @@ public sealed class StageScreenTests
             Assert.Equal(marker.X - 4, (Hud.ScoreGauge.Fill - 0.5f) * UI_ThreeMatch.GaugeWidth, tolerance: 0.01f);
         }
 
-        play.Begin(RedMatch);
+        play.Begin("R R G R");
         Assert.Equal((0, "0", 0f), (StarsLit, Hud.ScoreLabel.Text, Hud.ScoreGauge.Fill));
     }
 
     [Fact]
     public void The_move_that_leaves_five_raises_the_alarm_until_the_next_play()
     {
-        using var play = Play.Stage(RedMatch, moves: 6);
+        using var play = Play.Stage("R R G R", moves: 6);
         play.Swap((3, 0), (2, 0));
         Assert.Equal(("5", new Color(1, 0, 0), true), (Hud.MoveLabel.Text, Hud.MoveLabel.Color, Hud.moveAlarm.Active));
 
@@ -50,17 +48,17 @@ public sealed class StageScreenTests
         play.Game.Run(3);
         Assert.Equal([Hud.ThreeMatch_Obj], Hud.Node.Children);
 
-        play.Begin(RedMatch, moves: 5);
+        play.Begin("R R G R", moves: 5);
         Assert.Equal((Color.White, false), (Hud.MoveLabel.Color, Hud.moveAlarm.Active));
     }
 
     [Fact]
     public void Pause_and_the_boosters_are_deaf_during_a_cascade()
     {
-        using var play = Play.Stage(RedMatch);
+        using var play = Play.Stage("R R G R");
         play.Drag((3, 0), (2, 0));
         play.Game.Tap("C_Item1");
-        play.Game.RunUntil(() => play.Match.m_StepType == StepType.Matching);
+        play.Game.RunUntil(() => Match.m_StepType == StepType.Matching);
         play.Game.Tap("Pause");
         play.Settle();
         Assert.Equal((null, CashItem.None), (HeadlessGame.TopPopup, Hud.SelectCashItem));
@@ -72,7 +70,7 @@ public sealed class StageScreenTests
     [Fact]
     public void The_banner_ad_covers_no_control()
     {
-        using var play = Play.Stage(RedMatch, prepare: _ => GameSettings.Current.CheatMode = true);
+        using var play = Play.Stage("R R G R", prepare: _ => GameSettings.Current.CheatMode = true);
         var buttons = Hud.Node.AllInChildren<PushButton>().Where(button => button.IsRunning).ToArray();
         Assert.Equal(5, buttons.Length);
         var ad = Assert.Single(HeadlessApp.Showing<Image>(), image => image.Sprite == "ad_banner");

@@ -4,8 +4,6 @@ namespace Wexmoor.Tests.Flow;
 
 public sealed class TutorialTests
 {
-    const string RedMatch = "R R G R";
-
     static TutorialManager Tutorial => TutorialManager.Instance;
 
     static int? PageShown => Tutorial.Root.ActiveInScene ? Tutorial.CurrentInfo!.m_TextTableIndex : null;
@@ -28,7 +26,7 @@ public sealed class TutorialTests
 
             foreach (var page in Tutorial.List_CurrentInfo.ToArray())
             {
-                game.RunUntil(() => Tutorial.CurrentInfo == page && MatchManager.Instance.IsAwaitingMove);
+                game.RunUntil(() => Tutorial.CurrentInfo == page && Match.IsAwaitingMove);
                 game.Run(0.5f);
                 AssertFitsBoard(page);
                 Follow(game);
@@ -55,7 +53,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_double_tap_turns_one_page_and_a_skip_between_pages_ends_the_lesson_once()
     {
-        using var play = Play.Stage(RedMatch);
+        using var play = Play.Stage("R R G R");
         Teach(Say(Texts.TutorialWelcome), Say(Texts.TutorialGoal), Say(Texts.TutorialMoves), Say(Texts.TutorialYourTurn));
         play.Game.Run(0.5f);
         var next = HeadlessApp.PointOf(Tutorial.Btn_Next);
@@ -76,8 +74,8 @@ public sealed class TutorialTests
     [InlineData(3, null)]
     public void The_replay_box_follows_the_lesson_of_a_failed_stage_unless_the_lesson_won_it(int reds, int? popup)
     {
-        using var play = Play.Stage(RedMatch, goal: (MissionKind.Red, reds));
-        play.Match.StageFailCount(isfail: true);
+        using var play = Play.Stage("R R G R", goal: (MissionKind.Red, reds));
+        Match.StageFailCount(isfail: true);
         Teach(Swap(Texts.TutorialSwap, from: (3, 0), to: (2, 0)));
         play.Drag((3, 0), (2, 0));
         play.Game.RunUntil(() => !Tutorial.isTutorial);
@@ -87,9 +85,9 @@ public sealed class TutorialTests
     [Fact]
     public void A_lesson_does_not_reach_into_the_next_play()
     {
-        using var play = Play.Stage(RedMatch);
+        using var play = Play.Stage("R R G R");
         Teach(Swap(Texts.TutorialSwap, from: (3, 0), to: (2, 0)), Say(Texts.TutorialYourTurn));
-        play.Begin(RedMatch);
+        play.Begin("R R G R");
         play.Swap((3, 0), (2, 0));
         Assert.Equal((19, null, false), (play.MovesLeft, PageShown, Tutorial.isTutorial));
     }
@@ -97,7 +95,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_page_whose_control_is_not_registered_shows_without_that_hole()
     {
-        using var play = Play.Stage(RedMatch);
+        using var play = Play.Stage("R R G R");
         Teach(Press(Texts.TutorialHammer, StageControl.Hammer));
         Assert.Equal((Texts.TutorialHammer, 0, true), (PageShown, Tutorial.List_Mask.Count, Tutorial.Btn_Next.Active));
         Assert.Contains(play.Game.Logged, entry => entry.Line == "타겟을 찾지 못했습니다.!!");
@@ -126,7 +124,7 @@ public sealed class TutorialTests
     /// <summary>Every hole is open over a cell of the board, and a page that speaks of a special shows it.</summary>
     static void AssertFitsBoard(TutorialInfo page)
     {
-        var cells = page.List_MaskBoard.ConvertAll(hole => MatchManager.Instance.GetBoard((int)hole.coordinate.X, (int)hole.coordinate.Y)!);
+        var cells = page.List_MaskBoard.ConvertAll(hole => Match.GetBoard((int)hole.coordinate.X, (int)hole.coordinate.Y)!);
         Assert.Equal(cells.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
         Assert.DoesNotContain(cells, cell => cell.IsHole);
         Assert.Contains(page.m_TextTableIndex switch
@@ -152,7 +150,7 @@ public sealed class TutorialTests
                 game.Tap(target);
                 Assert.NotEqual(CashItem.None, UI_ThreeMatch.Instance.SelectCashItem);
                 game.Run(1);
-                game.Tap(HeadlessApp.PointOf(MatchManager.Instance.m_ListBoard.Last(cell => cell.m_Item is NormalItem)));
+                game.Tap(HeadlessApp.PointOf(Match.m_ListBoard.Last(cell => cell.m_Item is NormalItem)));
                 break;
             default:
                 game.Tap("Next");

@@ -19,9 +19,9 @@ public sealed class FoodTruckTests : MapTest
         Game.AwaitPopup(popup);
         Game.Press(Key.Escape);
         Game.AwaitCalm();
-        Assert.Equal(GAMESTATE.CarPort, ScreenShown);
+        Assert.Equal(GAMESTATE.CarPort, CurrentScreen);
         Game.Press(Key.Escape);
-        Assert.Equal(GAMESTATE.WorldMap, ScreenShown);
+        Assert.Equal(GAMESTATE.WorldMap, CurrentScreen);
     }
 
     [Fact]

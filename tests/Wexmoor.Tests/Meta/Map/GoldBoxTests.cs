@@ -1,5 +1,3 @@
-using static Wexmoor.Tests.Journeys;
-
 namespace Wexmoor.Tests.Meta;
 
 public sealed class GoldBoxTests : MapTest
@@ -14,10 +12,11 @@ public sealed class GoldBoxTests : MapTest
     public void The_box_of_a_locked_stage_stays_shut()
     {
         Arrive(cleared: BoxStage - 2);
-        var before = (Gold, Frontier);
         Game.Tap(Box!);
         Game.Run(2);
-        Assert.Equal((before, null, true), ((Gold, Frontier), HeadlessGame.TopPopup, GameManager.Instance.m_isTouch));
+        AssertGold(StartingGold);
+        AssertFrontier(BoxStage - 2);
+        Assert.Equal((null, true), (HeadlessGame.TopPopup, GameManager.Instance.m_isTouch));
     }
 
     [Fact]
@@ -34,9 +33,10 @@ public sealed class GoldBoxTests : MapTest
         Game.Tap("Collect");
         Game.AwaitPopup(Popups.Mission);
 
-        Assert.Equal((gold + BoxGold, (BoxStage, BoxStage, BoxStage)), (Gold, Frontier));
-        Assert.Equal((BoxStage + 1, $"{Gold}"), (MatchManager.Instance.m_StageIndex, Hud.MyGold.Text));
-        Assert.False(List.StageDataList[BoxStage - 1].HasGoldBox);
+        AssertGold(gold + BoxGold);
+        AssertFrontier(BoxStage);
+        Assert.Equal((BoxStage + 1, $"{Gold}"), (Match.m_StageIndex, Hud.MyGold.Text));
+        Assert.False(StageList.StageDataList[BoxStage - 1].HasGoldBox);
     }
 
     [Fact]
@@ -48,8 +48,8 @@ public sealed class GoldBoxTests : MapTest
         Game.AwaitPopup(Popups.GoldBoxGift);
         Restart();
 
-        Assert.Equal((gold + BoxGold, BoxStage, null), (Gold, List.TotalnowStage, Box));
-        Assert.Same(ButtonOf(BoxStage + 1), Assert.Single(List.TotalStageList, button => button.BGRoot.Children.Count > 0));
+        Assert.Equal((gold + BoxGold, BoxStage, null), (Gold, StageList.TotalnowStage, Box));
+        Assert.Same(ButtonOf(BoxStage + 1), Assert.Single(StageList.TotalStageList, button => button.BGRoot.Children.Count > 0));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class GoldBoxTests : MapTest
         LeaveResult();
 
         var gold = Gold;
-        var starGold = Singleton<TableDataManager>.Instance.m_buyprice[7..10].Sum(row => row.buyprice);
+        var starGold = Tables.m_buyprice[7..10].Sum(row => row.buyprice);
         Win(BoxStage);
         Game.Tap("SkipGoldBox");
         Game.RunUntil(() => Banner.OpendGoldBox.ActiveInScene);
@@ -74,31 +74,32 @@ public sealed class GoldBoxTests : MapTest
     public void A_negative_box_grants_a_character_in_place_of_gold()
     {
         Arrive(cleared: BoxStage - 1);
-        Singleton<TableDataManager>.Instance.m_GoldBoxStage[0] = new GoldBoxStage(0, BoxStage, -2);
+        Tables.m_GoldBoxStage[0] = new GoldBoxStage(0, BoxStage, -2);
         Win(BoxStage);
         Game.RunUntil(() => Banner.OpendGoldBox.ActiveInScene);
-        Assert.True(HeadlessGame.Progress.GetHasCharacter(2) && SecurityPrefs.GetBool(PrefKeys.PvpCharacterUpdated));
+        Assert.True(Progress.GetHasCharacter(2) && SecurityPrefs.GetBool(PrefKeys.PvpCharacterUpdated));
     }
 
     [Fact]
     public void The_gate_sends_a_poor_player_to_the_shop_and_lets_a_paying_one_through()
     {
         Arrive(cleared: 3);
-        Assert.True(List.GateWayChk());
-        List.GateWayStageList.Add(ButtonOf(5));
-        List.StageDataList[4].NeedStar = HeadlessGame.Progress.MyStar + 2;
-        Assert.False(List.GateWayChk());
+        Assert.True(StageList.GateWayChk());
+        StageList.GateWayStageList.Add(ButtonOf(5));
+        StageList.StageDataList[4].NeedStar = Progress.MyStar + 2;
+        Assert.False(StageList.GateWayChk());
         Game.AwaitPopup(Popups.Gate);
         var gate = Popups.Get<GateWayPop>(Popups.Gate);
         Assert.Equal("2", gate.NeedStar_label.Text);
 
-        HeadlessGame.Progress.AddGold(gate.unlockgold - 1 - Gold);
+        Progress.AddGold(gate.unlockgold - 1 - Gold);
         Game.Tap("Unlock");
         Game.AwaitPopup(Popups.Shop);
-        HeadlessGame.Progress.AddGold(1);
+        Progress.AddGold(1);
         Game.Press(Key.Escape);
         Game.Tap("Unlock");
         Game.AwaitPopup(Popups.Mission);
-        Assert.Equal((0, (4, 4, 4)), (Gold, Frontier));
+        AssertGold(0);
+        AssertFrontier(4);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wexmoor.Tests.Meta;
 
-public sealed class MotionPathTests : SceneryTest
+public sealed class MotionPathTests : EmptySceneTest
 {
     [Fact]
     public void A_follower_keeps_an_even_speed_over_uneven_spans_and_stops_at_the_end()

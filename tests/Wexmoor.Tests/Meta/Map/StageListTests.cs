@@ -12,11 +12,11 @@ public sealed class StageListTests : MapTest
         Assert.Equal(("4", "stage_bg_02", "star_blank_03", 0, true), Looks(4));
         Assert.Equal(("5", "stage_bg_01", "star_blank_03", 0, false), Looks(5));
 
-        TapStage(5);
-        Assert.Equal(GAMESTATE.WorldMap, ScreenShown);
-        TapStage(2);
+        ChooseOnMap(5);
+        Assert.Equal(GAMESTATE.WorldMap, CurrentScreen);
+        ChooseOnMap(2);
         Game.AwaitPopup(Popups.Mission);
-        Assert.Equal((2, false), (MatchManager.Instance.m_StageIndex, List.nextplaychk));
+        Assert.Equal((2, false), (Match.m_StageIndex, StageList.nextplaychk));
 
         static (string, string?, string?, int, bool) Looks(int stage) => ButtonOf(stage) is var button
             ? (button.stageNumberLabel.Text, button.StageBG.Sprite, button.StarBG[0].Sprite, button.star.Count(star => star.Node.Active),
@@ -28,35 +28,35 @@ public sealed class StageListTests : MapTest
     public void A_fling_comes_to_rest_on_a_row_and_the_pin_leads_back_to_the_blinking_frontier()
     {
         Arrive(cleared: 3);
-        var home = List.m_Scroll.Content.Y;
+        var home = StageList.m_Scroll.Content.Y;
         Assert.False(Hud.MyPosition.Active);
 
         Game.Drag(Grass with { Y = -300 }, Grass with { Y = 300 }, frames: 3);
         Game.Run(4);
-        Assert.Null(List.FindStageItem(3));
-        Assert.Equal(home, List.m_Scroll.Content.Y % List.m_ContentRoot.ItemSize);
-        Assert.DoesNotContain(List.TotalStageList, button => button.VisibleCoCheck || button.BGRoot.Children.Count > 0);
+        Assert.Null(StageList.FindStageItem(3));
+        Assert.Equal(home, StageList.m_Scroll.Content.Y % StageList.m_ContentRoot.ItemSize);
+        Assert.DoesNotContain(StageList.TotalStageList, button => button.VisibleCoCheck || button.BGRoot.Children.Count > 0);
 
         Game.Tap("MyPosition");
         Game.Run(2);
-        Assert.Equal((home, false), (List.m_Scroll.Content.Y, Hud.MyPosition.Active));
-        Assert.Same(ButtonOf(4), Assert.Single(List.TotalStageList, button => button.VisibleCoCheck && button.BGRoot.Children.Count > 0));
+        Assert.Equal((home, false), (StageList.m_Scroll.Content.Y, Hud.MyPosition.Active));
+        Assert.Same(ButtonOf(4), Assert.Single(StageList.TotalStageList, button => button.VisibleCoCheck && button.BGRoot.Children.Count > 0));
     }
 
     [Fact]
     public void Every_stage_can_be_scrolled_to_and_tapped_in_its_own_landscape()
     {
         Arrive(cleared: 40);
-        for (var stage = 0; stage < List.MaxStage; stage++)
+        for (var stage = 0; stage < StageList.MaxStage; stage++)
         {
-            List.ScrollToStage(stage, isSmooth: false);
+            StageList.ScrollToStage(stage, isSmooth: false);
             Game.Step();
-            var button = List.FindStageItem(stage)!;
+            var button = StageList.FindStageItem(stage)!;
             Assert.True(HeadlessApp.CanTap(button), $"stage {stage + 1}");
-            Assert.Equal($"stage_backboard_{(stage / List.StageButtonCount % 4) + 1}",
+            Assert.Equal($"stage_backboard_{(stage / StageList.StageButtonCount % 4) + 1}",
                 button.Node.FindInParents<ScrollStageItemContainer>()!.BackGround.Sprite);
         }
-        Assert.Single(List.StageItemContainers, row => row.PrepareBoard.Active);
+        Assert.Single(StageList.StageItemContainers, row => row.PrepareBoard.Active);
     }
 
     [Theory]
@@ -70,11 +70,12 @@ public sealed class StageListTests : MapTest
         Game.Run(2);
         Hud.WorldmapStart();
         var next = cleared + 1;
-        Assert.Equal(((next, next, next), GAMESTATE.WorldMap), (Frontier, ScreenShown));
+        AssertFrontier(next);
+        Assert.True(OnWorldMap);
         Assert.All(ButtonOf(next).star, star => Assert.True(star.Node.Active));
 
         Restart();
-        Assert.Equal((next, next, next), Frontier);
+        AssertFrontier(next);
     }
 
     [Fact]
@@ -83,7 +84,7 @@ public sealed class StageListTests : MapTest
         Arrive(cleared: 40);
         Win(38);
         LeaveResult();
-        Assert.Equal((40, 40, 40), Frontier);
+        AssertFrontier(40);
         Assert.All(ButtonOf(38).star, star => Assert.True(star.Node.Active));
     }
 
@@ -94,11 +95,12 @@ public sealed class StageListTests : MapTest
         CloseRating();
         Win(25);
         CloseRating();
-        Assert.Equal((24, 25), (List.TotalnowStage, MatchManager.Instance.m_StageIndex));
+        Assert.Equal((24, 25), (StageList.TotalnowStage, Match.m_StageIndex));
         LeaveResult();
-        Assert.Equal(24, List.TotalnowStage);
+        Assert.Equal(24, StageList.TotalnowStage);
         CloseRating();
-        Assert.Equal(((25, 25, 25), GAMESTATE.WorldMap), (Frontier, ScreenShown));
+        AssertFrontier(25);
+        Assert.True(OnWorldMap);
 
         void CloseRating()
         {
@@ -116,22 +118,22 @@ public sealed class StageListTests : MapTest
         GameManager.Instance.dailyrewardchk = true;
         LeaveResult();
         Game.AwaitPopup(Popups.DailyReward);
-        Assert.Equal(4, List.TotalnowStage);
+        Assert.Equal(4, StageList.TotalnowStage);
 
         Game.Press(Key.Escape);
         Game.RunUntil(() => !GameManager.Instance.dailyrewardchk);
-        Assert.Equal((5, 5, 5), Frontier);
+        AssertFrontier(5);
     }
 
     [Fact]
     public void Rebuilding_the_list_after_a_restore_brings_the_decoration_to_the_new_frontier()
     {
         Arrive(cleared: 3);
-        HeadlessGame.Progress.CurrentStage = 100;
-        List.Init();
+        Progress.CurrentStage = 100;
+        StageList.Init();
         Game.Step();
         Assert.True(Assert.Single(ButtonOf(101).BGRoot.Children).ActiveInScene);
         Assert.True(HeadlessApp.CanTap(ButtonOf(101)));
-        Assert.Equal(StageClearState.Playable, List.GetStageClearState(98));
+        Assert.Equal(StageClearState.Playable, StageList.GetStageClearState(98));
     }
 }

@@ -1,5 +1,3 @@
-using static Wexmoor.Tests.Journeys;
-
 namespace Wexmoor.Tests.Meta;
 
 public sealed class WorldMapTests : MapTest
@@ -38,11 +36,11 @@ public sealed class WorldMapTests : MapTest
         LeaveResult();
         Game.AwaitPopup(Popups.RemoveAds);
         Assert.Equal(1, SecurityPrefs.GetInt(PrefKeys.AdsFreeOfferCount));
-        Assert.Equal((28, false, false), (List.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
+        Assert.Equal((28, false, false), (StageList.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
 
         Game.Tap("Close");
         Game.AwaitCalm();
-        Assert.Equal((29, true, true), (List.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
+        Assert.Equal((29, true, true), (StageList.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
     }
 
     [Theory]
@@ -54,7 +52,7 @@ public sealed class WorldMapTests : MapTest
         Arrive(cleared: 3);
         var before = Gold;
         Hud.GoldSetting(reward);
-        Assert.Equal(before + reward, SecurityPrefs.GetInt(PrefKeys.Gold));
+        Assert.Equal(before + reward, StoredGold);
 
         Game.RunUntil(() => !Hud.dailyrewardgold.Active);
         foreach (var count in Enumerable.Range(1, steps))

@@ -1,13 +1,10 @@
 using static Wexmoor.Data.TableDataManager;
-using static Wexmoor.Tests.Journeys;
 
 namespace Wexmoor.Tests.Meta;
 
 public sealed class OptionsTests
 {
     static readonly string[] LanguageButtons = ["ko", "en", "ja", "zh_tw", "zh_cn", "de", "fr"];
-
-    static TableDataManager Tables => Singleton<TableDataManager>.Instance;
 
     [Fact]
     public void Each_language_is_chosen_shown_at_once_and_kept()

@@ -1,9 +1,10 @@
-using static Wexmoor.Tests.Journeys;
-
 namespace Wexmoor.Tests.Meta;
 
 public sealed class TimedRewardTests
 {
+    /// <summary>Lies in the second hot-time window.</summary>
+    static readonly DateTimeOffset HotTime = new(2026, 3, 10, 11, 0, 0, TimeSpan.Zero);
+
     [Theory]
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
@@ -109,7 +110,7 @@ public sealed class TimedRewardTests
         using var game = HeadlessGame.Start(cleared, prepare: game => game.Clock.Now = HotTime);
 
         // The popup draws its row when it shows, a moment after the boot.
-        var rows = Singleton<TableDataManager>.Instance.m_DailyReward;
+        var rows = Tables.m_DailyReward;
         for (var i = 0; i < rows.Count; i++)
             rows[i] = type == RewardType.Gold ? new(i, type, 100, 250) : new(i, type, 1, 1);
         game.AwaitPopup(Popups.DailyReward);
@@ -120,14 +121,14 @@ public sealed class TimedRewardTests
         else
             game.CloseAd();
         Assert.Equal(doubled, HeadlessApp.Tappable("Double") is null);
-        Assert.Equal(5000, Gold);
+        Assert.Equal(StartingGold, Gold);
 
         game.Tap("Collect");
         game.Press(Key.Escape);
         game.AwaitCalm();
         game.Restart();
         Assert.Null(HeadlessGame.TopPopup);
-        Assert.Equal(5000 + gold, Gold);
+        Assert.Equal(StartingGold + gold, Gold);
         Assert.Equal([2, 2 + bombs, 2], Boosters);
     }
 
@@ -136,11 +137,11 @@ public sealed class TimedRewardTests
     {
         using var game = HeadlessGame.Start(cleared: 30);
         Assert.True(WorldMapUI.instance.missionicon.Node.Active);
-        SecurityPrefs.SetInt(PrefKeys.MissionLevel, HeadlessGame.Progress.NowMissionLevel = 3);
+        SecurityPrefs.SetInt(PrefKeys.MissionLevel, Progress.NowMissionLevel = 3);
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Run(1.1f);
         Assert.False(WorldMapUI.instance.missionicon.Node.Active);
-        Assert.Equal((0, 0), (HeadlessGame.Progress.NowMissionLevel, SecurityPrefs.GetInt(PrefKeys.MissionLevel)));
+        Assert.Equal((0, 0), (Progress.NowMissionLevel, SecurityPrefs.GetInt(PrefKeys.MissionLevel)));
     }
 }

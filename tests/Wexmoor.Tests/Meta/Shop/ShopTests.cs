@@ -1,11 +1,7 @@
-using static Wexmoor.Tests.Journeys;
-
 namespace Wexmoor.Tests.Meta;
 
 public sealed class ShopTests
 {
-    static TableDataManager Tables => Singleton<TableDataManager>.Instance;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -56,7 +52,7 @@ public sealed class ShopTests
         Assert.Equal(leftOpen, HeadlessGame.TopPopup);
 
         game.Restart();
-        Assert.True(HeadlessGame.Progress.AdsFreeChk);
+        Assert.True(Progress.AdsFreeChk);
         Assert.True(game.OpenPopup<ShopPop>(Popups.Shop).Node.FindInChildren<Restore>()!.m_restorebg.Active);
     }
 

@@ -94,7 +94,7 @@ public sealed class ButterFlyItem : Item
             Log.Error("Fly animation Err : " + m_Color);
             return;
         }
-        (SpriteAnim.Frames, SpriteAnim.FramesPerSecond) = (framesByColor[m_Color - ColorType.RED], rate);
+        (SpriteAnim.Frames, SpriteAnim.FramesPerSecond) = (framesByColor[ColorIndex], rate);
         SpriteAnim.ResetToBeginning();
     }
 }

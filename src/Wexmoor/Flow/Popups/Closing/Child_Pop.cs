@@ -7,9 +7,9 @@ public sealed class Child_Pop : PopupDriver
 
     public void Popup_pop()
     {
-        if (!EndClosing() || !GameManager.Instance.unclokgoldchk)
+        if (!EndClosing() || !Game.unclokgoldchk)
             return;
-        GameManager.Instance.unclokgoldchk = false;
-        StageItemManager.Instance.NextStageDataUpdate();
+        Game.unclokgoldchk = false;
+        StageList.NextStageDataUpdate();
     }
 }

@@ -5,19 +5,13 @@ public sealed class Parent_Pop : PopupDriver
 {
     const string Vibrating = "VIB_CHK";
 
-    static GameManager Game => GameManager.Instance;
-
-    static StageItemManager Stages => StageItemManager.Instance;
-
-    static MatchManager Match => MatchManager.Instance;
-
     public void ComeBackGame() => BeginClosing(BackToGame);
 
     /// <summary>On the stage screen this ends the stage.</summary>
     public void MoveToBottom() => BeginClosing(ToBottom);
 
     /// <summary>For a popup that shows over any screen: it leaves to the bottom, except where that would end a stage.</summary>
-    public void CloseAndStay() => BeginClosing(Game.GetGameState() == GAMESTATE.ThreeMatch ? BackToGame : ToBottom);
+    public void CloseAndStay() => BeginClosing(OnStageScreen ? BackToGame : ToBottom);
 
     public void Vib_Start() => ani.SetFlag(Vibrating, true);
 
@@ -29,7 +23,7 @@ public sealed class Parent_Pop : PopupDriver
             return;
         Game.m_specialmissionstart = Game.m_restatchk = Game.m_replaychk = false;
         var stage = Game.m_specialmissionchk ? SpecialMissionPop.CurrentStage : Match.m_StageIndex;
-        if (Game.GetGameState() == GAMESTATE.ThreeMatch)
+        if (OnStageScreen)
         {
             Match.StartGame(stage);
         }
@@ -44,26 +38,26 @@ public sealed class Parent_Pop : PopupDriver
     {
         if (!EndClosing())
             return;
-        if (Game.GetGameState() == GAMESTATE.ThreeMatch)
+        if (OnStageScreen)
             EndStage();
-        Stages.StageClearExit = false;
+        StageList.StageClearExit = false;
     }
 
     /// <summary>A clear of the frontier leads straight into the next stage; on a first play it does so whichever way is chosen.</summary>
     static void EndStage()
     {
-        var clearedFrontier = Game.newstageclear && Stages.nextplaychk && Match.m_StageIndex == Stages.TotalnowStage + 1;
-        var goesOn = Game.m_GameData.GamePlayFirst || !Stages.StageClearExit;
+        var clearedFrontier = Game.newstageclear && StageList.nextplaychk && Match.m_StageIndex == StageList.TotalnowStage + 1;
+        var goesOn = Progress.GamePlayFirst || !StageList.StageClearExit;
         Game.EndFirstPlay();
-        if (clearedFrontier && goesOn && !Stages.CheckLastStageItem())
+        if (clearedFrontier && goesOn && !StageList.CheckLastStageItem())
         {
-            Stages.DirNextStage();
+            StageList.DirNextStage();
             Game.newstageclear = false;
             Match.FirstGameEnd();
         }
         else
         {
-            Stages.playExitchk = true;
+            StageList.playExitchk = true;
             Match.EndGame();
         }
     }

@@ -8,15 +8,13 @@ public sealed class GateWayPop : BackClickPop
     public Label title = null!, info1 = null!, info2 = null!, btn = null!, NeedStar_label = null!, mygold = null!, needgold = null!;
     public int unlockgold;
 
-    static GameData Progress => GameManager.Instance.m_GameData;
-
     public void Init()
     {
         title.Text = Texts.Get(Texts.GateTitle);
         info1.Text = Texts.Get(Texts.GateStarsNeeded);
         info2.Text = Texts.Get(Texts.GatePayInstead);
         btn.Text = Texts.Get(Texts.GateUnlock);
-        unlockgold = Singleton<TableDataManager>.Instance.m_buyprice[PriceRow].buyprice;
+        unlockgold = Tables.m_buyprice[PriceRow].buyprice;
         needgold.Text = $"{unlockgold}";
         MyGoldSetting();
         NeedStar();
@@ -24,7 +22,7 @@ public sealed class GateWayPop : BackClickPop
 
     public void MyGoldSetting() => mygold.Text = $"{Progress.MyGold}";
 
-    public void NeedStar() => NeedStar_label.Text = $"{Math.Max(StageItemManager.Instance.NeedStar - Progress.MyStar, 0)}";
+    public void NeedStar() => NeedStar_label.Text = $"{Math.Max(StageList.NeedStar - Progress.MyStar, 0)}";
 
     public void UnlockClick()
     {
@@ -34,9 +32,9 @@ public sealed class GateWayPop : BackClickPop
             return;
         }
         Sound.Play(Sounds.Buy);
-        StageItemManager.Instance.SaveFrontierPassed();
+        StageList.SaveFrontierPassed();
         WorldMapUI.instance.GoldRefresh();
-        GameManager.Instance.unclokgoldchk = true;
+        Game.unclokgoldchk = true;
         BackButtonClick();
     }
 

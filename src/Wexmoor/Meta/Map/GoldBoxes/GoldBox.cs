@@ -11,7 +11,7 @@ public sealed class GoldBox : Component
     public void openAniSetting()
     {
         Node.Get<Animator>().SetFlag(OpenFlag, true);
-        GameManager.Instance.m_isTouch = false;
+        Game.m_isTouch = false;
     }
 
     /// <summary>An event of the opening animation. The input gate stays closed until the gift's popup shows.</summary>

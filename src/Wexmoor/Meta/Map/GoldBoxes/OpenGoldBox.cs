@@ -11,7 +11,7 @@ public sealed class OpenGoldBox : Component
 
     IEnumerator<Wait> Co_Open()
     {
-        GameManager.Instance.m_isTouch = false;
+        Game.m_isTouch = false;
         yield return Wait.Seconds(1);
         Node.Active = false;
         Popups.Open(Popups.GoldBoxGift);

@@ -15,12 +15,11 @@ public sealed class Special_Gift : BackClickPop
 
     public void GiftGodeSetting()
     {
-        var list = StageItemManager.Instance;
-        gold_label.Text = $"+{list.LastGettedGold}";
-        GameManager.Instance.m_GameData.AddGold(list.LastGettedGold);
-        WorldMapUI.instance.addmoney = list.LastGettedGold;
-        if (list.goldboxchk)
-            list.SaveFrontierPassed();
+        gold_label.Text = $"+{StageList.LastGettedGold}";
+        Progress.AddGold(StageList.LastGettedGold);
+        WorldMapUI.instance.addmoney = StageList.LastGettedGold;
+        if (StageList.goldboxchk)
+            StageList.SaveFrontierPassed();
     }
 
     public override void BackButtonClick() => Node.Get<Child_Pop>().MoveToTop();

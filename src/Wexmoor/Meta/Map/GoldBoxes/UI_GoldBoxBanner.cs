@@ -12,7 +12,7 @@ public sealed class UI_GoldBoxBanner : Component
     /// <summary>The running sequence has ended or was skipped.</summary>
     public bool isContinue;
 
-    static List<GoldBoxStage> Boxes => Singleton<TableDataManager>.Instance.m_GoldBoxStage;
+    static List<GoldBoxStage> Boxes => Tables.m_GoldBoxStage;
 
     /// <summary>Call it before the frontier moves past the stage. Where the stage has no box to pay, nothing happens.</summary>
     /// <param name="OnChecked">Told at once whether gold was paid, and the box's value.</param>
@@ -53,21 +53,19 @@ public sealed class UI_GoldBoxBanner : Component
     /// <summary>Only the frontier's stage pays its box, and only when it is the one that was played.</summary>
     static bool GoldBoxPredicate(GoldBoxStage box)
     {
-        var list = StageItemManager.Instance;
-        return box.stage == list.TotalnowStage + 1 && box.stage == MatchManager.Instance.m_StageIndex && box.stage <= list.TotalMaxStage
-            && list.GetStageClearState(box.stage - 1) != StageClearState.Completed;
+        return box.stage == StageList.TotalnowStage + 1 && box.stage == Match.m_StageIndex && box.stage <= StageList.TotalMaxStage
+            && StageList.GetStageClearState(box.stage - 1) != StageClearState.Completed;
     }
 
     static void Pay(int value)
     {
-        var progress = GameManager.Instance.m_GameData;
         if (value >= 0)
         {
-            progress.AddGold(value);
+            Progress.AddGold(value);
             return;
         }
-        SecurityPrefs.SetBool(PrefKeys.PvpCharacterUpdated, progress.isPVPCharacterUpdated = true);
-        progress.SetHasCharacter(-value, true);
+        SecurityPrefs.SetBool(PrefKeys.PvpCharacterUpdated, Progress.isPVPCharacterUpdated = true);
+        Progress.SetHasCharacter(-value, true);
     }
 
     IEnumerator<Wait> GoldGetAnimation(Action complete)

@@ -12,8 +12,8 @@ public sealed partial class ScrollStageItem
     {
         if (hasGoldBox && closeGoldboxInstance is null)
         {
-            closeGoldboxInstance = Place(List.closeGoldBoxOrigin).Get<GoldBox>();
-            closeGoldboxInstance.OpenGoldBox = openGoldboxInstance = Place(List.openGoldBoxOrigin);
+            closeGoldboxInstance = Place(StageList.closeGoldBoxOrigin).Get<GoldBox>();
+            closeGoldboxInstance.OpenGoldBox = openGoldboxInstance = Place(StageList.openGoldBoxOrigin);
             closeGoldboxInstance.Node.Get<HitArea>().Clicked += GoldBoxSetting;
         }
         closeGoldboxInstance?.Node.Active = hasGoldBox;
@@ -23,10 +23,10 @@ public sealed partial class ScrollStageItem
     /// <summary>A tap on the box. Opening it passes its stage, so only the frontier's box opens.</summary>
     public void GoldBoxSetting()
     {
-        if (Data is not { HasGoldBox: true } || !ShowsFrontier || List.IsBusy)
+        if (Data is not { HasGoldBox: true } || !ShowsFrontier || StageList.IsBusy)
             return;
-        List.LastGettedGold = Data.RewardGold;
-        List.goldboxchk = true;
+        StageList.LastGettedGold = Data.RewardGold;
+        StageList.goldboxchk = true;
         closeGoldboxInstance!.openAniSetting();
     }
 

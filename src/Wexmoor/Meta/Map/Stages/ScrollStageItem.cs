@@ -28,9 +28,7 @@ public sealed partial class ScrollStageItem : Component
 
     public bool VisibleCoCheck => blink is { IsRunning: true };
 
-    static StageItemManager List => StageItemManager.Instance;
-
-    bool ShowsFrontier => Data?.StageIndex == List.TotalnowStage;
+    bool ShowsFrontier => Data?.StageIndex == StageList.TotalnowStage;
 
     public void Initialize(ScrollStageItemData data)
     {
@@ -54,7 +52,7 @@ public sealed partial class ScrollStageItem : Component
     /// <summary>Lets go of the record and of the frontier's decoration.</summary>
     public void Release()
     {
-        List.PlayableStageRelease(BGRoot);
+        StageList.PlayableStageRelease(BGRoot);
         Data?.OnDataUpdate -= OnStageDataUpdated;
         Data = null;
     }
@@ -85,9 +83,9 @@ public sealed partial class ScrollStageItem : Component
 
         // A stage that was passed through its gold box stays playable too, but the decoration marks only the frontier.
         if (state == StageClearState.Playable && ShowsFrontier)
-            List.PlayalbeStageSet(BGRoot);
+            StageList.PlayalbeStageSet(BGRoot);
         else
-            List.PlayableStageRelease(BGRoot);
+            StageList.PlayableStageRelease(BGRoot);
     }
 
     public void StageTypeSetting(string? iconName)

@@ -68,7 +68,7 @@ public sealed partial class StageItemManager
         FindStageItem(nowplaystage)?.StopSelectVisible();
 
         // The result, a rating request and the remove-ads offer each hold the advance back until they have closed.
-        var held = Game.GetGameState() != GAMESTATE.WorldMap || Game.m_ratepopchk || Popup_Manager.INSTANCE.addfree_popupchk;
+        var held = !OnWorldMap || Game.m_ratepopchk || Popup_Manager.INSTANCE.addfree_popupchk;
         var advance = nextplaychk && nowplaystage == TotalnowStage && !held;
         Complete(nowplaystage, cnt, isQuietly: advance && !playExitchk);
         if (advance)
@@ -103,9 +103,8 @@ public sealed partial class StageItemManager
     /// </summary>
     public void SaveFrontierPassed()
     {
-        var progress = Game.m_GameData;
-        SecurityPrefs.SetInt(PrefKeys.CurrentPart, progress.CurrentPart = CurrentPart);
-        SecurityPrefs.SetInt(PrefKeys.CurrentStage, progress.CurrentStage = Math.Min(CurrentStage + 1, MaxStage));
+        SecurityPrefs.SetInt(PrefKeys.CurrentPart, Progress.CurrentPart = CurrentPart);
+        SecurityPrefs.SetInt(PrefKeys.CurrentStage, Progress.CurrentStage = Math.Min(CurrentStage + 1, MaxStage));
     }
 
     /// <summary>Whether the way to the next stage is free. At a gate that asks for more stars, the gate's popup opens.</summary>
@@ -115,7 +114,7 @@ public sealed partial class StageItemManager
         if (next >= MaxStage || GateWayStageList.Find(button => button.StageNumber == next) is not { } gate)
             return true;
         NeedStar = gate.NeedStar;
-        if (Game.m_GameData.MyStar >= NeedStar)
+        if (Progress.MyStar >= NeedStar)
             return true;
         Popups.Open(Popups.Gate);
         return false;

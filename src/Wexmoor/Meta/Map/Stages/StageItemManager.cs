@@ -38,14 +38,12 @@ public sealed partial class StageItemManager : Component
     /// <summary>The number of the bottom row, which is empty when the stages fill the others exactly.</summary>
     public int LastRow => MaxStage / StageButtonCount;
 
-    static GameManager Game => GameManager.Instance;
-
     /// <summary>Builds the list anew from the saved progress.</summary>
     public void Init()
     {
         ClearAll();
         PlayableStageInstance ??= PlayableStageOrigin.Instantiate(Node).Hidden();
-        CurrentStage = TotalnowStage = nowplaystage = Math.Min(Game.m_GameData.CurrentStage, MaxStage);
+        CurrentStage = TotalnowStage = nowplaystage = Math.Min(Progress.CurrentStage, MaxStage);
         stagestarchange = playExitchk = StageClearExit = false;
         ScrollInitialize();
         StageDataSetting();
@@ -55,7 +53,7 @@ public sealed partial class StageItemManager : Component
 
     public void StageDataSetting()
     {
-        var boxes = Singleton<TableDataManager>.Instance.m_GoldBoxStage;
+        var boxes = Tables.m_GoldBoxStage;
         for (var stage = 0; stage < MaxStage; stage++)
         {
             var data = new ScrollStageItemData { StageIndex = stage };
@@ -63,7 +61,7 @@ public sealed partial class StageItemManager : Component
                 (data.HasGoldBox, data.RewardGold) = (true, box.gold);
             if (stage <= TotalnowStage)
                 Unlock(data);
-            if (stage < TotalnowStage && Game.m_GameData.GetBestStarCount(stage + 1) is > 0 and var stars)
+            if (stage < TotalnowStage && Progress.GetBestStarCount(stage + 1) is > 0 and var stars)
                 (data.ClearState, data.AcquiredStar) = (StageClearState.Completed, stars);
             data.InitEvent();
             StageDataList.Add(data);

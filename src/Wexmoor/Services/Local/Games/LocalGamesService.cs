@@ -8,8 +8,6 @@ public sealed class LocalGamesService(
     Func<PlayerRecord, OverlayPage> achievements,
     Func<string, Node> unlockedNotice) : IGamesService
 {
-    const float Unlocked = 100;
-
     PlayerRecord? record;
 
     public bool IsSignedIn { get; private set; }
@@ -40,7 +38,7 @@ public sealed class LocalGamesService(
 
     public void ReportProgress(string achievement, float progress, Action<bool> done) => Report(achievement, done, () =>
     {
-        if (progress < Unlocked || Record.Achievements.Contains(achievement))
+        if (progress < IGamesService.Unlocked || Record.Achievements.Contains(achievement))
             return;
         Record.Achievements.Add(achievement);
         DataManager.SaveToFile(RecordFile, Record);
