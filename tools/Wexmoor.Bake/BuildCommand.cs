@@ -7,7 +7,7 @@ namespace Wexmoor.Bake;
 /// <summary>The <c>build</c> verb, which Bake.targets runs as part of <c>dotnet build</c>.</summary>
 sealed class BuildCommand : Command
 {
-    public BuildCommand() : base("build", "Bake the art and the sounds whose sources have changed.")
+    public BuildCommand() : base("build", "Bakes the art and the sounds whose sources have changed.")
     {
         var resources = new Option<DirectoryInfo>("--resources") { Description = "The folder of Art and Sound.", Required = true };
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to bake into.", Required = true };

@@ -4,7 +4,7 @@ using Wexmoor.Tools;
 if (args is [BareWindow.Argument])
     BareWindow.Run();
 
-return new RootCommand("The team's command line for Wexmoor Fantasy.")
+var root = new RootCommand("The team's command line for Wexmoor Fantasy.")
 {
     PlaytestCommand.Create(),
     PlaytestCommand.CreateWorker(),
@@ -14,4 +14,14 @@ return new RootCommand("The team's command line for Wexmoor Fantasy.")
     MonkeyCommand.CreateWorker(),
     StagesCommand.Create(),
     ServeCommand.Create(),
-}.Parse(args).Invoke();
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -6,8 +6,6 @@ namespace Wexmoor.Runtime;
 /// </summary>
 public sealed class Animator : Component
 {
-    const float Tolerance = 1e-5f;
-
     readonly List<(string Name, Clip Clip, string? Next)> states = [];
     readonly List<(string Flag, bool Value, string From, string To)> transitions = [];
     readonly HashSet<string> flags = [];
@@ -80,7 +78,7 @@ public sealed class Animator : Component
         var (_, clip, next) = states[current];
         StateTime += Time.Delta * Speed;
         clip.Show(Math.Min(StateTime, clip.Length));
-        if (!RaiseEvents(clip) || StateTime < clip.Length - Tolerance)
+        if (!RaiseEvents(clip) || StateTime < clip.Length - Time.Tolerance)
             return;
 
         if (clip.Loops)
@@ -107,7 +105,7 @@ public sealed class Animator : Component
     bool RaiseEvents(Clip clip)
     {
         var play = plays;
-        while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= StateTime + Tolerance)
+        while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= StateTime + Time.Tolerance)
         {
             clip.Events[nextEvent++].Action();
             if (play != plays || !IsRunning)

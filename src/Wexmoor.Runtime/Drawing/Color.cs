@@ -11,8 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
 
-    public static Color Clear => new(0, 0, 0, 0);
-
     internal Vector4 Vector => new(R, G, B, A);
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

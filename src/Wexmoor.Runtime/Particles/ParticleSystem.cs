@@ -91,12 +91,8 @@ public sealed partial class ParticleSystem(params string[] sheet) : Drawable
         ForgetPinned();
     }
 
-    /// <summary>Emits no more; with <paramref name="clear"/> the live particles vanish too.</summary>
-    public void Stop(bool clear = true)
-    {
-        emissionEnd = Math.Min(emissionEnd, Age);
-        started &= !clear;
-    }
+    /// <summary>The live particles vanish too.</summary>
+    public void Stop() => started = false;
 
     protected override void OnEnable()
     {

@@ -3,7 +3,8 @@ namespace Wexmoor.Runtime;
 /// <summary>The platform's key-value store: one string for each key.</summary>
 public interface IPreferences
 {
-    string GetString(string key, string fallback = "");
+    /// <summary>Empty for a key that has no value.</summary>
+    string GetString(string key);
 
     void SetString(string key, string value);
 

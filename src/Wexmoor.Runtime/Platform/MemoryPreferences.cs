@@ -7,7 +7,7 @@ public class MemoryPreferences : IPreferences
 
     public IReadOnlyDictionary<string, string> Entries => Values;
 
-    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+    public string GetString(string key) => Values.GetValueOrDefault(key, "");
 
     public void SetString(string key, string value)
     {

@@ -7,6 +7,9 @@ public static class Time
     public const float FrameSeconds = 1f / FramesPerSecond;
     public const float PhysicsStep = 0.02f;
 
+    /// <summary>Absorbs the rounding of float seconds, so that 0.1 s is six frames and not seven.</summary>
+    internal const float Tolerance = 1e-5f;
+
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;
 

@@ -3,8 +3,6 @@ namespace Wexmoor.Runtime;
 /// <summary>The pending <see cref="Component.CallAfter"/> calls, by due time and then by order of request.</summary>
 sealed class DelayedCalls
 {
-    const double Tolerance = 1e-5;
-
     readonly PriorityQueue<(Component Owner, int Epoch, Action Action), (double Time, long Serial)> pending = new();
     long serial;
 
@@ -14,7 +12,7 @@ sealed class DelayedCalls
     public void RunDue()
     {
         var firstNew = serial;
-        while (pending.TryPeek(out var call, out var due) && due.Time <= Time.Elapsed + Tolerance && due.Serial < firstNew)
+        while (pending.TryPeek(out var call, out var due) && due.Time <= Time.Elapsed + Time.Tolerance && due.Serial < firstNew)
         {
             pending.Dequeue();
             if (call.Epoch == call.Owner.CallEpoch)

@@ -3,9 +3,6 @@ namespace Wexmoor.Runtime;
 /// <summary>An iterator that runs across frames on behalf of a component.</summary>
 public sealed class Routine
 {
-    /// <summary>Absorbs the rounding of float seconds, so that 0.1 s is six frames and not seven.</summary>
-    const double Tolerance = 1e-5;
-
     readonly Component owner;
     readonly int epoch;
     IEnumerator<Wait> steps;
@@ -28,7 +25,7 @@ public sealed class Routine
 
     internal bool IsDue(WaitPhase phase) =>
         phase != WaitPhase.Frame
-        || (Time.Frame > waitedInFrame && Time.Elapsed >= dueTime - Tolerance && (condition is null || condition()));
+        || (Time.Frame > waitedInFrame && Time.Elapsed >= dueTime - Time.Tolerance && (condition is null || condition()));
 
     /// <summary>Runs on to the next wait that takes time.</summary>
     internal void Resume()

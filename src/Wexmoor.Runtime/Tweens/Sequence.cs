@@ -3,8 +3,6 @@ namespace Wexmoor.Runtime;
 /// <summary>Tweens and callbacks on one timeline. Give a tween its ease, delay and loops before adding it.</summary>
 public sealed class Sequence : Tween
 {
-    const float Tolerance = 1e-5f;
-
     readonly List<(float Start, Tween? Tween, Action? Callback)> entries = [];
     float shown = float.NegativeInfinity;
     float lastAppend;
@@ -53,10 +51,10 @@ public sealed class Sequence : Tween
 
     void PlayForward(float before, float time)
     {
-        for (var i = 0; i < entries.Count && IsPlaying && entries[i].Start <= time + Tolerance; i++)
+        for (var i = 0; i < entries.Count && IsPlaying && entries[i].Start <= time + Time.Tolerance; i++)
         {
             var (start, tween, callback) = entries[i];
-            if (start + (tween?.TotalDuration ?? 0) <= before + Tolerance)
+            if (start + (tween?.TotalDuration ?? 0) <= before + Time.Tolerance)
                 continue;
             callback?.Invoke();
             if (tween is { Target.Node.IsDestroyed: false })
@@ -68,7 +66,7 @@ public sealed class Sequence : Tween
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i] is (var start, { } tween, _) && start < before && start + tween.TotalDuration > time + Tolerance)
+            if (entries[i] is (var start, { } tween, _) && start < before && start + tween.TotalDuration > time + Time.Tolerance)
                 tween.Seek(Math.Max(time - start, 0));
         }
     }

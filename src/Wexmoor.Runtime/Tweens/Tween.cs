@@ -8,8 +8,6 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    const float Tolerance = 1e-5f;
-
     Action? onComplete;
     float delay;
     int loops = 1;
@@ -72,10 +70,10 @@ public abstract class Tween
     /// <summary>Moves to <paramref name="time"/> since its start, passing through every loop's end on the way.</summary>
     internal void Seek(double time)
     {
-        if (time < delay - Tolerance && played < 0)
+        if (time < delay - Time.Tolerance && played < 0)
             return;
 
-        var finished = time >= TotalDuration - Tolerance;
+        var finished = time >= TotalDuration - Time.Tolerance;
         var now = Math.Max(time - delay, 0);
         var lastLoop = finished ? loops - 1 : LoopAt(now);
         for (var loop = LoopAt(played); loop < lastLoop && IsPlaying; loop++)

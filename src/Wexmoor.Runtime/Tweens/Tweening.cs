@@ -24,10 +24,8 @@ public static class Tweening
         public Tween TweenMoveY(float to, float seconds) =>
             new ValueTween<Node>(node, new(to), seconds, n => new(n.Position.Y), (n, v) => n.Position = n.Position with { Y = v.X });
 
-        /// <summary>With <paramref name="snap"/> it keeps to whole units.</summary>
-        public Tween TweenLocalMove(Vector3 to, float seconds, bool snap = false) =>
-            new ValueTween<Node>(node, new(to, 0), seconds, n => new(n.LocalPosition, 0),
-                snap ? (n, v) => n.LocalPosition = Vector3.Round(v.AsVector3()) : (n, v) => n.LocalPosition = v.AsVector3());
+        public Tween TweenLocalMove(Vector3 to, float seconds) =>
+            new ValueTween<Node>(node, new(to, 0), seconds, n => new(n.LocalPosition, 0), (n, v) => n.LocalPosition = v.AsVector3());
 
         public Tween TweenLocalX(float to, float seconds) =>
             new ValueTween<Node>(node, new(to), seconds, n => new(n.X), (n, v) => n.X = v.X);

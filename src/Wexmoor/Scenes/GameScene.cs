@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The one scene in which the game is played: the managers, the board, the four screens and the popups.</summary>
-static class GameScene
+public static class GameScene
 {
     const int InterfaceOrder = 20;
 

@@ -16,7 +16,7 @@ public static class GameScenes
         [Opening] = OpeningScene.Build,
         [Logo] = LogoScene.Build,
         [Game] = () => GameScene.Build(isPlayFromEditor: false),
-        [TestPlay] = () => GameScene.Build(isPlayFromEditor: true).Set(_ => EditorSession.HandStageTo(MatchManager.Instance)),
+        [TestPlay] = () => GameScene.Build(isPlayFromEditor: true).Set(_ => EditorSession.HandStageTo(Match)),
         [Editor] = EditorLayout.Build,
     };
 }

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The one place where all static state is put back, each time the game scene loads.</summary>
-static class GameStatics
+public static class GameStatics
 {
     public static void Reset()
     {

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The studio's logo, which the partner's then joins.</summary>
-static class LogoScene
+public static class LogoScene
 {
     public static Node Build()
     {

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The two-second opening: the moon rises over the moor while the food truck drives in.</summary>
-static class OpeningScene
+public static class OpeningScene
 {
     const float Seconds = IntroMovie.Seconds;
 

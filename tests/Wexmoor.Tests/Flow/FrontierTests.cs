@@ -81,7 +81,7 @@ public sealed class FrontierTests : FlowTest
     [Fact]
     public void The_last_stage_is_saved_as_cleared_and_nothing_lies_beyond_it()
     {
-        const int Last = 330;
+        const int Last = WorldMapLayout.StageCount;
         Boot(cleared: Last - 1);
         for (var play = 0; play < 2; play++)
         {

@@ -5,7 +5,7 @@ namespace Wexmoor.Tests.Flow;
 /// <summary>A player who buys nothing, from an empty data folder to the last stage, by the pointer alone.</summary>
 public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
 {
-    const int LastStage = 330, StagesBetweenRestarts = 30, MostTries = 60;
+    const int LastStage = WorldMapLayout.StageCount, StagesBetweenRestarts = 30, MostTries = 60;
 
     static readonly int[] GoldForStars = [0, 50, 120, 220];
 

@@ -64,8 +64,7 @@ public abstract class FlowTest : GameTest
 
     void UseLittleStages()
     {
-        const int SetWithoutTutorials = 1;
-        Match.m_DataSet = SetWithoutTutorials;
+        Match.m_DataSet = BoardDriver.SetWithoutTutorials;
         Match.StageSource = _ =>
         {
             var stage = StageSketch.Draw(TwoMoves).WithGoal(MissionKind.Red, Stars > 0 ? 3 : 6).WithMoves(1);

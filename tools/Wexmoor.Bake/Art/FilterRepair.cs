@@ -22,7 +22,8 @@ static class FilterRepair
     static SKImageFilter ReadingLayer(SKImageFilter filter)
     {
         // A flood is a picture too, but comes from no element. A filter without an input reads the layer.
-        if (filter is PictureImageFilter { Picture.Commands: { } commands } && commands.Any(drawn => drawn.SourceElementTypeName is not null))
+        if (filter is PictureImageFilter { Picture.Commands: { } commands }
+            && commands.Any(drawn => drawn.SourceElementTypeName is not null))
             return SKImageFilter.CreateOffset(0, 0);
 
         // Each kind of filter names its inputs differently, and they share no interface.

@@ -6,7 +6,7 @@ namespace Wexmoor.Bake.Art;
 /// <summary>The <c>preview</c> verb.</summary>
 sealed class PreviewCommand : Command
 {
-    public PreviewCommand() : base("preview", "Draw a labelled contact sheet of some art sources.")
+    public PreviewCommand() : base("preview", "Draws a labelled contact sheet of some art sources.")
     {
         var sources = new Argument<string[]>("sources") { Description = "SVG templates or folders.", Arity = ArgumentArity.OneOrMore };
         var outFile = new Option<string>("--out") { Description = "The PNG to write.", Required = true };

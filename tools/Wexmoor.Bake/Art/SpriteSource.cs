@@ -47,7 +47,8 @@ public sealed record SpriteSource(string Name, string File, float Width, float H
         var svg = XElement.Parse(Svg);
         svg.SetAttributeValue(Mark, HazeBlurPixels);
         svg.Descendants().Where(element => element.Attribute("data-once") is not null).Remove();
-        return [this, this with { Name = $"{Name}:haze", Scale = HazeScale, Svg = svg.ToString(SaveOptions.DisableFormatting), IsHaze = true }];
+        var blurred = svg.ToString(SaveOptions.DisableFormatting);
+        return [this, this with { Name = $"{Name}:haze", Scale = HazeScale, Svg = blurred, IsHaze = true }];
     }
 
     /// <summary>Draws the sprite, with premultiplied alpha, at the given pixels per unit.</summary>

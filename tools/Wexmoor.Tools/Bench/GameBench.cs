@@ -76,7 +76,7 @@ static class GameBench
         .. Enumerable.Range(1, Rounds).Select(seed =>
         {
             BeginRainbows(board, seed);
-            board.Drag(MatchManager.Instance.GetBoard(3, 4)!, MatchManager.Instance.GetBoard(4, 4)!);
+            board.Drag(Match.GetBoard(3, 4)!, Match.GetBoard(4, 4)!);
             meter.Restart().Play(Time.FramesPerSecond);
             for (var frame = 0; frame < HeadlessApp.Patience && !BoardDriver.IsAwaitingMove; frame++)
                 meter.Play(1);
@@ -93,7 +93,7 @@ static class GameBench
     static double StartStage(int stage)
     {
         var start = Stopwatch.GetTimestamp();
-        MatchManager.Instance.StartGame(DataManager.LoadStageForPlay(stage));
+        Match.StartGame(DataManager.LoadStageForPlay(stage));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

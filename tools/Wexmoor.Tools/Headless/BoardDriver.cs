@@ -7,11 +7,9 @@ public sealed class BoardDriver(HeadlessGame game)
     const int QuietFrames = 45;
 
     /// <summary>Any set of stage files but the first has no tutorials.</summary>
-    const int SetWithoutTutorials = 1;
+    public const int SetWithoutTutorials = 1;
 
     public static bool IsAwaitingMove => Match.IsAwaitingMove;
-
-    static MatchManager Match => MatchManager.Instance;
 
     /// <summary>
     /// Leaves whatever the game was doing, starts a stage without its tutorial and taps the goal banner away. The same seed
@@ -21,7 +19,7 @@ public sealed class BoardDriver(HeadlessGame game)
     public void Begin(int number, Func<Stage> read, long seed)
     {
         Popup_Manager.INSTANCE.Init();
-        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        Game.SetGameState(GAMESTATE.ThreeMatch);
         (Match.StageSource, Match.m_DataSet) = (_ => read(), SetWithoutTutorials);
         Rng.Seed(seed);
         Match.StartGame(number);

@@ -31,7 +31,7 @@ public sealed class HeadlessGame : HeadlessApp
     {
         Launch(GameScenes.All, GameScenes.Game, seed++);
         Step();
-        RunUntil(() => !GameManager.Instance.loading);
+        RunUntil(() => !Game.loading);
     }
 
     /// <summary>Runs until that popup is on top and has come to rest.</summary>
@@ -44,16 +44,17 @@ public sealed class HeadlessGame : HeadlessApp
     /// <summary>A player who has seen every introduction that lies behind them.</summary>
     static void StoreProfile(int cleared)
     {
-        const int StarsEach = 2, StartingGold = 5000, BoostersEach = 2;
+        const int StarsEach = 2;
         var profile = new GameData();
         profile.LoadData_Prefs(isGoogleSave: false);
         (profile.CurrentStage, profile.MyStar) = (cleared, StarsEach * cleared);
         profile.BestStartData = new string((char)('0' + StarsEach), cleared);
-        (profile.GamePlayFirst, profile.reservationGold, profile.MyGold) = (false, true, StartingGold);
-        profile.MyItemCnt = [BoostersEach, BoostersEach, BoostersEach];
-        (profile.ItemTutorial1, profile.ItemTutorial2, profile.ItemTutorial3) = (cleared >= 9, cleared >= 17, cleared >= 26);
+        (profile.GamePlayFirst, profile.reservationGold, profile.MyGold) = (false, true, GameManager.StartingGold);
+        profile.MyItemCnt = [.. Enumerable.Repeat(GameManager.StartingBoosters, GameData.BoosterCount)];
+        foreach (var (booster, unlockStage) in BoosterTemplates.UnlockStages.Index())
+            profile.ItemTutorial(booster + 1) = cleared >= unlockStage;
         profile.SaveData_Prefs();
-        SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, cleared >= 29);
+        SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, cleared >= UI_WorldMap.OffersFrom);
         SecurityPrefs.SetInt(PrefKeys.Language, (int)TableDataManager.Language.EN);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class Monkey
     readonly Queue<string> trail = [];
 
     static bool BoardIsInView =>
-        GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch && HeadlessGame.TopPopup is null && !MonkeyWatch.AdIsUp;
+        OnStageScreen && HeadlessGame.TopPopup is null && !MonkeyWatch.AdIsUp;
 
     void Act()
     {
@@ -56,7 +56,7 @@ public sealed partial class Monkey
     {
         var balloon = RewardBox.Instance;
         (balloon.Percentage, balloon.m_StartDelayTiemMin, balloon.m_StartDelayTiemMax) = (50, 1, 10);
-        if (dice.Range(0, 40) == 0 && BoardDriver.IsAwaitingMove && MatchManager.Instance.m_CSD is { limit_Move: > 1 } stage)
+        if (dice.Range(0, 40) == 0 && BoardDriver.IsAwaitingMove && Match.m_CSD is { limit_Move: > 1 } stage)
             stage.limit_Move = 1;
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Monkey
             Do("play", dice.Pick(moves), move => new BoardDriver(game).Drag(move.From, move.To));
             return;
         }
-        if (MatchManager.Instance.m_ListBoard is not [_, ..] cells)
+        if (Match.m_ListBoard is not [_, ..] cells)
             return;
         var cell = HeadlessApp.PointOf(dice.Pick(cells));
         var slide = dice.Range(0, 5) == 0 ? Vector2.Zero : dice.Pick(Slides) * MatchDefine.CellOnScreen;

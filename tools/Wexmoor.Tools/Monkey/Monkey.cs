@@ -33,7 +33,7 @@ public sealed partial class Monkey(long seed)
                 fault = $"{(error is MonkeyFaultException ? error.Message : error)}\n{MonkeyWatch.Situation}\n{string.Join("\n", trail)}";
             }
             var played = frames / 60.0 / Time.FramesPerSecond;
-            return new(seed, cleared, played, actions, HeadlessGame.Progress.CurrentStage, [.. watch.PopupsSeen], fault);
+            return new(seed, cleared, played, actions, Progress.CurrentStage, [.. watch.PopupsSeen], fault);
         }
     }
 

@@ -9,10 +9,16 @@ namespace Wexmoor.Tools;
 public static class MonkeyCommand
 {
     const string WorkerVerb = "monkey-worker";
+    const int MostMinutes = 100_000;
 
     public static Command Create()
     {
         var minutes = new Option<double>("--minutes") { Description = "The game time of each monkey.", DefaultValueFactory = _ => 10 };
+        minutes.Validators.Add(given =>
+        {
+            if (given.Tokens.Any(token => double.TryParse(token.Value, out var time) && time is not (> 0 and <= MostMinutes)))
+                given.AddError($"--minutes must be above 0 and at most {MostMinutes}.");
+        });
         var seed = new Option<long>("--seed") { Description = "The first seed; the others count on.", DefaultValueFactory = _ => 1 };
         var seeds = new CountOption("--seeds", "The monkeys. Even seeds begin as new players, odd ones further on.", 1);
         var workers = new CountOption("--workers", "The processes that run side by side.", Environment.ProcessorCount);
@@ -56,7 +62,7 @@ public static class MonkeyCommand
         using var worker = ToolProcess.Start(WorkerVerb, $"{seed}", minutes.ToString(InvariantCulture));
         try
         {
-            var line = await worker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1 + (Math.Max(minutes, 0) / 10)));
+            var line = await worker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1 + (minutes / 10)));
             return line is null ? Lost("The worker process died.") : JsonSerializer.Deserialize<MonkeyReport>(line)!;
         }
         catch (TimeoutException)

@@ -26,11 +26,7 @@ public sealed class MonkeyWatch
         $"On {Game.GetGameState()} with popups [{string.Join(", ", Stack.popup_stack)}], gate {(Game.m_isTouch ? "open" : "closed")}; "
         + $"stage {Match.m_StageIndex}. {Playtester.DescribeTurn()}";
 
-    static GameManager Game => GameManager.Instance;
-
     static Popup_Manager Stack => Popup_Manager.INSTANCE;
-
-    static MatchManager Match => MatchManager.Instance;
 
     public void Rebooted() => framesInTurn = framesGated = 0;
 
@@ -49,15 +45,14 @@ public sealed class MonkeyWatch
 
     public void CheckProgress()
     {
-        var progress = Game.m_GameData;
-        Require(progress.MyGold >= 0, "The gold is negative.");
-        Require(progress.MyItemCnt.Min() >= 0, "A booster count is negative.");
+        Require(Progress.MyGold >= 0, "The gold is negative.");
+        Require(Progress.MyItemCnt.Min() >= 0, "A booster count is negative.");
         for (var popup = 0; popup < Popups.Count; popup++)
         {
             if (Stack.popup_list[popup].Active && !Popups.IsOpen(popup))
                 throw new MonkeyFaultException($"Popup {popup} shows but is not on the stack.");
         }
-        if (Game.GetGameState() == GAMESTATE.ThreeMatch && BoardDriver.IsAwaitingMove && !UI_ThreeMatch.Instance.sceneShield.Active)
+        if (OnStageScreen && BoardDriver.IsAwaitingMove && !UI_ThreeMatch.Instance.sceneShield.Active)
             Require(Match.m_ListBoard.TrueForAll(HoldsItsOwnBlock), "The board takes a move while a block is busy or out of its place.");
         if (++actions % ActionsBetweenStoreChecks == 0)
             CheckStore();
@@ -68,7 +63,7 @@ public sealed class MonkeyWatch
     {
         var stored = new GameData();
         stored.LoadData_Prefs(isGoogleSave: false);
-        var (inStore, inMemory) = (Fields(stored), Fields(Game.m_GameData));
+        var (inStore, inMemory) = (Fields(stored), Fields(Progress));
         foreach (var (name, value) in inMemory)
         {
             if (!JsonNode.DeepEquals(value, inStore[name]))

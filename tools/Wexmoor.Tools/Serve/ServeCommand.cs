@@ -7,6 +7,11 @@ public static class ServeCommand
     public static Command Create()
     {
         var port = new Option<int>("--port") { Description = "The port; 0 takes any free one.", DefaultValueFactory = _ => 8443 };
+        port.Validators.Add(given =>
+        {
+            if (given.Tokens.Any(token => !ushort.TryParse(token.Value, out _)))
+                given.AddError($"--port must be a number from 0 to {ushort.MaxValue}.");
+        });
         var key = new Option<string>("--key") { Description = "The cipher's pass phrase, if not the game's own." };
         var mails = new Option<int[]>("--mail") { Description = "Puts a mail worth so much gold in the mailbox." };
         var bans = new Option<string[]>("--ban") { Description = "Bans a user id." };
@@ -50,7 +55,7 @@ public static class ServeCommand
             listener.WaitForInterrupt();
             return 0;
         }
-        catch (Exception error) when (error is IOException or ArgumentOutOfRangeException or System.Net.Sockets.SocketException)
+        catch (Exception error) when (error is IOException or System.Net.Sockets.SocketException)
         {
             Console.Error.WriteLine($"Cannot listen on port {port}: {error.Message}");
             return 1;

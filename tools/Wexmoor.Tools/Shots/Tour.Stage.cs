@@ -8,8 +8,8 @@ public static partial class Tour
 
     static IEnumerable<string> FirstLesson(HeadlessGame game)
     {
-        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
-        GameManager.Instance.GameStart(1);
+        Game.SetGameState(GAMESTATE.ThreeMatch);
+        Game.GameStart(1);
         game.AwaitPopup(Popups.Mission);
         yield return "goal-banner";
         game.Tap(Vector2.Zero);
@@ -32,7 +32,7 @@ public static partial class Tour
         yield return Open(game, Popups.ReplayBox, "replay-box");
 
         Popup_Manager.INSTANCE.Init();
-        HeadlessGame.Progress.AddItem(1, -HeadlessGame.Progress.MyItemCnt[1]);
+        Progress.AddItem(1, -Progress.MyItemCnt[1]);
         game.Tap("C_Item2");
         game.AwaitPopup(Popups.BoosterBuy);
         yield return "booster-buy";
@@ -40,7 +40,7 @@ public static partial class Tour
 
     static IEnumerable<string> Balloon(HeadlessGame game)
     {
-        var (balloon, gifts) = (RewardBox.Instance, Singleton<TableDataManager>.Instance.m_FreeBoxlist);
+        var (balloon, gifts) = (RewardBox.Instance, Tables.m_FreeBoxlist);
         (balloon.Percentage, balloon.m_StartDelayTiemMin, balloon.m_StartDelayTiemMax) = (100, 3, 4);
         gifts.RemoveAll(gift => gift.type != RewardType.Gold);
         Begin(game, () => DataManager.LoadStageForPlay(Cleared + 1));
@@ -94,8 +94,6 @@ public static partial class Tour
         _ _ . . . . . _ _
         _ _ _ bread2 bread3 bread2 _ _ _
         """).WithColors("RYGBP");
-
-    static MatchManager Match => MatchManager.Instance;
 
     static Vector2 PointOf(int x, int y) => HeadlessApp.PointOf(Match.GetBoard(x, y)!);
 

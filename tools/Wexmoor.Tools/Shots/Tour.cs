@@ -58,7 +58,7 @@ public static partial class Tour
     static IEnumerable<string> Map(HeadlessGame game)
     {
         yield return "map";
-        StageItemManager.Instance.LastGettedGold = Singleton<TableDataManager>.Instance.m_GoldBoxStage[0].gold;
+        StageList.LastGettedGold = Tables.m_GoldBoxStage[0].gold;
         foreach (var (number, name) in MapPopups)
             yield return Open(game, number, name);
         AdMob_Manager.Instance.AdMob_Medium_Hide();
@@ -99,10 +99,10 @@ public static partial class Tour
         const int BestScore = 48260;
         GPGS_Manager.Instance.LoginGPGS();
         game.Run(1);
-        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.ScoreBoard, BestScore);
-        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StageBoard, Cleared);
-        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StarBoard, HeadlessGame.Progress.MyStar);
-        GameManager.Instance.GPGS_AchivenmentCompare(AchievementType.Stage, Cleared);
+        Game.GPGS_LeaderBoardUpdate(GameManager.ScoreBoard, BestScore);
+        Game.GPGS_LeaderBoardUpdate(GameManager.StageBoard, Cleared);
+        Game.GPGS_LeaderBoardUpdate(GameManager.StarBoard, Progress.MyStar);
+        Game.GPGS_AchivenmentCompare(AchievementType.Stage, Cleared);
         game.Run(1);
         yield return "achievement-unlocked";
         game.Run(5);

@@ -6,7 +6,6 @@ public static partial class Texts
     public const int Leaderboards = 0;
     public const int Achievements = 1;
     public const int SignOut = 34;
-    public const int SignIn = 1250;
     public const int LeaderboardScore = 1251;
     public const int LeaderboardStage = 1252;
     public const int LeaderboardStars = 1253;

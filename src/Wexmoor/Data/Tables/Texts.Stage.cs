@@ -25,8 +25,4 @@ public static partial class Texts
     public const int JellyEaterHint = 1030;
     public const int StageRefused = 1031;
     public const int TapToStart = 1032;
-    public const int PraiseGood = 1033;
-    public const int PraiseGreat = 1034;
-    public const int PraiseAmazing = 1035;
-    public const int PraiseFantastic = 1036;
 }

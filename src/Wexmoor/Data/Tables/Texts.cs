@@ -10,20 +10,13 @@ public static partial class Texts
     public const int NoticeTitle = 190;
     public const int NoVideoReady = 199;
     public const int Ok = 1000;
-    public const int Cancel = 1001;
     public const int Close = 1002;
-    public const int Yes = 1003;
-    public const int No = 1004;
-    public const int Back = 1005;
     public const int Play = 1006;
     public const int Free = 1007;
     public const int Watch = 1008;
     public const int NoThanks = 1009;
-    public const int Later = 1010;
-    public const int Gold = 1011;
     public const int Loading = 1012;
     public const int TitleReady = 1013;
-    public const int New = 1014;
 
     /// <summary>The text in the current language.</summary>
     public static string Get(int id) => Singleton<TableDataManager>.Instance.GetLocalizeText(id);

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>An editor cell. Its pictures are ordered across the whole grid, since some reach over their neighbours.</summary>
-static class EditorCellLayout
+public static class EditorCellLayout
 {
     const float Size = EBoard.Size;
 

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The palette's groups, four to a row, each with the extension that opens beside it.</summary>
-static class EditorPaletteLayout
+public static class EditorPaletteLayout
 {
     const int Columns = 4;
     const float Pitch = 54, EntrySize = CompManager.EntrySize;

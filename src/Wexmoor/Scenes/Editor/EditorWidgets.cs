@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The editor's small, plain widgets. It is a tool of the team's, and speaks English only.</summary>
-static class EditorWidgets
+public static class EditorWidgets
 {
     public const float RowHeight = 26;
 

@@ -3,16 +3,16 @@ using static Wexmoor.Scenes.EditorWidgets;
 namespace Wexmoor.Scenes;
 
 /// <summary>The editor's side panel: the settings of a stage, on four pages.</summary>
-sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
+public sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
 {
-    const int GoalRows = 4, LastSet = 'Z' - 'A';
+    const int LastSet = 'Z' - 'A';
     const float RowPitch = 30, FirstRow = 134;
 
     public static Node Build(EditorManager editor, ChoiceList choices)
     {
         var inspector = new StageInspector(editor, choices);
         var layout = new InspectorLayout(editor, inspector);
-        Node[] pages = [layout.StagePage(), layout.GoalsPage(), layout.SpawningPage(), layout.TreesPage()];
+        Node[] pages = [layout.StagePage(), layout.GoalsPage(), layout.SpawningPage(), layout.OtherPage()];
         var tabs = Array.ConvertAll(pages, page => Chip(76, out var caption).Named($"{page.Name} tab").Set(_ => caption.Text = page.Name));
         foreach (var (tab, page) in tabs.Zip(pages))
             tab.Clicked += () => Turn(page);
@@ -52,7 +52,7 @@ sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
     Node GoalsPage() => Page("Goals",
     [
         Line("Mission type", Choice(stage => ref stage.missionType, 210)),
-        .. Enumerable.Range(0, GoalRows).Select(row => new Node("Goal",
+        .. Enumerable.Range(0, MissionManager.MaxGoals).Select(row => new Node("Goal",
             Choice(_ => ref inspector.Goal(row).kind, 140, () => inspector.GoalKindChosen(row)).At(-84, 0).Named($"Goal {row + 1}"),
             Choice(_ => ref inspector.Goal(row).type, 92).At(36, 0),
             Count(_ => ref inspector.Goal(row).count, 68).At(120, 0).Named($"Count {row + 1}"))),
@@ -79,7 +79,7 @@ sealed class InspectorLayout(EditorManager editor, StageInspector inspector)
         Quota("Ice cream", null, null, s => ref s.IceCream_Interval, null),
         Quota("Cream maker", null, null, s => ref s.IceCreamCreator_Interval, null));
 
-    Node TreesPage() => Page("Other",
+    Node OtherPage() => Page("Other",
     [
         Line("Bomb's fuse", Count(stage => ref stage.TimeBomb_FirstCount, 210)),
         Line("Mystery row", Choice(stage => ref stage.Mystery_SettingType, 210)),

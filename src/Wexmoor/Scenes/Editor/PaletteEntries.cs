@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>Everything that the editor can paint, group by group, with its sprite.</summary>
-static class PaletteEntries
+public static class PaletteEntries
 {
     static readonly ColorType[] Colors = [.. Enum.GetValues<ColorType>().Where(color => color is not (ColorType.None or ColorType.Rnd))];
 

@@ -4,7 +4,7 @@ using static Wexmoor.Scenes.EditorWidgets;
 namespace Wexmoor.Scenes;
 
 /// <summary>The table of spawn-line toggles: a row for each kind, a column for each line of the board.</summary>
-static class SpawnLinesLayout
+public static class SpawnLinesLayout
 {
     const float Pitch = 24, FirstLine = -46, MasterX = -78;
 

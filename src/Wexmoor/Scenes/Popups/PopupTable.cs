@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>Which layout stands behind each popup number.</summary>
-static class PopupTable
+public static class PopupTable
 {
     public static Node Build()
     {

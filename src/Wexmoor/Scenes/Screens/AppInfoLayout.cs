@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>Cheat mode's figures, in a corner over every screen.</summary>
-static class AppInfoLayout
+public static class AppInfoLayout
 {
     public static tempAppInfo Build()
     {

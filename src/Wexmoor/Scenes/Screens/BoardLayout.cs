@@ -5,19 +5,13 @@ public static class BoardLayout
 {
     const int CameraOrder = 10;
 
-    /// <summary>How many interface units a cell measures on the screen.</summary>
-    const float CellOnScreen = 70.3f;
-
-    /// <summary>A sprite of this many units fills a cell.</summary>
-    const float CellSprite = 72;
-
     /// <summary>In front of the floor, and behind all that lies on it.</summary>
     const float OutlineDepth = 0.95f;
 
     public static Node Build()
     {
         var match = new MatchManager { Board_Template = new Template("Board", Cell) };
-        var outline = new Border { BlockPixel = CellSprite, round = 9, lineWidth = 10 };
+        var outline = new Border { BlockPixel = BlockLooks.CellSize, round = 9, lineWidth = 10 };
 
         return new Node("Match",
             new ObjectPool(),
@@ -28,10 +22,10 @@ public static class BoardLayout
             EffectTemplates.Manager(),
             new Node("GameField", outline.Out(out match.m_Border).With(new MeshView("board_outline")).Scaled(1, -1).At(0, 0, OutlineDepth))
                 .Hidden().Out(out match.GameField),
-            new Camera(match.GameField, Screen.Portrait.Y * MatchDefine.BoardHeight / CellOnScreen, CameraOrder)
+            new Camera(match.GameField, Screen.Portrait.Y * MatchDefine.BoardHeight / MatchDefine.CellOnScreen, CameraOrder)
             {
                 SortsByDepth = true,
-                UnitLength = MatchDefine.BoardWidth / CellSprite,
+                UnitLength = BlockLooks.Unit,
             });
     }
 

@@ -24,7 +24,7 @@ public static class StageOffersLayout
     static Node WonBooster(int booster) => new Node("WonBooster",
             Ui.Sunburst(380),
             Image.Fitted(Prizes.BoosterSprite(booster), 170),
-            Ui.Heading(56, 120, Palette.GreenLine).Set(label => label.Text = "+1").At(80, -66))
+            Ui.Heading(56, 120, Palette.GreenLine).Reading("+1").At(80, -66))
         .At(0, -200).Rising(200, 1.9f);
 
     static ISceneObject SkipButton(BonusSkipHolder holder) => Button.Blue

@@ -25,7 +25,7 @@ public static partial class StageScreenLayout
     {
         var face = new Node("Booster",
             new Image("booster_slot"),
-            Image.Fitted($"booster_item_0{number}", 90).At(0, 2),
+            Image.Fitted(Prizes.BoosterSprite(number - 1), 90).At(0, 2),
             new Image("booster_lock").OutNode(out var cover),
             new Image("booster_ring").Hidden().Breathing(1.1f).OutNode(out var mark),
             Button.Red.Caption(25, 42).At(40, -39).Hidden().Out(out var count)
@@ -39,7 +39,7 @@ public static partial class StageScreenLayout
     }
 
     static Node EditorButtons(UI_ThreeMatch screen) => Ui.Row(BoosterSpacing,
-        Button.Gold.Round("icon_pencil", () => MatchManager.Instance.GoToEditor(), 72).Named("Button_Editor"),
+        Button.Gold.Round("icon_pencil", () => Match.GoToEditor(), 72).Named("Button_Editor"),
         Answered(screen, "Button_Start", click => Button.Green.Round("icon_play", click, 72)),
         Answered(screen, "Button_End", click => Button.Red.Round("icon_off", click, 72)));
 

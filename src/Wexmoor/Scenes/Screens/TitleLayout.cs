@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The title screen: the game's logo over the food truck, and the boot's progress bar.</summary>
-static class TitleLayout
+public static class TitleLayout
 {
     /// <summary>In front of everything, the ads too.</summary>
     const int CameraOrder = 50;
@@ -14,7 +14,8 @@ static class TitleLayout
         var picture = new TitleCurtain().Containing(
             new Backdrop("title_backdrop"),
             new Node("Top",
-                new Image("rays", 900, 900) { Color = Color.Hex(0xFF9AD0, 0.3f), Additive = true }.With(Tweener.Angle(0, -360, 18).Looping()),
+                new Image("rays", 900, 900) { Color = Color.Hex(0xFF9AD0, 0.3f), Additive = true }
+                    .With(Tweener.Angle(0, -360, 18).Looping()),
                 new Image("logo_title").Breathing(1.025f),
                 Wares.Twinkles(420, rate: 9)).At(0, 370).Out(out title.Top_Anchor),
             new Node("Bottom",

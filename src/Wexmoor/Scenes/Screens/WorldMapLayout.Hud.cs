@@ -26,7 +26,7 @@ public static partial class WorldMapLayout
                 Tile("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2)
                     .Beckoning(new ButtonAniManager { default_ani = true })),
             Dock(hud, menu),
-            Button.Green.Round("icon_pin", () => StageItemManager.Instance.ScrollToTotalNowStage()).Named("MyPosition")
+            Button.Green.Round("icon_pin", () => StageList.ScrollToTotalNowStage()).Named("MyPosition")
                 .At(SideX, DockY + 130).PoppingIn().Hidden().OutNode(out hud.MyPosition),
             GoldFlight(hud).Out(out hud.dailyrewardgold),
             CheatPanel(hud).Out(out hud.UI_cheat)).Node;
@@ -134,12 +134,12 @@ public static partial class WorldMapLayout
             Button.Red.Holding(hud.cheatClearStage, 180, 64, Caption("Go to stage")).At(90, 72),
             Field(out hud.ui_input_frame).At(-100, 0),
             Button.Gold.Holding(hud.frameChange, 180, 64, Caption("Time scale")).At(90, 0),
-            Button.Blue.Holding(() => MatchManager.Instance.GoToEditor(), 360, 64, Caption("Stage editor")).Named("Editor").At(0, -72))
+            Button.Blue.Holding(() => Match.GoToEditor(), 360, 64, Caption("Stage editor")).Named("Editor").At(0, -72))
             .Scaled(0.75f).At(-200, -380).Hidden().Node;
 
         static Image Field(out TextInput input) =>
             new Image("input_field", 160, 60).Containing(new TextInput(160, 60, Ui.Line(28, 130)).Out(out input));
 
-        static Label Caption(string text) => Ui.Figure(24, 150).At(0, 3).Set(label => label.Text = text);
+        static Label Caption(string text) => Ui.Figure(24, 150).At(0, 3).Reading(text);
     }
 }

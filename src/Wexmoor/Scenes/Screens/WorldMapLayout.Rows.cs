@@ -72,7 +72,7 @@ public static partial class WorldMapLayout
     static Node OpenedGoldBox() => new Node("OpenedGoldBox",
         Ui.Sunburst(220).PoppingIn(),
         Image.Fitted("goldbox_open", GoldBoxSize).With(Tweener.Scale(1.5f, 1.2f, 0.3f).OnShow(Ease.OutBack)),
-        GoldBoxBannerLayout.CoinFountain()).InLayer(BoxDepth);
+        Confetti.Coins()).InLayer(BoxDepth);
 
     static Node ComingSoon() => new Node("ComingSoon",
         new Backdrop("map_mist") { ExtendsVertically = false, Pivot = new(0.5f, 1) }.On(360, 40),

@@ -3,10 +3,11 @@ namespace Wexmoor.Scenes;
 /// <summary>The world map: a long scrolling land under a camera of its own, and the heads-up display over it.</summary>
 public static partial class WorldMapLayout
 {
+    public const int StageCount = 330;
+
     const int CameraOrder = 5;
     internal const int StagesPerRow = 6;
 
-    const int StageCount = 330;
     const float RowWidth = 720, RowHeight = 640;
 
     // The list snaps a row to a little over half a row above the view's centre. Lowering the view brings that row between the

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The pictures and idle motions of the blocks. A block's first image is its picture, and the rest hangs below that.</summary>
-static class BlockLooks
+public static class BlockLooks
 {
     /// <summary>A cell's side in sprite units.</summary>
     public const float CellSize = 72;

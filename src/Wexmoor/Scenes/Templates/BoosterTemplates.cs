@@ -19,7 +19,7 @@ public static class BoosterTemplates
 
         var hammer = new Image("booster_hammer", 144, 176) { Pivot = new(0.5f, 0.1f) };
         var impact = new Image("booster_impact").At(cell.X, cell.Y);
-        var sparks = StageScreenTemplates.Particles(new ParticleSystem("star_small")
+        var sparks = Emitters.Player(new ParticleSystem("star_small")
         {
             Burst = 8,
             Lifetime = 0.33f,

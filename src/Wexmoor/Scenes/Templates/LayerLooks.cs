@@ -3,7 +3,7 @@ using static Wexmoor.Scenes.BlockLooks;
 namespace Wexmoor.Scenes;
 
 /// <summary>The pictures and moving parts of the layers. A layer's first image is its picture.</summary>
-static class LayerLooks
+public static class LayerLooks
 {
     /// <summary>Takes a hole's mask from behind the board to between the blocks that fall and those that fly.</summary>
     const float HoleMaskDepth = -1.5f;

@@ -9,7 +9,7 @@ public static class StageScreenTemplates
     public static readonly Template FloatingScore = new("Floating score", () =>
         new Label(28).Outlined(Color.White, 3.5f, drop: 2).With(Tweener.Alpha(0, 1, 0.1f).OnShow(delay: 0.2f)));
 
-    public static readonly Template Sparkle = new("Goal sparkle", () => Particles(
+    public static readonly Template Sparkle = new("Goal sparkle", () => Emitters.Player(
         new ParticleSystem("glow") { Burst = 1, Lifetime = 0.25f, Size = 130, Color = Palette.Gold with { A = 0.7f }, Additive = true },
         new ParticleSystem("sparkle")
         {
@@ -23,7 +23,7 @@ public static class StageScreenTemplates
             Palette = [Palette.Gold, Color.Hex(0xFFB020), Color.White],
         }));
 
-    public static readonly Template TabletPieces = new("Tablet pieces", () => Particles(
+    public static readonly Template TabletPieces = new("Tablet pieces", () => Emitters.Player(
         new ParticleSystem("fx_shard_stone_01", "fx_shard_stone_02", "fx_shard_stone_03")
         {
             Rate = 50,
@@ -57,16 +57,12 @@ public static class StageScreenTemplates
             .With(new Animator().State("Warn", warn), new AnimatorRestore());
     });
 
-    /// <summary>Systems that keep their own pictures, whatever frame group they are played with.</summary>
-    internal static ParticleManager Particles(params ParticleSystem[] systems) =>
-        new ParticleManager { m_ListParticle = [.. systems], m_One_MatSystem = false }.Containing(systems);
-
     /// <summary>A strip that unrolls across the board while its text sweeps in from the right and out to the left.</summary>
     static Node Banner(int text, Color color, float seconds)
     {
         const float Sweep = 0.25f, OffScreen = 720;
         var strip = new Image("banner_strip", Screen.Portrait.X, 150);
-        var words = Ui.Heading(64, 660, Palette.NightLine).Set(label => label.Color = color).Localized(text);
+        var words = Ui.Heading(64, 660, Palette.NightLine).Coloured(color).Localized(text);
         var clip = new Clip(seconds)
             .Track(new Curve(0).To(1, Sweep, Ease.OutBack).Hold(seconds - (Sweep / 2)).To(0, seconds),
                 height => strip.Node.LocalScale = new Vector3(1, height, 1))

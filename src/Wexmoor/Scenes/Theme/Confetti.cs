@@ -39,4 +39,19 @@ public static class Confetti
         SizeOverLife = new Curve(1).To(0.3f, 1),
         Palette = colourful ? Hues : [Palette.Gold, Color.White],
     };
+
+    /// <summary>What a gold box throws up each time it is shown open.</summary>
+    public static ParticleSystem Coins() => new("coin")
+    {
+        PlaysWhenShown = true,
+        Burst = 8,
+        Rate = 16,
+        Duration = 0.5f,
+        Lifetime = (0.6f, 0.9f),
+        Direction = (55, 125),
+        Speed = (300, 480),
+        Gravity = 1000,
+        Size = (24, 38),
+        Spin = (-300, 300),
+    };
 }

@@ -16,9 +16,14 @@ public static class Ui
 
     public static Label Aligned(this Label label, TextAlign align) => label.Set(_ => label.Align = align);
 
+    public static Label Coloured(this Label label, Color color) => label.Set(_ => label.Color = color);
+
+    /// <summary>For figures and signs. Words come from the table, through <see cref="Localized"/>.</summary>
+    public static Label Reading(this Label label, string text) => label.Set(_ => label.Text = text);
+
     /// <summary>Brown running text for a cream panel.</summary>
     public static Label Paragraph(float size = 30, float width = 480, int lines = 3) =>
-        Lettering(size, width, lines).Set(label => label.Color = Palette.Ink);
+        Lettering(size, width, lines).Coloured(Palette.Ink);
 
     public static Label Paragraph(out Label label, float size = 30, float width = 480, int lines = 3) =>
         label = Paragraph(size, width, lines);

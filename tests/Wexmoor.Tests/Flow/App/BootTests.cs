@@ -4,8 +4,6 @@ public sealed class BootTests : IDisposable
 {
     readonly HeadlessGame game = new();
 
-    static GameManager Root => GameManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -20,10 +18,10 @@ public sealed class BootTests : IDisposable
         foreach (var sixths in (int[])[1, 2, 3, 4, 5, 6, 6, 6, 6])
         {
             game.Step();
-            Assert.Equal((GAMESTATE.Main, sixths / 6f), (Root.GetGameState(), UI_Main.Instance.Progress_bar.Fill));
+            Assert.Equal((GAMESTATE.Main, sixths / 6f), (Game.GetGameState(), UI_Main.Instance.Progress_bar.Fill));
         }
         game.Step();
-        Assert.Equal((GAMESTATE.ThreeMatch, true), (Root.GetGameState(), UI_Main.Instance.Node.Active));
+        Assert.Equal((GAMESTATE.ThreeMatch, true), (Game.GetGameState(), UI_Main.Instance.Node.Active));
         game.Step();
 
         Assert.Equal((1, false), (Match.m_StageIndex, UI_Main.Instance.Node.Active));
@@ -46,15 +44,15 @@ public sealed class BootTests : IDisposable
     public void The_special_missions_start_over_after_three_days()
     {
         game.Restart();
-        Root.EndFirstPlay();
-        Root.SetMissionLevel(3);
+        Game.EndFirstPlay();
+        Game.SetMissionLevel(3);
 
         game.Clock.Advance(TimeSpan.FromDays(2));
         game.Restart();
-        Assert.Equal(3, Root.m_GameData.NowMissionLevel);
+        Assert.Equal(3, Progress.NowMissionLevel);
         game.Clock.Advance(TimeSpan.FromDays(2));
         game.Restart();
-        Assert.Equal(0, Root.m_GameData.NowMissionLevel);
+        Assert.Equal(0, Progress.NowMissionLevel);
     }
 
     [Fact]
@@ -64,8 +62,8 @@ public sealed class BootTests : IDisposable
         game.Launch(GameScenes.All, GameScenes.TestPlay, seed: 1);
 
         game.Step(8);
-        Assert.Equal((GAMESTATE.Main, false), (Root.GetGameState(), UI_Main.Instance.Progress_bar.Node.Active));
+        Assert.Equal((GAMESTATE.Main, false), (Game.GetGameState(), UI_Main.Instance.Progress_bar.Node.Active));
         game.Step();
-        Assert.Equal(GAMESTATE.ThreeMatch, Root.GetGameState());
+        Assert.Equal(GAMESTATE.ThreeMatch, Game.GetGameState());
     }
 }

@@ -22,7 +22,8 @@ public sealed class StageScreenTests
     [Fact]
     public void The_gauge_reaches_each_star_at_its_threshold_and_a_new_play_empties_it()
     {
-        using var play = Play.Stage("R R G R", design: stage => (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (1000, 2000, 4000));
+        using var play = Play.Stage("R R G R",
+            design: stage => (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (1000, 2000, 4000));
         foreach (var (score, stars, marker) in new[] { (1000, 1, Hud.Score1_trm), (2000, 2, Hud.Score2_trm), (4000, 3, Hud.Score3_trm) })
         {
             Hud.ScoreUpdate(score - 1, init: false);

@@ -40,7 +40,8 @@ public sealed class StageListTests : MapTest
         Game.Tap("MyPosition");
         Game.Run(2);
         Assert.Equal((home, false), (StageList.m_Scroll.Content.Y, Hud.MyPosition.Active));
-        Assert.Same(ButtonOf(4), Assert.Single(StageList.TotalStageList, button => button.VisibleCoCheck && button.BGRoot.Children.Count > 0));
+        Assert.Same(ButtonOf(4),
+            Assert.Single(StageList.TotalStageList, button => button.VisibleCoCheck && button.BGRoot.Children.Count > 0));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public static class ServicePagesLayout
 
     static readonly string[] AchievementIcons = ["map_marker", "star_on", "item_rainbow", "menu_trophy"];
 
-    static IEnumerable<(string Id, GPGSAchivement Row)> AllAchievements => Singleton<TableDataManager>.Instance.m_achivement
+    static IEnumerable<(string Id, GPGSAchivement Row)> AllAchievements => Tables.m_achivement
         .GroupBy(row => row.type)
         .SelectMany(rows => rows.Select((row, position) => (GPGSIds.Achievement(row.type, position), row)));
 
@@ -25,7 +25,7 @@ public static class ServicePagesLayout
             Icon(type, 84).At(-204, 3),
             Ui.Line(30, 230, TextAlign.Left).Localized(name).At(-30, 3),
             Ui.Bold(44, 160, Palette.Berry).Aligned(TextAlign.Right).At(164, 4)
-                .Set(figure => figure.Text = $"{record.Scores.GetValueOrDefault(id)}"));
+                .Reading($"{record.Scores.GetValueOrDefault(id)}"));
     }
 
     public static OverlayPage Achievements(PlayerRecord record)
@@ -37,7 +37,7 @@ public static class ServicePagesLayout
         var unlocked = rows.Count(it => it.Unlocked);
         return Page(Texts.Achievements, height: 1060,
             new Image("bar_back", 400, 32).At(-60, 412).Containing(new Image("bar_fill", 390, 22) { Fill = (float)unlocked / rows.Length }),
-            Ui.Line(30, 120).Set(count => count.Text = $"{unlocked}/{rows.Length}").At(210, 413),
+            Ui.Line(30, 120).Reading($"{unlocked}/{rows.Length}").At(210, 413),
             Ui.Inset(RowWidth + 24, ListHeight + 16, list).At(0, -48));
     }
 
@@ -46,7 +46,7 @@ public static class ServicePagesLayout
         var row = AllAchievements.First(it => it.Id == id).Row;
         return new Image("card_gold", RowWidth, 104).Containing(
             Icon(row.type, 68).At(-214, 3),
-            Ui.Line(24, 410, TextAlign.Left).Localized(Texts.AchievementUnlocked).Set(title => title.Color = Palette.Berry).At(40, 22),
+            Ui.Line(24, 410, TextAlign.Left).Localized(Texts.AchievementUnlocked).Coloured(Palette.Berry).At(40, 22),
             Goal(row, 410).At(40, -12)).Named("AchievementUnlocked").At(0, 574).Node;
     }
 

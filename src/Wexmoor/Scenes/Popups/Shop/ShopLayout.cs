@@ -15,7 +15,7 @@ public static class ShopLayout
             Ui.Ribbon(out pop.titletxt, 460),
             new Node("Products", [.. Enumerable.Range(0, ShopPop.PackCount).Select(Pack), RemoveAds().At(0, -272)]).Out(out pop.m_Grid),
             FreeGoldRow.For(pop).At(0, -398),
-            Ui.Line(21, 540).Set(label => label.Color = Palette.FadedInk).At(0, -481).Out(out pop.saletime),
+            Ui.Line(21, 540).Coloured(Palette.FadedInk).At(0, -481).Out(out pop.saletime),
             CoinShower().At(0, 440).Out(out pop.coinShower),
             Wares.Purse(out pop.m_nowgold, 260).At(6, 440),
             new Image("sparkle", 28, 28).At(-128, 462).Breathing(1.4f).Out(out pop.buycoin));

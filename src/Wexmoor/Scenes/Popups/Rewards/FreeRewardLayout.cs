@@ -25,7 +25,7 @@ public static class FreeRewardLayout
             new Image("round_blue", 58, 58).At(-168, 1),
             Button.Blue.Caption(30, 44).At(-168, 3).Out(out row.listindex),
             Image.Fitted(null, 88).At(-52, 2).Out(out row.rewarditem),
-            Ui.Bold(32, 30).Set(label => label.Text = "×").At(28, 0),
+            Ui.Bold(32, 30).Reading("×").At(28, 0),
             Ui.Bold(38, 140).Aligned(TextAlign.Left).At(116, 1).Out(out row.rewarditemcount)).At(16, 0));
     }
 }

@@ -44,12 +44,12 @@ public static class GameContinueLayout
         Button.Green.Holding(pop.Click_Continue, PayWidth, PayHeight,
             Button.Green.Caption(38, 210).At(-86, 4).Out(out pop.continueGold_Label),
             new Image("coin", 54, 54).At(58, 4),
-            Button.Green.Caption(38, 108).Set(label => label.Color = Palette.Gold).At(142, 4).Out(out pop.continueGold_Price))
+            Button.Green.Caption(38, 108).Coloured(Palette.Gold).At(142, 4).Out(out pop.continueGold_Price))
             .Named("Continue").OutNode(out pop.continueGold)).Breathing(1.03f);
 
     static Node Gift(params ReadOnlySpan<ISceneObject> parts) => new Node("Gift", Ui.Row(160, parts).Floating()).PoppingIn(0.2f);
 
-    static Image TimeBomb() => Image.Fitted("timebomb_red", 190).Containing(Ui.Line(42, 64).Set(dial => dial.Text = "+5").At(0, -6));
+    static Image TimeBomb() => Image.Fitted("timebomb_red", 190).Containing(Ui.Line(42, 64).Reading("+5").At(0, -6));
 
     static Image Moves(float size = 160) => Image.Fitted("plus_moves", size);
 

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>Tells a banned player what has happened, and offers to quit.</summary>
-static class BannedLayout
+public static class BannedLayout
 {
     public static Node Build()
     {

@@ -13,7 +13,7 @@ public static class GameCenterLayout
                 Button.Red.With(out pop.SignOutlabel, pop.logout, 300, 80, "icon_exit").Named("SignOut")
                     .OutNode(out pop.logoutobj).At(0, -272)),
             View(pop, out pop.logout_title, out pop.logout_leaderboard, out pop.logout_achievement).Out(out pop.Sign_out).Containing(
-                Ui.Paragraph(26, 460, lines: 2).Localized(Texts.SignInHint).Set(hint => hint.Color = Palette.FadedInk).At(0, -268)));
+                Ui.Paragraph(26, 460, lines: 2).Localized(Texts.SignInHint).Coloured(Palette.FadedInk).At(0, -268)));
     }
 
     static Node View(Game_Center pop, out Label title, out Label leaderboard, out Label achievement) => new("View",

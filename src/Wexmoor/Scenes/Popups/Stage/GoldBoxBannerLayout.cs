@@ -15,23 +15,9 @@ public static class GoldBoxBannerLayout
                 Ui.Bold(42, 220, Palette.Berry).At(66, -14).Out(out banner.Amount),
                 Box("goldbox_closed").OutNode(out banner.ClosedGoldBox),
                 Box("goldbox_open").OutNode(out banner.OpendGoldBox)).Named("SkipGoldBox").PoppingIn(),
-            Opening(CoinFountain()).Out(out banner.GoldBox),
+            Opening(Confetti.Coins()).Out(out banner.GoldBox),
             Opening(Image.Fitted("mascot_cheer", 130).At(0, 60).PoppingIn()).Out(out banner.CharacterSequence));
     }
-
-    public static ParticleSystem CoinFountain() => new("coin")
-    {
-        PlaysWhenShown = true,
-        Burst = 8,
-        Rate = 16,
-        Duration = 0.5f,
-        Lifetime = (0.6f, 0.9f),
-        Direction = (55, 125),
-        Speed = (300, 480),
-        Gravity = 1000,
-        Size = (24, 38),
-        Spin = (-300, 300),
-    };
 
     static Image Box(string sprite) => Image.Fitted(sprite, BoxSize).At(BoxX, 16);
 

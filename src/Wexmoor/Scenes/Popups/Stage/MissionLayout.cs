@@ -17,7 +17,7 @@ public static class MissionLayout
             new Image("banner_strip", Screen.Portrait.X, 390),
             Ui.Ribbon(out pop.missiontxt, 440).At(0, 180),
             .. pop.missionmenu,
-            Ui.Heading(68, 620, Palette.NightLine).Set(label => label.Color = Palette.Gold)
+            Ui.Heading(68, 620, Palette.NightLine).Coloured(Palette.Gold)
                 .At(0, GoalsY).PoppingIn(0.15f).Out(out pop.missionscore),
             Ui.Heading(32, 660, Palette.NightLine).At(0, -124).Out(out pop.sentence),
             Ui.Heading(32, 600, Palette.NightLine).Localized(Texts.TapToStart).At(0, -250).Breathing(1.08f),

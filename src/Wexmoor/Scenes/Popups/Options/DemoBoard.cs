@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>A little board on which a finger shows one swap over and over.</summary>
-static class DemoBoard
+public static class DemoBoard
 {
     const int Columns = 5, Rows = 4;
     const float Cell = 88;

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>A message from Wick.</summary>
-static class NoticeLayout
+public static class NoticeLayout
 {
     public static Node Build()
     {

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>Nine pages, each a sentence under a picture. The first seven play their swap on a little board.</summary>
-static class HowToPlayLayout
+public static class HowToPlayLayout
 {
     public static Node Build()
     {
@@ -28,7 +28,7 @@ static class HowToPlayLayout
 
     static Node Goals() => new("Goals", Ui.Inset(490, 370,
         new Image("hud_moves", 170, 170).At(-140, 75)
-            .Containing(Ui.Heading(60, 120, Palette.NightLine).Set(label => label.Text = "20").At(0, 4)),
+            .Containing(Ui.Heading(60, 120, Palette.NightLine).Reading("20").At(0, 4)),
         new Image("hud_plate", 270, 140).At(90, 75).Containing(Ui.Row(100, Goal("item_01", "15"), Goal("Food_01", "2")).At(0, 20)),
         Ui.Row(130, Image.Fitted("star_on", 110), Image.Fitted("star_on", 130), Image.Fitted("star_on", 110)).At(0, -95)));
 
@@ -39,7 +39,7 @@ static class HowToPlayLayout
         Booster("booster_item_03").At(140, -65)));
 
     static Image Goal(string sprite, string count) =>
-        Ui.BoardTile(66).Containing(Image.Fitted(sprite, 58), Ui.Bold(30, 80).Set(label => label.Text = count).At(0, -52));
+        Ui.BoardTile(66).Containing(Image.Fitted(sprite, 58), Ui.Bold(30, 80).Reading(count).At(0, -52));
 
     static Image Booster(string sprite) => new Image("booster_slot", 170, 170).Containing(Image.Fitted(sprite, 128).Breathing(1.08f));
 }

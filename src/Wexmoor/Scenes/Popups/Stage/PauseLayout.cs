@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The pause popup, where Wick naps until play goes on.</summary>
-static class PauseLayout
+public static class PauseLayout
 {
     const float ButtonWidth = 380;
 

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The question before leaving the game. It stands high, above the place of the large ad.</summary>
-static class QuitLayout
+public static class QuitLayout
 {
     public static Node Build()
     {

@@ -6,15 +6,15 @@ public static class ItemBuyLayout
     public static Node Build()
     {
         var pop = new ItemBuyPop();
-        pop.itemeffectlist.AddRange(Enumerable.Range(1, GameData.BoosterCount)
-            .Select(number => Image.Fitted($"booster_item_0{number}", 170).Breathing().Node));
+        pop.itemeffectlist.AddRange(Enumerable.Range(0, GameData.BoosterCount)
+            .Select(booster => Image.Fitted(Prizes.BoosterSprite(booster), 170).Breathing().Node));
         return Popup.Child(pop, Depths.Popup, size: (600, 700), pop.BackButtonClick,
             Ui.Ribbon(out pop.titletxt, 480),
             new Node("Pack",
             [
                 Ui.Sunburst(300),
                 .. pop.itemeffectlist,
-                Ui.Bold(56, 120).Set(label => label.Text = $"×{ItemBuyPop.PackSize}").At(124, -56),
+                Ui.Bold(56, 120).Reading($"×{ItemBuyPop.PackSize}").At(124, -56),
             ]).At(0, 140),
             Ui.Inset(480, 150,
                 Ui.Bold(38, 440, Palette.Berry).At(0, 40).Out(out pop.itemname),

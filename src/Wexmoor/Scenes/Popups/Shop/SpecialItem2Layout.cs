@@ -20,7 +20,7 @@ public static class SpecialItem2Layout
             Wares.Window(!single, 170, 136).At(-197, 2),
             single ? new Image(Prizes.BoosterSprite(index)).At(-196, 3) : PackageRows.EveryBooster(62).At(-197, 3),
             Ui.Line(27, 184, TextAlign.Left).Localized(single ? Texts.HammerName + index : Texts.EveryBooster).At(4, 32),
-            Ui.Bold(38, 36, Palette.Berry).Set(label => label.Text = "×").At(-74, -22),
+            Ui.Bold(38, 36, Palette.Berry).Reading("×").At(-74, -22),
             Ui.Bold(50, 130, Palette.Berry).Aligned(TextAlign.Left).At(10, -20).Out(out card.itemsetcnt));
     }
 }

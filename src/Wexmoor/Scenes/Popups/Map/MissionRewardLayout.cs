@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The opened chest of a finished special mission, and what was in it.</summary>
-static class MissionRewardLayout
+public static class MissionRewardLayout
 {
     const float Spacing = 176;
 

@@ -9,7 +9,7 @@ public static class GoldBoxGiftLayout
             Ui.Sunburst(440).At(0, 126),
             Ui.Ribbon(out pop.title),
             new Image("pic_chest_open").At(0, 136).PoppingIn(0.15f),
-            GoldBoxBannerLayout.CoinFountain().At(0, 160),
+            Confetti.Coins().At(0, 160),
             Wares.Sum(out pop.gold_label).At(0, -32),
             Ui.Paragraph(out pop.info, 28, 400, lines: 2).At(0, -128),
             Button.Green.With(out pop.btn, pop.BackButtonClick, 300).Named("Collect").At(0, -246).Breathing(1.04f));

@@ -17,7 +17,7 @@ public static class OptionLayout
             Cloud(pop).At(0, -72),
             Coupon(pop).At(0, -246),
             new PushButton(360, 48, pop.PrivacyPolicy,
-                    Ui.Line(24, 360).Set(label => label.Color = Palette.Berry).Out(out pop.TermsofServiceLabel))
+                    Ui.Line(24, 360).Coloured(Palette.Berry).Out(out pop.TermsofServiceLabel))
                 .Named("Terms").At(0, -346),
             SmallPrint().At(0, -398).Out(out pop.userID),
             SmallPrint().At(0, -428).Out(out pop.label_version));
@@ -67,5 +67,5 @@ public static class OptionLayout
     static PushButton Link(out Label caption, Action onClick, string icon) =>
         Button.Blue.With(out caption, onClick, HalfWidth, ButtonHeight, icon);
 
-    static Label SmallPrint() => Ui.Line(19, 500).Set(label => label.Color = Palette.FadedInk);
+    static Label SmallPrint() => Ui.Line(19, 500).Coloured(Palette.FadedInk);
 }

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>Wick leaps up behind a banner that sweeps across the board.</summary>
-static class StageClearLayout
+public static class StageClearLayout
 {
     const float Seconds = 1.8f, LeaveAt = Seconds - 0.25f;
 

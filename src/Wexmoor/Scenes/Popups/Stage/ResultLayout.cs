@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The result: three stars that slam in, the score, the gold, and the ways on.</summary>
-static class ResultLayout
+public static class ResultLayout
 {
     const float SlamSeconds = 0.24f;
 

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The five special stages as stepping stones that lead to a chest.</summary>
-static class SpecialMissionLayout
+public static class SpecialMissionLayout
 {
     const float Spacing = 100;
 
@@ -23,6 +23,6 @@ static class SpecialMissionLayout
 
     static Node Stone(int level, Image marker) => new($"Level {level}",
         new Image("moves", 84, 84),
-        Ui.Heading(38, 70, Palette.NightLine).Set(number => number.Text = $"{level}").At(0, 2),
+        Ui.Heading(38, 70, Palette.NightLine).Reading($"{level}").At(0, 2),
         marker);
 }

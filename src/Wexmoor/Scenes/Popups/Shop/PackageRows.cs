@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The row that both package popups list: the goods on the left, the price on the right.</summary>
-static class PackageRows
+public static class PackageRows
 {
     const float Width = 584;
     const float PriceWidth = 164, PriceHeight = 96;

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>A prize with its count and a message: one that has been won, or one that a video would win.</summary>
-static class PrizeLayout
+public static class PrizeLayout
 {
     const float LineHeight = 36;
 

@@ -1,7 +1,7 @@
 namespace Wexmoor.Scenes;
 
 /// <summary>The card with a free-coin button, as the shop and the pause popup show it.</summary>
-static class FreeGoldRow
+public static class FreeGoldRow
 {
     public const float Width = 586, Height = 120;
     public const float ButtonWidth = 180, ButtonHeight = 76, ButtonX = 184;
