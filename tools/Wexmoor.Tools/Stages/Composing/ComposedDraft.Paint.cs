@@ -58,7 +58,7 @@ sealed partial class ComposedDraft
         var above = recipe[Role.Obstacle] is { } obstacle && recipe.ObstacleLetters.Contains(letter) ? obstacle
             : Recipe.AccentLetters.Contains(letter) && !(recipe.Has(Pantry.Churns) && letter == 'o') ? recipe[Role.Accent]
             : null;
-        var tint = above == Pantry.Crackers || above == Pantry.Rings ? Tint(cell) : "";
+        var tint = above == Pantry.Crackers || above == Pantry.Rings ? Tint(cell, grade) : "";
         var words = above is null ? "." : above.WordFor(grade, thick) + tint;
 
         var takesFloor = Recipe.FloorLetters.Contains(letter) && above != Pantry.Churns && above != Pantry.MagicCells;
@@ -69,6 +69,6 @@ sealed partial class ComposedDraft
         return floor == Pantry.Spread && !thick && grade.Thickness > 1 ? words : $"{words}+{floor.WordFor(grade, thick)}";
     }
 
-    /// <summary>Colours in mirrored stripes.</summary>
-    string Tint(int cell) => $"{colors[OffCentre(cell) % 3]}";
+    /// <summary>Mirrored stripes of the first three colours in play, since the easing after many fails takes colours from the end.</summary>
+    string Tint(int cell, Grade grade) => $"{ColorLetters.Intersect(colors.Take(grade.Colors)).ElementAt(OffCentre(cell) % 3)}";
 }
