@@ -11,7 +11,7 @@ public static class Campaign
     const int LastGentleStage = 20;
 
     const int FirstMission = 10001;
-    const int FewestLessonMoves = 18;
+    const int FewestLessonMoves = 18, BeginnersMoves = 4;
     const double GentleShare = 0.98, LessonShare = 0.92, EasyShare = 0.9, HardShare = 0.3;
 
     /// <summary>The level of the waves falls from the first share to the second, which it reaches at <see cref="Plateau"/>.</summary>
@@ -43,7 +43,7 @@ public static class Campaign
 
     /// <summary>Somebody who is still learning needs more moves than the skilled player does.</summary>
     public static int FewestMovesOf(int stage) =>
-        stage <= LastGentleStage ? MovesOf(stage) : Lessons.Contains(stage) ? FewestLessonMoves : FewestMoves;
+        stage <= LastGentleStage ? MovesOf(stage) + BeginnersMoves : Lessons.Contains(stage) ? FewestLessonMoves : FewestMoves;
 
     static double LevelAt(int stage) =>
         double.Lerp(FirstLevel, LastLevel, Math.Min(1, (double)(stage - LastGentleStage) / (Plateau - LastGentleStage)));

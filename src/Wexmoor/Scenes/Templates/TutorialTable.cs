@@ -88,7 +88,7 @@ public static class TutorialTable
         .. Lesson(281, Say(Texts.TutorialRing, Mirrored((1, 4), (3, 4), (2, 6), (4, 6)))),
         .. Lesson(296, Say(Texts.TutorialMagicColour, Mirrored([(3, 2), (4, 2), .. Cells((2, 3), (2, 5)), (3, 6), (4, 6)]))),
         .. Lesson(311, Say(Texts.TutorialBonusBlocks, Mirrored((1, 5), (4, 5), (3, 7)))),
-        .. Lesson(323, Say(Texts.TutorialJellyEater, (4, 4))),
+        .. Lesson(323, Say(Texts.TutorialJellyEater, Mirrored((2, 4), (4, 4)))),
 
         // The first eater to fill up moves this page's hole to its own cell.
         OnCue(323, 11, TapCell(Texts.TutorialJellyEaterFull, (4, 4))),
