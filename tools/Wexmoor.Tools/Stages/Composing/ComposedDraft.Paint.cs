@@ -69,6 +69,6 @@ sealed partial class ComposedDraft
         return floor == Pantry.Spread && !thick && grade.Thickness > 1 ? words : $"{words}+{floor.WordFor(grade, thick)}";
     }
 
-    /// <summary>Mirrored stripes of the first three colours in play, since the easing after many fails takes colours from the end.</summary>
+    /// <summary>Mirrored stripes of the first three colours in play; the easing after many fails takes away the last.</summary>
     string Tint(int cell, Grade grade) => $"{ColorLetters.Intersect(colors.Take(grade.Colors)).ElementAt(OffCentre(cell) % 3)}";
 }
