@@ -8,8 +8,6 @@ public sealed class HeadlessGame : HeadlessApp
 
     long seed;
 
-    public static GameData Progress => GameManager.Instance.m_GameData;
-
     /// <summary>The number of the popup on top, if one is open.</summary>
     public static int? TopPopup => Popup_Manager.INSTANCE.TopPopup is var top and not Popups.None ? top : null;
 

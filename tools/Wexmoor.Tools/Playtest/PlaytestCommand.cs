@@ -13,6 +13,7 @@ public static class PlaytestCommand
         var workers = new CountOption("--workers", "The processes that play side by side.", Environment.ProcessorCount);
         var seed = new Option<long>("--seed") { Description = "The first play's seed; the others count on.", DefaultValueFactory = _ => 1 };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays; skilled by default.", HelpName = "skilled|random" };
+        player.AcceptOnlyFromAmong("skilled", "random");
         var json = new Option<bool>("--json") { Description = "Prints a line for each play instead of the table." };
 
         var command = new Command("playtest", "Plays stages in the real game, headless, with no booster or continue.")

@@ -29,7 +29,7 @@ public sealed class Playtester : IDisposable
         PlayResult result;
         try
         {
-            HeadlessGame.Progress.SSD_Save(order.Stage, new SSD());
+            Progress.SSD_Save(order.Stage, new SSD());
             RewardBox.Instance.Percentage = 0;
             new BoardDriver(game).Begin(order.Stage, () => stage, order.Seed);
             begun = Time.Frame;
@@ -48,8 +48,8 @@ public sealed class Playtester : IDisposable
         result = result with
         {
             MovesUsed = moves - stage.limit_Move,
-            Score = MatchManager.Instance.GameScore,
-            Stars = result.Outcome == Outcome.Clear ? MatchManager.Instance.ClearStars : 0,
+            Score = Match.GameScore,
+            Stars = result.Outcome == Outcome.Clear ? Match.ClearStars : 0,
             Frames = Time.Frame - begun,
             GoalsLeft = [.. MissionManager.Instance.List_MsInfo_PC.Select(goal => goal.count)],
         };
@@ -66,8 +66,7 @@ public sealed class Playtester : IDisposable
 
     internal static string DescribeTurn()
     {
-        var match = MatchManager.Instance;
-        var busy = string.Join(' ', match.m_ListBoard.Where(cell => cell.IsBusy));
-        return $"State {match.m_MatchState}, step {match.m_StepType}{(match.SpecialEffect ? ", frozen" : "")}, busy cells [{busy}].";
+        var busy = string.Join(' ', Match.m_ListBoard.Where(cell => cell.IsBusy));
+        return $"State {Match.m_MatchState}, step {Match.m_StepType}{(Match.SpecialEffect ? ", frozen" : "")}, busy cells [{busy}].";
     }
 }

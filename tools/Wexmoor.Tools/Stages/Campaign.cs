@@ -4,7 +4,7 @@ namespace Wexmoor.Tools;
 public static class Campaign
 {
     public const long ShippedSeed = 1;
-    public const int LastStage = 330;
+    public const int LastStage = WorldMapLayout.StageCount;
     public const int FewestMoves = 12, MostMoves = 45;
 
     /// <summary>Up to here nearly everybody wins.</summary>

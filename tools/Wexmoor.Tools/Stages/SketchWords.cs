@@ -64,9 +64,6 @@ public static class SketchWords
         ["den"] = PanelType.JellyBearStart,
     };
 
-    internal static bool HasColor(ItemType block) =>
-        block is not (ItemType.None or ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost or >= ItemType.BonusCross);
-
     internal static bool HoldsBlock(PanelType layer) =>
         layer is <= PanelType.Warp_In or (>= PanelType.Bottle_Cage and <= PanelType.Lolly_Cage) or PanelType.ConveyerBelt
             or PanelType.MagicColor or (>= PanelType.Jam and <= PanelType.Stele) or PanelType.Default_Full;

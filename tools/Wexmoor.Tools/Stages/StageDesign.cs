@@ -22,7 +22,7 @@ public static class StageDesign
         /// <summary>The colours in play, as letters out of "RYGBPO".</summary>
         public Stage WithColors(string letters)
         {
-            stage.appearColor = [.. "RYGBPO".Select(letters.Contains)];
+            stage.appearColor = [.. MatchDefine.ColorLetters.Select(letters.Contains)];
             return stage;
         }
 

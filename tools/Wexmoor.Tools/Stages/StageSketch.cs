@@ -15,7 +15,6 @@ namespace Wexmoor.Tools;
 /// </summary>
 public sealed partial class StageSketch
 {
-    const string ColorLetters = " RYGBPO";
     const int CakeDefence = 3;
 
     readonly Stage stage = Stage.Blank();
@@ -64,7 +63,7 @@ public sealed partial class StageSketch
             var word = match.Success ? match.Groups["word"].Value : term;
             var number = match.Groups["number"] is { Success: true } digit ? digit.Value[0] - '0' : (int?)null;
             var color = match.Groups["color"] is { Success: true } letter
-                ? (ColorType)ColorLetters.IndexOf(letter.Value[0])
+                ? ColorType.RED + ColorLetters.IndexOf(letter.Value[0])
                 : ColorType.Rnd;
 
             if (SketchWords.Blocks.TryGetValue(word, out var block))
@@ -81,7 +80,7 @@ public sealed partial class StageSketch
     }
 
     void PlaceBlock(int cell, ItemType block, ColorType color) =>
-        (stage.items[cell], stage.colors[cell]) = (block, SketchWords.HasColor(block) ? color : ColorType.None);
+        (stage.items[cell], stage.colors[cell]) = (block, block.HasColor ? color : ColorType.None);
 
     void PlaceLayer(int cell, PanelType layer, int? number, ColorType color)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Wexmoor.Tools;
 
@@ -24,8 +25,11 @@ public static class StagesCommand
         };
         command.SetAction(given =>
         {
-            var press = new StagePress(given.GetRequiredValue(folder).FullName, given.GetValue(seed));
-            return press.Run(Chosen(given.GetValue(stages), given.GetValue(seed)), given.GetValue(workers)) ? 0 : 1;
+            if (given.GetRequiredValue(folder) is not { Exists: true, FullName: var path })
+                throw new DirectoryNotFoundException("The folder of the stage files is not here. Run this from the repository's root.");
+
+            var drafts = Chosen(given.GetValue(stages), given.GetValue(seed));
+            return new StagePress(path, given.GetValue(seed)).Run(drafts, given.GetValue(workers)) ? 0 : 1;
         });
         return command;
     }
@@ -60,10 +64,25 @@ public static class StagesCommand
         static Option<FileInfo> Results(string player) =>
             new Option<FileInfo>($"--{player}") { Description = $"The output of playtest --json --player {player}.", Required = true }
                 .AcceptExistingOnly();
-
-        static List<PlayResult> Read(FileInfo results) => [.. File.ReadLines(results.FullName).Select(PlayResult.Parse)];
     }
 
-    static List<Draft> Chosen(int[]? numbers, long seed) =>
-        Campaign.Compose(seed).FindAll(draft => numbers is null or [] || numbers.Contains(draft.Number));
+    static List<PlayResult> Read(FileInfo results)
+    {
+        try
+        {
+            return [.. File.ReadLines(results.FullName).Select(PlayResult.Parse)];
+        }
+        catch (JsonException)
+        {
+            throw new InvalidDataException($"{results} is not the output of playtest --json.");
+        }
+    }
+
+    static List<Draft> Chosen(int[]? numbers, long seed)
+    {
+        var drafts = Campaign.Compose(seed);
+        if (numbers?.Except(drafts.Select(draft => draft.Number)).ToArray() is [var unknown, ..])
+            throw new InvalidDataException($"The campaign has no stage {unknown}.");
+        return drafts.FindAll(draft => numbers is null or [] || numbers.Contains(draft.Number));
+    }
 }

@@ -8,6 +8,9 @@ public static class MatchDefine
     public const int CellCount = MaxX * MaxY;
     public const int MaxColor = 6;
 
+    /// <summary>How sketches and lessons write the colours, in the order of <see cref="ColorType"/> from red.</summary>
+    public const string ColorLetters = "RYGBPO";
+
     /// <summary>The distance from one column to the next, in world units.</summary>
     public const float BoardWidth = 0.72f;
 

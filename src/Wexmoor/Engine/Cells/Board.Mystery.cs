@@ -11,7 +11,7 @@ public sealed partial class Board
         if (block == ItemType.None)
             ItemDestroy();
         else
-            GenItem(block, block is ItemType.Rainbow or ItemType.Spiral ? ColorType.None : color);
+            GenItem(block, block.HasColor ? color : ColorType.None);
 
         if (PrizeLayer(prize) is var (layer, defence))
             GenPanel(layer, defence);

@@ -101,7 +101,7 @@ public sealed partial class Board
             _ => false,
         };
         if (due)
-            GenItem(kind, kind is ItemType.Spiral or ItemType.Donut ? ColorType.None : ColorType.Rnd, falling: true);
+            GenItem(kind, kind.HasColor ? ColorType.Rnd : ColorType.None, falling: true);
         return due;
     }
 }

@@ -67,7 +67,7 @@ public static class TutorialPages
         /// <summary>Fixes the next blocks to fall in, as letters out of "RYGBPO", so that no chance match spoils the next page.</summary>
         public TutorialInfo Seeded(string colors)
         {
-            page.List_Seed = [.. colors.Select(letter => ColorType.RED + "RYGBPO".IndexOf(letter))];
+            page.List_Seed = [.. colors.Select(letter => ColorType.RED + MatchDefine.ColorLetters.IndexOf(letter))];
             return page;
         }
 

@@ -17,8 +17,6 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     /// <summary>Each encounter, once for every play that had it.</summary>
     readonly List<Encounter> played = [];
 
-    static bool IsOver => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
-
     static bool Stirs => !Match.IsAwaitingMove || Match.m_ListBoard.Exists(cell => cell.IsBusy);
 
     [Fact]
@@ -59,7 +57,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
                 else
                     player.MakeMove(game);
             }
-            game.TryRunUntil(() => IsOver, whim.Range(0, 2 * Time.FramesPerSecond));
+            game.TryRunUntil(() => Player.IsOver, whim.Range(0, 2 * Time.FramesPerSecond));
 
             if (Match.m_CSD.limit_Move < moves)
                 played.AddRange(mix.Encounters);
@@ -81,9 +79,9 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
         {
             if (Match.m_MatchState == MatchState.BonusTime && whim.Range(0, SkipOdds) == 0)
                 Match.SetMatchState(MatchState.BonusTimeSkip);
-            return IsOver || (Match.IsAwaitingMove && !UI_ThreeMatch.Instance.IsBoosterInUse);
+            return Player.IsOver || (Match.IsAwaitingMove && !UI_ThreeMatch.Instance.IsBoosterInUse);
         }, Player.MostFramesPerTurn, "the turn to come to rest");
-        return !IsOver;
+        return !Player.IsOver;
     }
 
     /// <summary>A booster that its cell refuses is put back.</summary>

@@ -24,7 +24,7 @@ sealed partial class Appraisal
     ];
 
     /// <summary>The last move should spend the specials, not save them.</summary>
-    static bool HasMovesToCome => MatchManager.Instance.m_CSD.limit_Move > 1;
+    static bool HasMovesToCome => Match.m_CSD.limit_Move > 1;
 
     static MissionKind GoalOf(ItemType special) => special switch
     {

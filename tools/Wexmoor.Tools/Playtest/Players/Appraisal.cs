@@ -12,7 +12,7 @@ sealed partial class Appraisal
     /// <summary>The share of a target's worth that goes to stirring the blocks next to it.</summary>
     const float Stirring = 0.03f;
 
-    readonly List<Board> cells = MatchManager.Instance.m_ListBoard;
+    readonly List<Board> cells = Match.m_ListBoard;
     readonly HashSet<MissionKind> open =
         [.. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind)];
     readonly FoodRoutes food = new();

@@ -27,7 +27,7 @@ sealed class Blast
     public int AimedHits { get; private set; }
 
     static IEnumerable<Board> OfColor(ColorType color) =>
-        MatchManager.Instance.m_ListBoard.Where(cell => cell.IsNowItemBrust && cell.m_Item!.m_Color == color);
+        Match.m_ListBoard.Where(cell => cell.IsNowItemBrust && cell.m_Item!.m_Color == color);
 
     /// <summary>The block of a cell that bursts when the cell is hit.</summary>
     public Item? Bursting(Board cell) => cell.IsPanelItemBrust && move.BlockAt(cell) is { m_Brust: true } block ? block : null;
@@ -79,7 +79,7 @@ sealed class Blast
         switch (lesser.m_ItemType, greater.m_ItemType)
         {
             case (ItemType.Rainbow, ItemType.Rainbow):
-                Hit(MatchManager.Instance.m_ListBoard, jam);
+                Hit(Match.m_ListBoard, jam);
                 break;
             case (var kind, ItemType.Rainbow):
                 foreach (var cell in OfColor(lesser.m_Color))

@@ -7,7 +7,7 @@ sealed class FoodRoutes
     const int SidestepCost = 4;
     const int NoWay = 1000;
 
-    readonly List<Board> cells = MatchManager.Instance.m_ListBoard;
+    readonly List<Board> cells = Match.m_ListBoard;
     readonly int[] stepsToExit = new int[MatchDefine.CellCount], blocking = new int[MatchDefine.CellCount];
 
     public FoodRoutes()

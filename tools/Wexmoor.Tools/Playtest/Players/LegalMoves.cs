@@ -5,7 +5,7 @@ public static class LegalMoves
 {
     public static List<Move> Find()
     {
-        var cells = MatchManager.Instance.m_ListBoard;
+        var cells = Match.m_ListBoard;
         List<Move> moves = [];
         foreach (var cell in cells.Where(cell => cell.IsNowItemSwitch))
         {

@@ -11,9 +11,7 @@ public abstract class Player(long seed)
 
     protected Rng Whim { get; } = new(~seed << 1);
 
-    static MatchManager Match => MatchManager.Instance;
-
-    static bool IsOver => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
+    public static bool IsOver => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
     public static Player Create(PlayerKind kind, long seed) =>
         kind == PlayerKind.Skilled ? new SkilledPlayer(seed) : new RandomPlayer(seed);

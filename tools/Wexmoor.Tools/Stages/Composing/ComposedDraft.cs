@@ -3,7 +3,6 @@ namespace Wexmoor.Tools;
 /// <summary>A stage made from a recipe.</summary>
 sealed partial class ComposedDraft : Draft
 {
-    const string ColorLetters = "RYGBPO";
     const int Dishes = 6;
 
     static readonly Grade[] AllGrades = [new(4, 0), new(4, 1), new(5, 0), new(5, 1), new(5, 2), new(6, 1), new(6, 2)];
@@ -15,7 +14,7 @@ sealed partial class ComposedDraft : Draft
     readonly Drawing plan;
 
     /// <summary>A grade's colours are the first of these.</summary>
-    readonly char[] colors = [.. ColorLetters];
+    readonly char[] colors = [.. MatchDefine.ColorLetters];
 
     /// <param name="turns">For each ingredient, how often it has been used before.</param>
     public ComposedDraft(int number, Recipe recipe, Dictionary<Ingredient, int> turns, long seed) : base(number)
@@ -62,7 +61,7 @@ sealed partial class ComposedDraft : Draft
 
     T InTurn<T>(Ingredient ingredient, IReadOnlyList<T> variants) => variants[turns[ingredient] % variants.Count];
 
-    MissionKind ColorGoal(int place) => MissionKind.Red + ColorLetters.IndexOf(colors[place]);
+    MissionKind ColorGoal(int place) => MissionKind.Red + MatchDefine.ColorLetters.IndexOf(colors[place]);
 
     IEnumerable<MissionKind> KindsOf(Ingredient aim) =>
         aim == Pantry.Colors ? Enumerable.Range(0, InTurn(aim, [2, 1])).Select(ColorGoal)

@@ -27,7 +27,6 @@ public sealed class S_TreePanel : Panel
     {
         var weights = ItemManager.Instance.m_S_TreeData?.List_Prob.ElementAtOrDefault((int)Match.m_CSD.S_Tree_SettingType);
         var kind = Drops.ElementAtOrDefault(Rng.Rules.PickWeighted(weights ?? []) ?? 0);
-        var colorless = kind is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost;
-        m_Board.GenItem(kind, colorless ? ColorType.None : ColorType.Rnd);
+        m_Board.GenItem(kind, kind.HasColor ? ColorType.Rnd : ColorType.None);
     }
 }
