@@ -11,9 +11,28 @@ public sealed class LanguageTests
         var faults = (
             from screen in Tour.Of(language)
             from label in HeadlessApp.Showing<Label>()
-            where label.Text.Contains("NULL Data") || label.Text.Contains("{0}") || label.HasMissingGlyphs || label.Overflows
+            where IsFaulty(label)
             select $"{screen}: {label.Node} \"{label.Text}\"").ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_lesson_page_fits_the_talk_box_at_a_readable_size(string language)
+    {
+        const float SmallestSize = 24;
+        using var game = Tour.Boot(language);
+        var talk = TutorialManager.Instance.talk;
+        talk.Node.Get<FontManager>().FontSetting();
+
+        Assert.All(TutorialTable.Pages(), page =>
+        {
+            talk.Text = Texts.Get(page.m_TextTableIndex);
+            Assert.False(IsFaulty(talk) || talk.ShownFontSize < SmallestSize, talk.Text);
+        });
+    }
+
+    static bool IsFaulty(Label label) =>
+        label.Text.Contains("NULL Data") || label.Text.Contains("{0}") || label.HasMissingGlyphs || label.Overflows;
 }
