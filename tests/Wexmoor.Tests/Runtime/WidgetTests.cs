@@ -110,6 +110,13 @@ public sealed class WidgetTests : RuntimeTest
         Assert.InRange(label.Bounds.Size.X, 1, 260);
     }
 
+    [Theory]
+    [InlineData("Out of moves! Play on with 5 more?", "Out of moves!\nPlay on with 5 more?")]
+    [InlineData("やあ！ゴールドをもらおう", "やあ！\nゴールドをもらおう")]
+    [InlineData("Hi! Match three sweets to win gold.", "Hi! Match three\nsweets to win gold.")]
+    public void A_centred_label_breaks_at_a_pause_unless_that_costs_a_line(string text, string broken) =>
+        Assert.Equal(new Label(broken, 30).Bounds.Size, new Label(text, 30).In(330, 200).Bounds.Size);
+
     [Fact]
     public void The_picture_shows_depth_clipping_and_added_light()
     {

@@ -18,12 +18,14 @@ sealed class TextLayout
     const float ShrinkStep = 0.95f;
     const string NeverFirstInLine = "、。，．！？：；）」』】ー・…っゃゅょッャュョァィゥェォ～!?,.:;)%";
     const string EndsClause = "、。！？を";
+    const string Pauses = "、。，！？.!?";
     const string NeverLastInLine = "（「『【(";
 
     readonly List<Letter> letters = [];
     readonly List<(int Start, int End, float Width)> lines = [];
     Request request;
     bool isJapanese;
+    bool breaksAtPausesOnly;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -106,14 +108,20 @@ sealed class TextLayout
         }
     }
 
-    /// <summary>Narrows the lines for as long as they stay as many, so that the last is not left with a lone word.</summary>
+    /// <summary>
+    /// Breaks at the text's own pauses if that takes no more lines, and narrows the lines for as long as they stay as many, so that
+    /// the last is not left with a lone word.
+    /// </summary>
     void EvenOutLines()
     {
         const float Step = 0.04f;
         var (count, share) = (lines.Count, 1f);
+        breaksAtPausesOnly = true;
+        breaksAtPausesOnly = BreakLines() && lines.Count == count;
         while (share > 0.5f && BreakLines(share - Step) && lines.Count == count)
             share -= Step;
         BreakLines(share);
+        breaksAtPausesOnly = false;
     }
 
     /// <returns>Whether the text fits its box, or that share of its width, at the current size.</returns>
@@ -158,6 +166,8 @@ sealed class TextLayout
     bool MayBreakBefore(int index)
     {
         var (before, letter) = (letters[index - 1], letters[index]);
+        if (breaksAtPausesOnly && !Pauses.Contains((char)before.CodePoint))
+            return false;
         if (letter.IsSpace)
             return letter.CodePoint == ' '
                 && (index + 1 == letters.Count || !NeverFirstInLine.Contains((char)letters[index + 1].CodePoint));

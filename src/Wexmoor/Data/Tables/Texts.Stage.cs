@@ -14,7 +14,6 @@ public static partial class Texts
     public const int GameOverInfo = 40;
     public const int GameOverReplay = 41;
     public const int Moves = 1021;
-    public const int Score = 1022;
     public const int StageWord = 1023;
     public const int StageClear = 1024;
     public const int BonusTime = 1025;

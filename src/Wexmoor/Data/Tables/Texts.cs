@@ -10,8 +10,6 @@ public static partial class Texts
     public const int NoticeTitle = 190;
     public const int NoVideoReady = 199;
     public const int Ok = 1000;
-    public const int Close = 1002;
-    public const int Play = 1006;
     public const int Free = 1007;
     public const int Watch = 1008;
     public const int NoThanks = 1009;
