@@ -24,7 +24,8 @@ public sealed class ControlTests : FlowTest
     public static TheoryData<int> AnsweredPopups => [.. Answered];
 
     /// <summary>The goal banner has no button, and the spare popups share two layouts.</summary>
-    public static TheoryData<int> Places => [Map, Yard, Stage, .. Answered.Except([Popups.Mission, 22, 23, 24, 28, 30, 31, 37, 41, 42])];
+    public static TheoryData<int> Places =>
+        [Map, Yard, Stage, .. Answered.Except([Popups.Mission, .. PopupTable.Entries.Where(entry => entry.IsSpare).Select(entry => entry.Number)])];
 
     [Theory]
     [MemberData(nameof(AnsweredPopups))]
@@ -60,6 +61,8 @@ public sealed class ControlTests : FlowTest
         });
     }
 
+    static GAMESTATE? ScreenOf(int popup) => PopupTable.Entries[popup].Screen;
+
     /// <summary>A locked stage, or the language that is chosen already.</summary>
     static bool HasNothingToDo(Node button) => button.FindInParents<ScrollStageItem>()?.StageNumber > Cleared || button.Name == "en";
 
@@ -81,13 +84,6 @@ public sealed class ControlTests : FlowTest
         Stars = place is Popups.Continue or Popups.GameOver ? 0 : 1;
         switch (place)
         {
-            case Yard or Popups.TruckSale or Popups.TruckAlbum or Popups.TruckBest or Popups.TruckTutorial or Popups.TruckShop:
-                Game.Tap("FoodTruck");
-                break;
-            case Stage or Popups.Pause or Popups.BoosterBuy or Popups.OneButton or Popups.TwoButton:
-                ChooseOnMap(Cleared + 1);
-                Game.PassBanner();
-                break;
             case Popups.Mission:
                 ChooseOnMap(Cleared + 1);
                 Game.AwaitPopup(place);
@@ -104,6 +100,15 @@ public sealed class ControlTests : FlowTest
                     Game.Tap("GiveUp");
                 else if (place == Popups.Result)
                     Game.RunUntil(() => HeadlessApp.Tappable("Next") is not null);
+                break;
+            case Yard:
+            case >= 0 when ScreenOf(place) == GAMESTATE.CarPort:
+                Game.Tap("FoodTruck");
+                break;
+            case Stage:
+            case >= 0 when ScreenOf(place) == GAMESTATE.ThreeMatch:
+                ChooseOnMap(Cleared + 1);
+                Game.PassBanner();
                 break;
         }
 

@@ -5,20 +5,11 @@ public static partial class Tour
 {
     const int Cleared = 46;
 
-    static readonly (int Number, string Name)[] MapPopups =
-    [
-        (Popups.Options, "options"), (Popups.Language, "language"), (Popups.Shop, "shop"), (Popups.Bundle, "bundle"),
-        (Popups.RemoveAds, "remove-ads"), (Popups.SuperSale, "sale"), (Popups.FreeRewards, "free-rewards"),
-        (Popups.DailyReward, "hot-time"), (Popups.GoldBoxGift, "gold-box"), (Popups.GameCenter, "games-service"), (Popups.Rate, "rate"),
-        (Popups.Share, "share"), (Popups.SpecialMission, "special-mission"), (Popups.MissionReward, "special-mission-reward"),
-        (Popups.Banned, "banned"), (Popups.Quit, "quit"),
-    ];
+    /// <summary>The map's popups that open with no more ado; the gate, the notice and the lessons have legs of their own.</summary>
+    static IEnumerable<PopupEntry> MapPopups => PopupTable.Entries
+        .Where(entry => entry.Screen == GAMESTATE.WorldMap && entry.Number is not (Popups.Gate or Popups.Notice or Popups.HowToPlay));
 
-    static readonly (int Number, string Name)[] TruckPopups =
-    [
-        (Popups.TruckSale, "truck-sale"), (Popups.TruckAlbum, "truck-album"), (Popups.TruckBest, "truck-best"),
-        (Popups.TruckTutorial, "truck-tutorial"), (Popups.TruckShop, "truck-shop"),
-    ];
+    static IEnumerable<PopupEntry> TruckPopups => PopupTable.Entries.Where(entry => entry.Screen == GAMESTATE.CarPort);
 
     public static string[] Languages { get; } = ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr"];
 
@@ -59,9 +50,13 @@ public static partial class Tour
     {
         yield return "map";
         StageList.LastGettedGold = Tables.m_GoldBoxStage[0].gold;
-        foreach (var (number, name) in MapPopups)
-            yield return Open(game, number, name);
-        AdMob_Manager.Instance.AdMob_Medium_Hide();
+        foreach (var popup in MapPopups)
+        {
+            yield return Open(game, popup.Number, popup.Name);
+
+            // The quit popup's advertisement stands over whatever follows it.
+            AdMob_Manager.Instance.AdMob_Medium_Hide();
+        }
 
         // No shipped stage has a gate to count the missing stars from.
         Open(game, Popups.Gate, "");
@@ -79,8 +74,8 @@ public static partial class Tour
         game.Tap("FoodTruck");
         game.Run(2);
         yield return "truck-yard";
-        foreach (var (number, name) in TruckPopups)
-            yield return Open(game, number, name);
+        foreach (var popup in TruckPopups)
+            yield return Open(game, popup.Number, popup.Name);
     }
 
     static IEnumerable<string> HowToPlay(HeadlessGame game)

@@ -1,6 +1,6 @@
 namespace Wexmoor.Flow;
 
-// What follows the closing of a popup.
+// What follows the closing of some popups; the popup table says which.
 public sealed partial class Popup_Manager
 {
     /// <summary>Grants the timed reward that its popup showed.</summary>
@@ -20,52 +20,7 @@ public sealed partial class Popup_Manager
         WorldMapUI.instance.NextMovechk();
     }
 
-    /// <summary>The popup above may have changed the language or the gold.</summary>
-    static void Refresh(int uncovered)
-    {
-        switch (uncovered)
-        {
-            case Popups.Options: Popups.Get<OptionPop>(uncovered).Init(); break;
-            case Popups.Continue: Popups.Get<GameContinuePop>(uncovered).nowGoldSetting(); break;
-            case Popups.Gate: Popups.Get<GateWayPop>(uncovered).MyGoldSetting(); break;
-        }
-    }
-
-    void AfterClose(int closed)
-    {
-        switch (closed)
-        {
-            case Popups.DailyReward:
-                CollectTimedReward();
-                break;
-            case Popups.Options when Game.m_coupongoldechk:
-                Game.m_coupongoldechk = false;
-                WorldMapUI.instance.GoldSetting(Game.m_coupongold);
-                break;
-            case Popups.Shop:
-                shoppopchk = false;
-                break;
-            case Popups.RemoveAds:
-                addfree_popupchk = false;
-                ApplyHeldClear();
-                break;
-            case Popups.Rate:
-                Game.m_ratepopchk = false;
-                ApplyHeldClear();
-                break;
-            case Popups.GoldBoxGift:
-                Game.m_isTouch = false;
-                WorldMapUI.instance.dailyrewardgold.Active = true;
-                break;
-            case Popups.Notice when StageList.TotalnowStage == UI_WorldMap.OffersFrom && !Game.m_specialPopchk:
-                SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, Game.m_specialPopchk = true);
-                if (!OnStageScreen)
-                    WorldMapUI.instance.WorldmapStart();
-                break;
-        }
-    }
-
-    void CollectTimedReward()
+    internal void CollectTimedReward()
     {
         if (!Game.m_adsRewardchk)
         {
@@ -75,8 +30,27 @@ public sealed partial class Popup_Manager
         Game.m_adsRewardchk = false;
     }
 
+    /// <summary>A coupon accepted in the options pays when they close.</summary>
+    internal static void PayCoupon()
+    {
+        if (!Game.m_coupongoldechk)
+            return;
+        Game.m_coupongoldechk = false;
+        WorldMapUI.instance.GoldSetting(Game.m_coupongold);
+    }
+
+    /// <summary>The notice that greets the offers, at the frontier where they begin, is shown once.</summary>
+    internal static void GreetOffers()
+    {
+        if (StageList.TotalnowStage != UI_WorldMap.OffersFrom || Game.m_specialPopchk)
+            return;
+        SecurityPrefs.SetBool(PrefKeys.SpecialPopupShown, Game.m_specialPopchk = true);
+        if (!OnStageScreen)
+            WorldMapUI.instance.WorldmapStart();
+    }
+
     /// <summary>The map holds a clear back while a popup greets the player. Over a result, the result's own closing applies it.</summary>
-    static void ApplyHeldClear()
+    internal static void ApplyHeldClear()
     {
         if (Game.newstageclear && !OnStageScreen)
             StageList.StageStarSetting(StageList.rewardstar);

@@ -14,6 +14,9 @@ public sealed partial class Popup_Manager : Component
     /// <summary>Lies over the top popup while it closes, so that none of its buttons is pressed on the way out.</summary>
     public UiPanel popup_shield = null!;
 
+    /// <summary>What each number stands for, from the popup table.</summary>
+    public IReadOnlyList<PopupEntry> entries = [];
+
     public IReadOnlyList<Node> popup_list = [];
     public readonly List<TutorialTarget> List_Tutorial_Target = [];
 
@@ -64,7 +67,7 @@ public sealed partial class Popup_Manager : Component
         if (number == beforeindex)
             return;
         beforeindex = number;
-        m_popuptype = PopupRule.For(number).Type ?? m_popuptype;
+        m_popuptype = entries[number].Type ?? m_popuptype;
         StartRoutine(displaypop(number));
     }
 
@@ -123,9 +126,9 @@ public sealed partial class Popup_Manager : Component
         popup_list[number].Active = true;
         Log.Info($"popup_index::::::::::::::::::::{number}");
         Log.Info($"popup_stack::::::::::::::::::::{stack.Count}");
-        var rule = PopupRule.For(number);
-        rule.SetUp?.Invoke(popup_list[number]);
-        if (rule.Sound is { } sound)
+        var entry = entries[number];
+        entry.SetUp?.Invoke(popup_list[number]);
+        if (entry.Sound is { } sound)
             Sound.Play(sound);
     }
 
@@ -137,9 +140,9 @@ public sealed partial class Popup_Manager : Component
         closing.Remove(number);
         popup_list[number].Active = false;
         Cover();
-        if (wasTop)
-            Refresh(TopPopup);
-        AfterClose(number);
+        if (wasTop && TopPopup != Popups.None)
+            entries[TopPopup].Uncovered?.Invoke(popup_list[TopPopup]);
+        entries[number].AfterClose?.Invoke(this);
     }
 
     /// <summary>Puts the dim background behind the top popup, and the shield before it if it is closing.</summary>
