@@ -48,8 +48,8 @@ public sealed class CampaignTests
         // One dish, one dispenser and one strange direction stand for all.
         static Enum Family(Enum kind) => kind switch
         {
-            ItemType and >= ItemType.Misson_Food1 => ItemType.Misson_Food1,
-            PanelType and >= PanelType.Creator_Key_TimeBomb and <= PanelType.Creator_Food => PanelType.Creator_Food,
+            ItemType food when food.IsFood => ItemType.Misson_Food1,
+            PanelType creator when creator.IsCreator => PanelType.Creator_Food,
             DROP_DIR.L or DROP_DIR.R or PanelType.Creator_Empty => DROP_DIR.D,
             _ => kind,
         };

@@ -11,7 +11,7 @@ public sealed class FoodItem : CountedItem<FoodItem>
 
     public override void MissionApply()
     {
-        if (m_ItemType is >= ItemType.Misson_Food1 and <= ItemType.Misson_Food6)
+        if (m_ItemType.IsFood)
             Report(MissionType.Food, MissionKind.StrawberryCake + (m_ItemType - ItemType.Misson_Food1));
     }
 

@@ -37,8 +37,7 @@ public sealed partial class ItemManager : Component
     {
         Item.ResetGesture();
         JellyMon.ResetStatics();
-        SpiralItem.m_Count = DonutItem.m_Count = TimeBombItem.m_Count = MysteryItem.m_Count = 0;
-        ChameleonItem.m_Count = KeyItem.m_Count = JellyBearItem.m_Count = FoodItem.m_Count = 0;
+        CountedItems.ResetAll();
     }
 
     Template? TemplateOf(ItemType type)

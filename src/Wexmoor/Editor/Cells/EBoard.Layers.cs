@@ -101,9 +101,9 @@ public sealed partial class EBoard
     static PanelSort[] Displaced(PanelType kind) => kind switch
     {
         PanelType.Default_Empty or PanelType.Creator_Empty => Enum.GetValues<PanelSort>(),
-        (>= PanelType.Creator_Key_TimeBomb and <= PanelType.Creator_Food) or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D) =>
+        _ when kind.IsCreator || kind.IsJewelTree =>
             [PanelSort.Bottom, PanelSort.Floor, PanelSort.Under, PanelSort.Upper, PanelSort.Top],
-        >= PanelType.Cake_A and <= PanelType.Cake_D => [PanelSort.Under, PanelSort.Upper, PanelSort.Top],
+        _ when kind.IsCake => [PanelSort.Under, PanelSort.Upper, PanelSort.Top],
         _ => [],
     };
 

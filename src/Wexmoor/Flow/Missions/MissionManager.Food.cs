@@ -52,7 +52,7 @@ public sealed partial class MissionManager
             return;
         CopyInto(List_MsInfo_Food, CSD.missionInfo.Where(mission => mission.type == MissionType.Food));
         RestartFoodInterval();
-        foreach (var food in CSD.items.Where(item => item is >= ItemType.Misson_Food1 and <= ItemType.Misson_Food6))
+        foreach (var food in CSD.items.Where(item => item.IsFood))
             CountSpawned(food);
     }
 

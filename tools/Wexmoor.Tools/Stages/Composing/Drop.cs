@@ -48,6 +48,6 @@ public sealed record Drop(string Word, int Most, int Every)
                 throw new FormatException($"\"{Word}\" is nothing that can drop.");
         }
 
-        bool HasFood(int x) => s.items.Where((item, cell) => cell % MaxX == x && item >= ItemType.Misson_Food1).Any();
+        bool HasFood(int x) => s.items.Where((item, cell) => cell % MaxX == x && item.IsFood).Any();
     }
 }

@@ -23,7 +23,7 @@ public sealed class GhostItem : Item
 
     public override void Brust(Action Complete, ItemType type) => m_AbilityMgr.Ability_Ghost(m_Board, Complete, iscombine: false);
 
-    public override bool CheckCombine(ItemType combinetype) => RainbowItem.IsWildcardPartner(combinetype);
+    public override bool CheckCombine(ItemType combinetype) => combinetype.IsWildcardPartner;
 
     public override void CombineBrust(ItemType combinetype, Action Complete)
     {

@@ -13,10 +13,6 @@ public sealed class RainbowItem : Item
     /// <summary>The light that it gathers while it spins up.</summary>
     public Node Aura = null!;
 
-    /// <summary>The kinds that can be swapped with a rainbow or an owl: all that have a colour, and the rainbow.</summary>
-    public static bool IsWildcardPartner(ItemType kind) => kind is (>= ItemType.Normal and <= ItemType.Rainbow)
-        or ItemType.JellyBear or ItemType.TimeBomb or ItemType.Mystery or ItemType.Chameleon or ItemType.JellyMon or ItemType.Key;
-
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
         base.Init(board, type, color, val, copy);
@@ -26,7 +22,7 @@ public sealed class RainbowItem : Item
 
     public override void Brust(Action Complete, ItemType type) => m_AbilityMgr.Ability_Rainbow(m_Board, Complete);
 
-    public override bool CheckCombine(ItemType combinetype) => IsWildcardPartner(combinetype);
+    public override bool CheckCombine(ItemType combinetype) => combinetype.IsWildcardPartner;
 
     public override void CombineBrust(ItemType combinetype, Action Complete)
     {

@@ -51,6 +51,5 @@ public sealed partial class StageCheck
 
     static bool IsPermanentWall(PanelData layer) =>
         layer.paneltype is PanelType.Fixed_Block or PanelType.IceCream_Creator or PanelType.Creator_Empty
-            or (>= PanelType.Creator_Key_TimeBomb and <= PanelType.Creator_Food)
-            or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D);
+        || layer.paneltype.IsCreator || layer.paneltype.IsJewelTree;
 }

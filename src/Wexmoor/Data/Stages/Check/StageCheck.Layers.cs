@@ -5,7 +5,7 @@ public sealed partial class StageCheck
 {
     string? CheckLayers(int cell) => FirstOf(Layers(cell), layer => layer.paneltype switch
     {
-        >= PanelType.Cake_A and <= PanelType.Cake_D => CheckCake(cell, layer.paneltype),
+        _ when layer.paneltype.IsCake => CheckCake(cell, layer.paneltype),
         PanelType.Warp_In => CheckWarp(layer, partner: PanelType.Warp_Out),
         PanelType.Warp_Out => CheckWarp(layer, partner: PanelType.Warp_In),
         PanelType.JewelTree_A => CheckJewels(),
