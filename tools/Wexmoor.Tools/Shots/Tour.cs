@@ -11,12 +11,15 @@ public static partial class Tour
 
     static IEnumerable<PopupEntry> TruckPopups => PopupTable.Entries.Where(entry => entry.Screen == GAMESTATE.CarPort);
 
-    public static string[] Languages { get; } = ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr"];
+    /// <summary>The codes of the languages that have texts of their own.</summary>
+    public static string[] Languages { get; } = [.. TableDataManager.WrittenLanguages.Select(language => TableDataManager.LanguageCodes[language])];
+
+    static TableDataManager.Language LanguageOf(string code) => TableDataManager.LanguageCodes.Single(pair => pair.Value == code).Key;
 
     /// <summary>A player some way into the campaign, on the map.</summary>
     public static HeadlessGame Boot(string language)
     {
-        var game = HeadlessGame.Start(Cleared, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, Array.IndexOf(Languages, language)));
+        var game = HeadlessGame.Start(Cleared, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, (int)LanguageOf(language)));
         game.Run(2);
         return game;
     }

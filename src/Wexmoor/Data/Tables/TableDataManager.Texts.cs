@@ -3,7 +3,25 @@ namespace Wexmoor.Data;
 // The text table and the current language.
 public sealed partial class TableDataManager
 {
-    static readonly string[] languageCodes = ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr", "ru", "hi", "pl", "ar"];
+    /// <summary>The code of each language, as the phone names it and as the tools take it.</summary>
+    public static IReadOnlyDictionary<Language, string> LanguageCodes { get; } = new Dictionary<Language, string>
+    {
+        [Language.KO] = "ko",
+        [Language.EN] = "en",
+        [Language.JA] = "ja",
+        [Language.ZH_TW] = "zh_TW",
+        [Language.ZH_CN] = "zh_CN",
+        [Language.DE] = "de",
+        [Language.FR] = "fr",
+        [Language.RU] = "ru",
+        [Language.HI] = "hi",
+        [Language.PL] = "pl",
+        [Language.AR] = "ar",
+    };
+
+    /// <summary>The languages whose texts the table holds; the others show English.</summary>
+    public static IReadOnlyList<Language> WrittenLanguages { get; } =
+        [Language.KO, Language.EN, Language.JA, Language.ZH_TW, Language.ZH_CN, Language.DE, Language.FR];
 
     /// <summary>The texts by index. Of two rows with one index, the first is kept.</summary>
     public readonly Dictionary<int, LocalizingT> m_LocalizingData = [];
@@ -36,8 +54,11 @@ public sealed partial class TableDataManager
     /// <summary>Switches to the language of a code such as "en" or "zh_TW", if there is one, and stores the language in use.</summary>
     public void LocalTextSetting(string code)
     {
-        if (Array.IndexOf(languageCodes, code) is >= 0 and var position)
-            currentLanguage = (Language)position;
+        foreach (var (language, itsCode) in LanguageCodes)
+        {
+            if (itsCode == code)
+                currentLanguage = language;
+        }
         SecurityPrefs.SetInt(PrefKeys.Language, (int)currentLanguage);
     }
 

@@ -5,8 +5,8 @@ namespace Wexmoor.Meta;
 /// <summary>Offers the seven languages that have texts of their own.</summary>
 public sealed class LanguagePop : BackClickPop
 {
-    /// <summary>The mark of each button, in the order of <see cref="Language"/>.</summary>
-    public readonly List<Image> languagelist = [];
+    /// <summary>The mark of each language's button.</summary>
+    public readonly Dictionary<Language, Image> languagelist = [];
     public Label titletxt = null!;
     public int nowLanguageindex;
 
@@ -15,34 +15,34 @@ public sealed class LanguagePop : BackClickPop
         FaceBook_Manager.Instance.languageindex = nowLanguageindex = (int)Tables.currentLanguage;
 
         // A language without a button reads the English texts.
-        var marked = nowLanguageindex < languagelist.Count ? nowLanguageindex : (int)Language.EN;
-        for (var i = 0; i < languagelist.Count; i++)
-            languagelist[i].Node.Active = i == marked;
+        var marked = languagelist.ContainsKey(Tables.currentLanguage) ? Tables.currentLanguage : Language.EN;
+        foreach (var (language, mark) in languagelist)
+            mark.Node.Active = language == marked;
         titletxt.Text = Texts.Get(Texts.Language);
         titletxt.Node.Get<FontManager>().FontSetting();
     }
 
-    public void ko_Click() => Choose("ko");
+    public void ko_Click() => Choose(Language.KO);
 
-    public void en_Click() => Choose("en");
+    public void en_Click() => Choose(Language.EN);
 
-    public void ja_Click() => Choose("ja");
+    public void ja_Click() => Choose(Language.JA);
 
-    public void ch_tw_Click() => Choose("zh_TW");
+    public void ch_tw_Click() => Choose(Language.ZH_TW);
 
-    public void ch_cn_Click() => Choose("zh_CN");
+    public void ch_cn_Click() => Choose(Language.ZH_CN);
 
-    public void de_Click() => Choose("de");
+    public void de_Click() => Choose(Language.DE);
 
-    public void fr_Click() => Choose("fr");
+    public void fr_Click() => Choose(Language.FR);
 
     public void ExitClick() => Node.Get<Parent_Pop>().MoveToBottom();
 
     public override void BackButtonClick() => ExitClick();
 
-    void Choose(string code)
+    void Choose(Language language)
     {
-        Tables.LocalTextSetting(code);
+        Tables.LocalTextSetting(LanguageCodes[language]);
         TextLocalization.RefreshShown();
         Init();
     }

@@ -4,25 +4,29 @@ namespace Wexmoor.Tests.Meta;
 
 public sealed class OptionsTests
 {
-    static readonly string[] LanguageButtons = ["ko", "en", "ja", "zh_tw", "zh_cn", "de", "fr"];
 
     [Fact]
     public void Each_language_is_chosen_shown_at_once_and_kept()
     {
         using var game = HeadlessGame.Start(cleared: 5);
-        foreach (var (index, button) in LanguageButtons.Index())
+        foreach (var language in WrittenLanguages)
         {
             var options = game.OpenPopup<OptionPop>(Popups.Options);
             game.Tap("Language");
             game.AwaitPopup(Popups.Language);
-            game.Tap(button);
+            game.Tap(LanguageCodes[language].ToLowerInvariant());
             game.Press(Key.Escape);
             game.AwaitPopup(Popups.Options);
             Assert.Equal(Texts.Get(Texts.CloudSave), options.SaveText.Text!.Text);
-            Assert.Equal(index switch { < 2 => FontManager.KoreanFont, < 5 => FontManager.LatinFont, _ => null }, options.title.Font);
+            Assert.Equal(language switch
+            {
+                Language.KO or Language.EN => FontManager.KoreanFont,
+                Language.JA or Language.ZH_TW or Language.ZH_CN => FontManager.LatinFont,
+                _ => null,
+            }, options.title.Font);
 
             game.Restart();
-            Assert.Equal((Language)index, Tables.currentLanguage);
+            Assert.Equal(language, Tables.currentLanguage);
         }
     }
 
@@ -31,7 +35,7 @@ public sealed class OptionsTests
     {
         using var game = HeadlessGame.Start(cleared: 5, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, (int)Language.PL));
         var marks = game.OpenPopup<LanguagePop>(Popups.Language).languagelist;
-        Assert.Same(marks[(int)Language.EN], Assert.Single(marks, mark => mark.Node.Active));
+        Assert.Equal(Language.EN, Assert.Single(marks, mark => mark.Value.Node.Active).Key);
     }
 
     [Fact]
@@ -44,7 +48,7 @@ public sealed class OptionsTests
         ];
         using var game = HeadlessGame.Start(cleared: 30);
         List<string> misfits = [];
-        foreach (var language in Enum.GetValues<Language>().Take(LanguageButtons.Length))
+        foreach (var language in WrittenLanguages)
         {
             (Tables.currentLanguage, TimeManager.Instance.supersaletimechk) = (language, true);
             foreach (var popup in popups)
