@@ -30,21 +30,21 @@ public sealed class EditorTests : IDisposable
         game.Tap("Goals tab");
         game.Tap("Goal 1");
         game.Tap("Stele");
-        game.Tap("Save");
+        game.Tap(ControlNames.Save);
         var saved = DataManager.Serialize(DataManager.LoadStageForPlay(NewStage, File900));
         Assert.Contains(File900, Editor.statusText.Text);
 
-        game.Tap("Play");
-        game.Tap("Button_Start");
+        game.Tap(ControlNames.Play);
+        game.Tap(ControlNames.Button_Start);
         game.AwaitPopup(Popups.Mission);
         game.Tap(Vector2.Zero);
         Assert.True(Player.Create(PlayerKind.Skilled, seed: 1).PlayStage(game));
         game.AwaitPopup(Popups.Result);
         game.Run(10);
-        game.Tap("Restart");
+        game.Tap(ControlNames.Restart);
         game.AwaitPopup(Popups.Mission);
         game.Tap(Vector2.Zero);
-        game.Tap("Button_Editor");
+        game.Tap(ControlNames.Button_Editor);
         game.Step(2);
 
         Assert.Equal(saved, DataManager.Serialize(Editor.CSD));
@@ -119,7 +119,7 @@ public sealed class EditorTests : IDisposable
         game.TurnWheel(Cell((4, 0)), 1);
         Assert.Equal(ConveyerBeltType.Start, Editor.GetEBoard(4)!.m_ConveyerBeltInfo.Type);
 
-        game.Tap("Play");
+        game.Tap(ControlNames.Play);
         Assert.Equal(GameScenes.Editor, World.SceneName);
         Assert.Contains("belt", Editor.statusText.Text);
     }
@@ -168,7 +168,7 @@ public sealed class EditorTests : IDisposable
         Assert.StartsWith("Stage 900, cell (1, 1): Bread_Block 9 cannot be shown (2 in all)", Editor.statusText.Text);
 
         Paint("Jam 1", (0, 0));
-        game.Tap("Save");
+        game.Tap(ControlNames.Save);
 
         var saved = DataManager.LoadEditedStage(NewStage, 0)!;
         Assert.Equal((9, ItemType.Donut), (saved.panels[10].Find(PanelType.Bread_Block)?.defence, saved.items[11]));
@@ -195,7 +195,7 @@ public sealed class EditorTests : IDisposable
         game.Clock.Now = new DateTimeOffset(2026, 3, 10, 3, 0, 0, TimeSpan.Zero);
         Open();
 
-        game.Tap("Play");
+        game.Tap(ControlNames.Play);
         game.Run(2);
 
         Assert.Equal((GameScenes.TestPlay, null), (World.SceneName, HeadlessGame.TopPopup));
@@ -207,9 +207,9 @@ public sealed class EditorTests : IDisposable
     {
         Open();
         game.Tap("FOOD");
-        game.Tap("ToggleSwitch");
+        game.Tap(ControlNames.ToggleSwitch);
         game.Tap("DEFAULT 3");
-        game.Tap("Save");
+        game.Tap(ControlNames.Save);
 
         var saved = DataManager.LoadEditedStage(NewStage, 0)!;
         Assert.DoesNotContain(true, saved.foodSpawnLine);
@@ -223,18 +223,18 @@ public sealed class EditorTests : IDisposable
         JFileMgr.File_Create_String(File900, "{ broken");
         Open();
         Paint("Jam 1", (0, 0));
-        game.Tap("Save");
+        game.Tap(ControlNames.Save);
         Assert.Equal("{ broken", File.ReadAllText(File900));
 
-        game.Tap("Save");
-        game.Tap("New");
+        game.Tap(ControlNames.Save);
+        game.Tap(ControlNames.New);
         Assert.Equal("{ broken", File.ReadAllText(File900 + ".bak1"));
         Assert.NotNull(DataManager.LoadFromFile<Stage>(File900 + ".bak2")!.panels[0].Find(PanelType.Jam));
         Assert.Null(Editor.GetEBoard(0)!.PanelF_Comp);
 
         Directory.CreateDirectory(File900 + ".tmp");
         Paint("Jam 1", (1, 0));
-        game.Tap("Save");
+        game.Tap(ControlNames.Save);
         Assert.StartsWith("Not saved", Editor.statusText.Text);
         Assert.NotNull(Editor.CSD.panels[1].Find(PanelType.Jam));
     }

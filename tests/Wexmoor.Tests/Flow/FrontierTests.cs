@@ -10,7 +10,7 @@ public sealed class FrontierTests : FlowTest
         Boot(cleared: null);
         Play(1, endsIn: Popups.Continue);
 
-        Game.Tap("Close");
+        Game.Tap(ControlNames.Close);
 
         AwaitMap();
         AssertFrontier(0);
@@ -25,7 +25,7 @@ public sealed class FrontierTests : FlowTest
         Restart();
         Match.StartGame(2);
         Play(2);
-        Game.Tap("Next");
+        Game.Tap(ControlNames.Next);
 
         AwaitStage(3);
         AssertFrontier(2);
@@ -38,9 +38,9 @@ public sealed class FrontierTests : FlowTest
         ChooseOnMap(4);
         Play(4);
         Stars = 0;
-        Game.Tap("Restart");
+        Game.Tap(ControlNames.Restart);
         Play(4, endsIn: Popups.Continue);
-        Game.Tap("GiveUp");
+        Game.Tap(ControlNames.GiveUp);
         Game.AwaitPopup(Popups.GameOver);
 
         Back();
@@ -88,7 +88,7 @@ public sealed class FrontierTests : FlowTest
             ChooseOnMap(Last);
             Play(Last);
             Assert.Equal(Last, SecurityPrefs.GetInt(PrefKeys.CurrentStage));
-            Game.Tap("Next");
+            Game.Tap(ControlNames.Next);
             AwaitMap();
             AssertFrontier(Last);
         }
@@ -102,7 +102,7 @@ public sealed class FrontierTests : FlowTest
         ChooseOnMap(12);
         Play(12);
         Game.RunUntil(() => Popups.Get<GameResultPop>(Popups.Result).rewardgold.Text == $"+50 (+{box})");
-        Game.Tap("Restart");
+        Game.Tap(ControlNames.Restart);
         Play(12);
 
         Restart();
@@ -122,7 +122,7 @@ public sealed class FrontierTests : FlowTest
         ChooseOnMap(4);
         Game.AwaitPopup(Popups.Notice);
         Assert.Equal(Texts.Get(Texts.StageRefused), Popups.Get<NoticePop>(Popups.Notice).notice_txt.Text);
-        Game.Tap("Ok");
+        Game.Tap(ControlNames.Ok);
 
         AwaitMap();
         AssertFrontier(3);

@@ -14,7 +14,7 @@ public sealed class JourneyTests : FlowTest
             while (!new SkilledPlayer(stage).PlayStage(Game))
                 Continue();
             Game.AwaitPopup(Popups.Result);
-            Game.Tap("Next");
+            Game.Tap(ControlNames.Next);
         }
         AwaitStage(3);
         var (gold, stars) = (Progress.MyGold, Progress.MyStar);
@@ -39,7 +39,7 @@ public sealed class JourneyTests : FlowTest
 
         Continue();
         PlayOn();
-        Game.Tap("Next");
+        Game.Tap(ControlNames.Next);
 
         AwaitStage(5);
         AssertFrontier(4);
@@ -52,14 +52,14 @@ public sealed class JourneyTests : FlowTest
         Stars = 0;
         ChooseOnMap(4);
         Play(4, endsIn: Popups.Continue);
-        Game.Tap("GiveUp");
+        Game.Tap(ControlNames.GiveUp);
         Game.AwaitPopup(Popups.GameOver);
         AssertFrontier(3);
 
         Stars = 1;
-        Game.Tap("Replay");
+        Game.Tap(ControlNames.Replay);
         Play(4);
-        Game.Tap("Close");
+        Game.Tap(ControlNames.Close);
 
         AwaitMap();
         AssertFrontier(4);
@@ -73,13 +73,13 @@ public sealed class JourneyTests : FlowTest
         AwaitStage(4);
 
         Pause();
-        Game.Tap("Resume");
+        Game.Tap(ControlNames.Resume);
         Pause();
-        Game.Tap("Restart");
+        Game.Tap(ControlNames.Restart);
         AwaitStage(4);
         Assert.Equal(1, Progress.SSD_GetData(4).FailCount);
         Pause();
-        Game.Tap("Quit");
+        Game.Tap(ControlNames.Quit);
 
         AwaitMap();
         AssertFrontier(3);
@@ -93,9 +93,9 @@ public sealed class JourneyTests : FlowTest
         Stars = 3;
         ChooseOnMap(10);
         Play(10);
-        Game.Tap("Restart");
+        Game.Tap(ControlNames.Restart);
         Play(10);
-        Game.Tap("Next");
+        Game.Tap(ControlNames.Next);
 
         AwaitMap();
         AssertFrontier(11);
@@ -107,15 +107,15 @@ public sealed class JourneyTests : FlowTest
     public void The_five_special_stages_pay_their_reward_once()
     {
         Boot(cleared: 30);
-        Game.Tap("SpecialMission");
+        Game.Tap(ControlNames.SpecialMission);
         for (var level = 1; level <= SpecialMissionPop.LevelCount; level++)
         {
-            Game.Tap("Play");
+            Game.Tap(ControlNames.Play);
             Play(10000 + level, endsIn: level < SpecialMissionPop.LevelCount ? Popups.SpecialMission : Popups.MissionReward);
         }
         AssertGold(StartingGold);
 
-        var claim = HeadlessApp.PointOf(HeadlessApp.Tappable("Claim")!);
+        var claim = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.Claim)!);
         Game.Tap(claim);
         Game.Tap(claim);
         Game.Press(Key.Escape);
@@ -125,22 +125,22 @@ public sealed class JourneyTests : FlowTest
         AssertFrontier(30);
         Assert.Equal([4, 2, 3], Progress.MyItemCnt);
         Assert.Equal((0, 0), (Progress.NowMissionLevel, SecurityPrefs.GetInt(PrefKeys.MissionLevel, -1)));
-        Assert.Null(HeadlessApp.Tappable("SpecialMission"));
+        Assert.Null(HeadlessApp.Tappable(ControlNames.SpecialMission));
         Restart();
         AwaitMap();
-        Assert.Null(HeadlessApp.Tappable("SpecialMission"));
+        Assert.Null(HeadlessApp.Tappable(ControlNames.SpecialMission));
     }
 
     void Continue()
     {
-        Game.Tap("Continue");
+        Game.Tap(ControlNames.Continue);
         Game.RunUntil(() => OpenPopups.Count == 0);
     }
 
     void Pause()
     {
         Player.AwaitTurn(Game);
-        Game.Tap("Pause");
+        Game.Tap(ControlNames.Pause);
     }
 
     /// <summary>Makes the swaps that the finger shows, and presses Next on the other pages.</summary>
@@ -154,7 +154,7 @@ public sealed class JourneyTests : FlowTest
             if (page.List_MaskBoard.FindAll(hole => hole.touch).ConvertAll(CellOf) is [var from, var to])
                 new BoardDriver(Game).Drag(from, to);
             else
-                Game.Tap("Next");
+                Game.Tap(ControlNames.Next);
             Game.RunUntil(() => !tutorial.isTutorial || tutorial.CurrentInfo is { } next && next != page);
         }
 

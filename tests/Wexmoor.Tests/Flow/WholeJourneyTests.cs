@@ -23,10 +23,10 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
         var (stars, starGold, memoryEarly) = (0, 0, 0L);
         for (var stage = 1; stage <= LastStage; stage++)
         {
-            Proceed(until: () => HeadlessGame.TopPopup == Popups.Result && HeadlessApp.Tappable("Next") is not null, stage);
+            Proceed(until: () => HeadlessGame.TopPopup == Popups.Result && HeadlessApp.Tappable(ControlNames.Next) is not null, stage);
             Assert.Equal(stage, Match.m_StageIndex);
             (stars, starGold) = (stars + Match.ClearStars, starGold + GoldForStars[Match.ClearStars]);
-            Game.Tap("Next");
+            Game.Tap(ControlNames.Next);
             Proceed(until: () => !Popups.IsOpen(Popups.Result), stage);
 
             // Each stage is played on a new morning, when no hot time pays.

@@ -97,13 +97,13 @@ public sealed class ControlTests : FlowTest
                 ChooseOnMap(Cleared + 1);
                 Play(Cleared + 1, endsIn: Stars == 0 ? Popups.Continue : Popups.Result);
                 if (place == Popups.GameOver)
-                    Game.Tap("GiveUp");
+                    Game.Tap(ControlNames.GiveUp);
                 else if (place == Popups.Result)
-                    Game.RunUntil(() => HeadlessApp.Tappable("Next") is not null);
+                    Game.RunUntil(() => HeadlessApp.Tappable(ControlNames.Next) is not null);
                 break;
             case Yard:
             case >= 0 when ScreenOf(place) == GAMESTATE.CarPort:
-                Game.Tap("FoodTruck");
+                Game.Tap(ControlNames.FoodTruck);
                 break;
             case Stage:
             case >= 0 when ScreenOf(place) == GAMESTATE.ThreeMatch:

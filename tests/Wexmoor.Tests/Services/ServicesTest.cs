@@ -21,10 +21,10 @@ public abstract class ServicesTest : GameTest
     /// <summary>Waits for the notice, checks its text and closes it.</summary>
     protected void ExpectNotice(int text, string code = "")
     {
-        Game.RunUntil(() => HeadlessGame.Tappable("Ok") is not null);
+        Game.RunUntil(() => HeadlessGame.Tappable(ControlNames.Ok) is not null);
         Assert.Equal(Texts.Get(text) + code, Popups.Get<NoticePop>(Popups.Notice).notice_txt.Text);
         Assert.False(Loading.Instance.m_isShow);
-        Game.Tap("Ok");
+        Game.Tap(ControlNames.Ok);
         Game.RunUntil(() => !Popups.IsOpen(Popups.Notice));
     }
 }

@@ -31,7 +31,7 @@ public abstract class FlowTest : GameTest
     {
         Game.AwaitPopup(Popups.Mission);
         Assert.Equal((GAMESTATE.ThreeMatch, stage), (CurrentScreen, Match.m_StageIndex));
-        Game.Tap("Start");
+        Game.Tap(ControlNames.Start);
         Game.RunUntil(() => !Popups.IsOpen(Popups.Mission));
     }
 

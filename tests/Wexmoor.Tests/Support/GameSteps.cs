@@ -27,7 +27,7 @@ static class GameSteps
 
         public void CloseAd()
         {
-            game.Tap("CloseAd");
+            game.Tap(ControlNames.CloseAd);
             game.RunUntil(() => !HeadlessApp.Showing<OverlayPage>().Any());
             game.Step(3);
         }

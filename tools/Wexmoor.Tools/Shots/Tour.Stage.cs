@@ -15,7 +15,7 @@ public static partial class Tour
         game.Tap(Vector2.Zero);
         game.Run(2);
         yield return "tutorial-welcome";
-        game.Tap("Next");
+        game.Tap(ControlNames.Next);
         game.Run(1);
         yield return "tutorial-swap";
     }
@@ -24,16 +24,16 @@ public static partial class Tour
     {
         Begin(game, () => DataManager.LoadStageForPlay(Cleared + 1));
         yield return "stage";
-        game.Tap("C_Item1");
+        game.Tap(ControlNames.C_Item1);
         game.Run(1);
         yield return "booster-chosen";
-        game.Tap("C_Item1");
+        game.Tap(ControlNames.C_Item1);
         yield return Open(game, Popups.Pause, "pause");
         yield return Open(game, Popups.ReplayBox, "replay-box");
 
         Popup_Manager.INSTANCE.Init();
         Progress.AddItem(1, -Progress.MyItemCnt[1]);
-        game.Tap("C_Item2");
+        game.Tap(ControlNames.C_Item2);
         game.AwaitPopup(Popups.BoosterBuy);
         yield return "booster-buy";
     }
@@ -44,7 +44,7 @@ public static partial class Tour
         (balloon.Percentage, balloon.m_StartDelayTiemMin, balloon.m_StartDelayTiemMax) = (100, 3, 4);
         gifts.RemoveAll(gift => gift.type != RewardType.Gold);
         Begin(game, () => DataManager.LoadStageForPlay(Cleared + 1));
-        game.Tap("Balloon");
+        game.Tap(ControlNames.Balloon);
         game.AwaitPopup(Popups.TwoButton);
         yield return "balloon-offer";
         TwoButtonPopup.CloseButtonAction = null;

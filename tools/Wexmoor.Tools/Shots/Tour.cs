@@ -74,7 +74,7 @@ public static partial class Tour
 
     static IEnumerable<string> Yard(HeadlessGame game)
     {
-        game.Tap("FoodTruck");
+        game.Tap(ControlNames.FoodTruck);
         game.Run(2);
         yield return "truck-yard";
         foreach (var popup in TruckPopups)
@@ -87,7 +87,7 @@ public static partial class Tour
         for (var page = 1; HeadlessGame.TopPopup is not null; page++)
         {
             yield return $"how-to-play-{page}";
-            game.Tap("Next");
+            game.Tap(ControlNames.Next);
             game.Run(1);
         }
     }

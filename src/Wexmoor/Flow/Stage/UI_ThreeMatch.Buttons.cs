@@ -17,26 +17,26 @@ public sealed partial class UI_ThreeMatch
     {
         switch (obj.Name)
         {
-            case "BonusSkip":
+            case ControlNames.BonusSkip:
                 MatchMgr.SetMatchState(MatchState.BonusTimeSkip);
                 break;
-            case "Pause" when CanPause:
+            case ControlNames.Pause when CanPause:
                 Popups.Open(Popups.Pause);
                 break;
-            case "Button_Start" when TurnIsWaiting:
+            case ControlNames.Button_Start when TurnIsWaiting:
                 MatchMgr.StartGame();
                 break;
-            case "Button_End" when TurnIsWaiting:
+            case ControlNames.Button_End when TurnIsWaiting:
                 MissionManager.Instance.m_FailType = FailType.Limit_Move;
                 MatchMgr.SetMatchState(MatchState.GameFail);
                 break;
-            case "C_Item1":
+            case ControlNames.C_Item1:
                 ToggleBooster(CashItem.Hammer, obj);
                 break;
-            case "C_Item2":
+            case ControlNames.C_Item2:
                 ToggleBooster(CashItem.Bomb, obj);
                 break;
-            case "C_Item3":
+            case ControlNames.C_Item3:
                 ToggleBooster(CashItem.Lightning, obj);
                 break;
         }

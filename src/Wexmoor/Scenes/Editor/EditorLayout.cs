@@ -22,13 +22,13 @@ public static class EditorLayout
             EditorWidgets.Plate(576, 576).At(GridX, GridY),
             new Node("EditorField").At(GridX - corner, GridY + corner).Scaled(GridScale).OutNode(out editor.EditorField),
             Ui.Row(144,
-                Command(Button.Blue, "Load", editor.LoadStage),
-                Command(Button.Red, "New", editor.NewStage),
-                Command(Button.Gold, "Save", () => editor.SaveStage()),
-                Command(Button.Green, "Play", editor.PlayGame)).At(GridX, 324),
+                Command(Button.Blue, ControlNames.Load, editor.LoadStage),
+                Command(Button.Red, ControlNames.New, editor.NewStage),
+                Command(Button.Gold, ControlNames.Save, () => editor.SaveStage()),
+                Command(Button.Green, ControlNames.Play, editor.PlayGame)).At(GridX, 324),
             EditorWidgets.Plate(104, 636).At(244, 32).Containing(
                 EditorWidgets.Title("In use").At(0, 294),
-                new Label(14).In(96, 580).At(0, -20).Named("TextInfo").Out(out editor.TextInfo)),
+                new Label(14).In(96, 580).At(0, -20).Named(ControlNames.TextInfo).Out(out editor.TextInfo)),
             EditorWidgets.Plate(232, 636).At(-516, 32).Containing(
                 EditorWidgets.Title("").At(0, 294).Out(out editor.selectionText),
                 EditorPaletteLayout.Build().At(0, 244)),

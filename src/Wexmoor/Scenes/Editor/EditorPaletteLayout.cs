@@ -31,7 +31,7 @@ public static class EditorPaletteLayout
             RandomBadge(Pitch - 10).Out(out group.randomBadge),
             new Image("icon_right", 14, 14).At(19, 18).Set(more => more.Node.Active = entries.Length > 1));
 
-        group.m_Extension = EditorWidgets.Tile(EntrySize, EntrySize, EditorWidgets.Raised, radius: 10).Named("Extension").Hidden()
+        group.m_Extension = EditorWidgets.Tile(EntrySize, EntrySize, EditorWidgets.Raised, radius: 10).Named(ControlNames.Extension).Hidden()
             .At(Pitch, Math.Clamp(place.Y, Bottom + reach, Top - reach) - place.Y)
             .With(new UiPanel(depth: 10), new Grid(0, EntrySize, columns: 1))
             .Containing([.. entries.Select(entry => Entry(group, entry.Entry, entry.Sprite))]);

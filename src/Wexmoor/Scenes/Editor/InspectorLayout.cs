@@ -39,9 +39,9 @@ public sealed class InspectorLayout(EditorManager editor, StageInspector inspect
     static Node Headings(params string[] names) => Line("", [.. names.Select(name => Caption(name, 54, TextAlign.Centre))]);
 
     Node StagePage() => Page("Stage",
-        Line("Stage", inspector.Bind(Number(210), _ => ref editor.m_Stage).Named("Stage number")),
-        Line("Data set", inspector.Bind(Number(210), _ => ref editor.m_Set, LastSet).Named("Data set")),
-        Line("Moves", Count(stage => ref stage.limit_Move, 210).Named("Moves")),
+        Line("Stage", inspector.Bind(Number(210), _ => ref editor.m_Stage).Named(ControlNames.StageNumber)),
+        Line("Data set", inspector.Bind(Number(210), _ => ref editor.m_Set, LastSet).Named(ControlNames.DataSet)),
+        Line("Moves", Count(stage => ref stage.limit_Move, 210).Named(ControlNames.Moves)),
         Line("One star", inspector.Bind(Number(210), stage => ref stage.scoreStar1)),
         Line("Two stars", inspector.Bind(Number(210), stage => ref stage.scoreStar2)),
         Line("Three stars", inspector.Bind(Number(210), stage => ref stage.scoreStar3)),

@@ -17,9 +17,9 @@ public static class SpawnLinesLayout
     public static Node Build(EditorManager editor)
     {
         editor.ToggleSwitch = new Toggle(60, RowHeight, Tile(56, RowHeight - 4, Raised), new Node("On")) { IsOn = true }
-            .Named("ToggleSwitch");
-        editor.ToggleSwitch.Face.Add(new Label("X", 16).Named("XroY").Out(out editor.ToggleSwitchText));
-        return Plate(328, 236).Named("CheckGroups").Containing(
+            .Named(ControlNames.ToggleSwitch);
+        editor.ToggleSwitch.Face.Add(new Label("X", 16).Named(ControlNames.XroY).Out(out editor.ToggleSwitchText));
+        return Plate(328, 236).Named(ControlNames.CheckGroups).Containing(
             editor.ToggleSwitch.At(-126, 99),
             Caption("all", 30, TextAlign.Centre).At(MasterX, 99),
             new Node("Numbers", [.. Lines.Select(line => Caption($"{line}", Pitch, TextAlign.Centre).At(FirstLine + (line * Pitch), 99))]),

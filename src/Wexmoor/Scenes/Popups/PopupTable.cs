@@ -103,9 +103,9 @@ public static class PopupTable
         manager.entries = Entries;
         manager.popup_list = [.. Entries.Select(entry => entry.Layout())];
         return manager.Node.Containing([
-            new UiPanel().Named("Dim").With(new Shade { Color = Palette.Dusk }, new Blocker(), Tweener.Alpha(0, 1, 0.18f).OnShow())
+            new UiPanel().Named(ControlNames.Dim).With(new Shade { Color = Palette.Dusk }, new Blocker(), Tweener.Alpha(0, 1, 0.18f).OnShow())
                 .Out(out manager.popup_bg),
-            new UiPanel().Named("Shield").With(new Blocker()).Out(out manager.popup_shield),
+            new UiPanel().Named(ControlNames.Shield).With(new Blocker()).Out(out manager.popup_shield),
             .. manager.popup_list]);
     }
 

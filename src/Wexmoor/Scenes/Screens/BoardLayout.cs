@@ -37,6 +37,6 @@ public static class BoardLayout
             alphaCurve = new Curve(0).To(0.85f, at: 0.25f, Ease.OutQuad).Hold(until: 0.5f).To(0, at: 1, Ease.InQuad),
             positionCurve = new Curve(-0.6f).To(0.3f, at: 1, Ease.InOutSine),
         };
-        return new Board().With(arrow).Containing(new Image().Named("Arrow").Hidden().Out(out arrow.target));
+        return new Board().With(arrow).Containing(new Image().Named(ControlNames.Arrow).Hidden().Out(out arrow.target));
     }
 }

@@ -23,16 +23,16 @@ public static class FoodTruckLayout
             new Backdrop("truck_backdrop").With(new HitArea(720, 1280), new BGManager(cursor)),
             Ui.Ribbon(Texts.TruckTitle, 460).At(0, 574),
             Truck("truck_large", 420).Out(out yard.m_myBestFoodTruck).At(0, 110)
-                .With(new HitArea(400, 320).Set(area => area.Clicked += yard.mybesttruckclick)).Named("BestTruck"),
+                .With(new HitArea(400, 320).Set(area => area.Clicked += yard.mybesttruckclick)).Named(ControlNames.BestTruck),
             lawn,
-            Button.Red.Round("icon_left", screen.MoveToWorldMap).Named("Back").At(-300, 578),
-            Button.Blue.Round("icon_help", yard.tutorialturcksetting).Named("Help").At(300, 578),
-            Button.Picture("menu_sale", 104, yard.supersalepop).Named("Sale").At(296, -60).Out(out yard.SuperSaleIcon)
+            Button.Red.Round("icon_left", screen.MoveToWorldMap).Named(ControlNames.Back).At(-300, 578),
+            Button.Blue.Round("icon_help", yard.tutorialturcksetting).Named(ControlNames.Help).At(300, 578),
+            Button.Picture("menu_sale", 104, yard.supersalepop).Named(ControlNames.Sale).At(296, -60).Out(out yard.SuperSaleIcon)
                 .Containing(Ui.Figure(22, 110).At(0, -56).Out(out yard.saletime)),
             Ui.Row(226,
-                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 216, 76).Named("Album"),
-                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, 216, 76).Named("TruckSale"),
-                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 216, 76).Named("TruckShop").Out(out yard.m_truckshop))
+                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 216, 76).Named(ControlNames.Album),
+                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, 216, 76).Named(ControlNames.TruckSale),
+                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 216, 76).Named(ControlNames.TruckShop).Out(out yard.m_truckshop))
                 .At(0, ButtonsY)).Node;
     }
 
@@ -63,7 +63,7 @@ public static class FoodTruckLayout
     static CarPortTruck YardTruck(CarPortManager yard, CursorManager cursor, int index)
     {
         var size = new Vector2(170, 130);
-        var truck = Truck($"truck_grade_{index + 1}", 170).Named("Truck");
+        var truck = Truck($"truck_grade_{index + 1}", 170).Named(ControlNames.Truck);
         var (area, collider) = (new HitArea(size.X, size.Y), new TruckScript(truck, size));
         truck.index = index;
         area.Pressed += truck.UpdateCursor;

@@ -19,7 +19,7 @@ public static class StageOffersLayout
             new Image("glow", 300, 340) { Color = Palette.Gold with { A = 0.7f } },
             new Image("ad_balloon").With(Tweener.Angle(-5, 5, 1.6f).PingPong()),
             Wares.Twinkles(170).Out(out box.Shine))
-        .Named("Balloon").Floating(12).Hidden().OutNode(out box.m_RewardBoxObj);
+        .Named(ControlNames.Balloon).Floating(12).Hidden().OutNode(out box.m_RewardBoxObj);
 
     static Node WonBooster(int booster) => new Node("WonBooster",
             Ui.Sunburst(380),
@@ -29,5 +29,5 @@ public static class StageOffersLayout
 
     static ISceneObject SkipButton(BonusSkipHolder holder) => Button.Blue
         .With(Texts.TutorialSkip, () => UI_ThreeMatch.Instance.ButtonClick(holder.button.Node), 200, 72, "icon_skip")
-        .Named("BonusSkip").With(holder.button = new BonusSkipButton()).Hidden();
+        .Named(ControlNames.BonusSkip).With(holder.button = new BonusSkipButton()).Hidden();
 }

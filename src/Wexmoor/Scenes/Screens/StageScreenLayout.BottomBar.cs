@@ -10,8 +10,8 @@ public static partial class StageScreenLayout
     {
         var bar = new Node("Bottom bar",
             new Image("hud_bottom", 456, 112),
-            Answered(screen, "Pause", click => Button.Blue.Round("icon_pause", click)).At(-SideButtonX, 0),
-            Button.Gold.Round("icon_check", screen.setCheatClearClick).Named("CheatClear")
+            Answered(screen, ControlNames.Pause, click => Button.Blue.Round("icon_pause", click)).At(-SideButtonX, 0),
+            Button.Gold.Round("icon_check", screen.setCheatClearClick).Named(ControlNames.CheatClear)
                 .At(SideButtonX, 0).OutNode(out screen.cheatClear),
             EditorButtons(screen).At(0, 108).Out(out screen.editorButtons));
 
@@ -35,13 +35,13 @@ public static partial class StageScreenLayout
         screen.List_CashItemUnLockEffect.Add(mark);
         screen.List_CashItemLabel.Add(count);
         screen.List_CashItemPlus.Add(plus);
-        return Answered(screen, $"C_Item{number}", click => new PushButton(120, 120, click, face)).With(new UiPanel());
+        return Answered(screen, ControlNames.Boosters[number - 1], click => new PushButton(120, 120, click, face)).With(new UiPanel());
     }
 
     static Node EditorButtons(UI_ThreeMatch screen) => Ui.Row(BoosterSpacing,
-        Button.Gold.Round("icon_pencil", () => Match.GoToEditor(), 72).Named("Button_Editor"),
-        Answered(screen, "Button_Start", click => Button.Green.Round("icon_play", click, 72)),
-        Answered(screen, "Button_End", click => Button.Red.Round("icon_off", click, 72)));
+        Button.Gold.Round("icon_pencil", () => Match.GoToEditor(), 72).Named(ControlNames.Button_Editor),
+        Answered(screen, ControlNames.Button_Start, click => Button.Green.Round("icon_play", click, 72)),
+        Answered(screen, ControlNames.Button_End, click => Button.Red.Round("icon_off", click, 72)));
 
     /// <summary>A button that the screen answers by its name.</summary>
     static PushButton Answered(UI_ThreeMatch screen, string name, Func<Action, PushButton> build)

@@ -41,7 +41,7 @@ public static partial class StageScreenLayout
             BottomBar(screen, controls),
             StageOffersLayout.Build(),
             BlockingLayer(screen),
-            new Blocker().Named("Booster shield").Hidden().OutNode(out screen.sceneShield),
+            new Blocker().Named(ControlNames.BoosterShield).Hidden().OutNode(out screen.sceneShield),
             TutorialLayout.Build(out var tutorial));
         screen.List_Tutorial_Target.AddRange(TutorialPages.Targets(tutorial.List_TutoInfo, controls));
         return screen.Node.Hidden().With(new MissionManager()).Containing(screen.ThreeMatch_Obj);

@@ -16,17 +16,17 @@ public static partial class WorldMapLayout
             TopBar(hud, menu),
             Side(-SideX,
                 FreeCoins(hud),
-                Tile("menu_mission", hud.MissionIconClick).Named("SpecialMission").Timed(out hud.missiontime).Out(out hud.missionicon)
+                Tile("menu_mission", hud.MissionIconClick).Named(ControlNames.SpecialMission).Timed(out hud.missiontime).Out(out hud.missionicon)
                     .Beckoning(new ButtonAniManager { button_pop = true })),
             Side(SideX,
-                Tile("menu_share", hud.ShareClick).Named("Share").Out(out hud.Share_icon),
-                Tile("menu_hot_time", menu.moveToShop).Named("Sale").Timed(out hud.supersaletime)
+                Tile("menu_share", hud.ShareClick).Named(ControlNames.Share).Out(out hud.Share_icon),
+                Tile("menu_hot_time", menu.moveToShop).Named(ControlNames.Sale).Timed(out hud.supersaletime)
                     .Out(out hud.supersaleicon).Breathing(),
-                Tile("menu_gift", hud.PackageiconClick).Named("FirstBundle").Hidden().Out(out hud.package1),
-                Tile("menu_sale", hud.PackageiconClick).Named("Bundle").Out(out hud.package2)
+                Tile("menu_gift", hud.PackageiconClick).Named(ControlNames.FirstBundle).Hidden().Out(out hud.package1),
+                Tile("menu_sale", hud.PackageiconClick).Named(ControlNames.Bundle).Out(out hud.package2)
                     .Beckoning(new ButtonAniManager { default_ani = true })),
             Dock(hud, menu),
-            Button.Green.Round("icon_pin", () => StageList.ScrollToTotalNowStage()).Named("MyPosition")
+            Button.Green.Round("icon_pin", () => StageList.ScrollToTotalNowStage()).Named(ControlNames.MyPosition)
                 .At(SideX, DockY + 130).PoppingIn().Hidden().OutNode(out hud.MyPosition),
             GoldFlight(hud).Out(out hud.dailyrewardgold),
             CheatPanel(hud).Out(out hud.UI_cheat)).Node;
@@ -37,12 +37,12 @@ public static partial class WorldMapLayout
         new Image("pill", 230, 56).At(-200, BarY).Containing(
             Ui.Heading(WorldMapUI.GoldFontSize, 150, Palette.WoodLine).In(126, 56).Scaled(1.2f).Out(out hud.MyGold)),
         new Image("coin").At(Purse.X, Purse.Y),
-        new PushButton(76, 76, hud.goldplusclick, Image.Fitted("badge_plus", 54)).Named("BuyGold").At(-96, BarY).Out(out hud.goldplus)
+        new PushButton(76, 76, hud.goldplusclick, Image.Fitted("badge_plus", 54)).Named(ControlNames.BuyGold).At(-96, BarY).Out(out hud.goldplus)
             .Beckoning(new ButtonAniManager { default_ani = true }),
         new Image("pill", 160, 56).At(66, BarY).Containing(Ui.Figure(31, 100).At(12, 0).Out(out hud.MyStar)),
         Image.Fitted("star_on", 70).At(-8, BarY + 2),
-        Button.Picture("menu_options", 80, menu.moveToOption).Named("Options").At(218, BarY),
-        Button.Red.Round("icon_exit", menu.moveToGameQuit, 72).Named("Leave").At(308, BarY));
+        Button.Picture("menu_options", 80, menu.moveToOption).Named(ControlNames.Options).At(218, BarY),
+        Button.Red.Round("icon_exit", menu.moveToGameQuit, 72).Named(ControlNames.Leave).At(308, BarY));
 
     static Node Dock(WorldMapUI hud, MenuManager menu)
     {
@@ -53,10 +53,10 @@ public static partial class WorldMapLayout
         return new Node("Dock",
             new Image("map_dock").With(new HitArea(720, 132)).At(0, -574),
             Ui.Row(BayWidth,
-                Bay("menu_shop", Texts.ShopTitle, menu.moveToShop).Named("Shop"),
-                Bay("menu_gift", Texts.FreeRewardsTitle, hud.freecoinlistclick).Named("FreeRewards"),
-                Bay("menu_truck", Texts.TruckTitle, hud.openCarPort).Named("FoodTruck"),
-                Bay("menu_trophy", Texts.HallOfFame, menu.moveToGameCenter).Named("GameCenter").Set(bay => bay.Face.Add(service)))
+                Bay("menu_shop", Texts.ShopTitle, menu.moveToShop).Named(ControlNames.Shop),
+                Bay("menu_gift", Texts.FreeRewardsTitle, hud.freecoinlistclick).Named(ControlNames.FreeRewards),
+                Bay("menu_truck", Texts.TruckTitle, hud.openCarPort).Named(ControlNames.FoodTruck),
+                Bay("menu_trophy", Texts.HallOfFame, menu.moveToGameCenter).Named(ControlNames.GameCenter).Set(bay => bay.Face.Add(service)))
                 .At(0, DockY));
 
         static PushButton Bay(string icon, int caption, Action onClick) => new(BayWidth, 150, onClick,
@@ -80,7 +80,7 @@ public static partial class WorldMapLayout
     static PushButton FreeCoins(WorldMapUI hud)
     {
         const string Waiting = "Waiting";
-        var icon = Tile("menu_free_coins", hud.AgePop).Named("FreeCoins").Timed(out hud.freecointime);
+        var icon = Tile("menu_free_coins", hud.AgePop).Named(ControlNames.FreeCoins).Timed(out hud.freecointime);
         hud.freecointime.Hidden();
         hud.freecoineffect = Ui.Sunburst(220);
         foreach (var light in hud.freecoineffect.AllInChildren<Image>())
@@ -134,7 +134,7 @@ public static partial class WorldMapLayout
             Button.Red.Holding(hud.cheatClearStage, 180, 64, Caption("Go to stage")).At(90, 72),
             Field(out hud.ui_input_frame).At(-100, 0),
             Button.Gold.Holding(hud.frameChange, 180, 64, Caption("Time scale")).At(90, 0),
-            Button.Blue.Holding(() => Match.GoToEditor(), 360, 64, Caption("Stage editor")).Named("Editor").At(0, -72))
+            Button.Blue.Holding(() => Match.GoToEditor(), 360, 64, Caption("Stage editor")).Named(ControlNames.Editor).At(0, -72))
             .Scaled(0.75f).At(-200, -380).Hidden().Node;
 
         static Image Field(out TextInput input) =>

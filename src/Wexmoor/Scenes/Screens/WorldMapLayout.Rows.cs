@@ -39,7 +39,7 @@ public static partial class WorldMapLayout
                 new Node("Decoration").Out(out item.BGRoot),
                 Ui.Heading(38, 70, Color.Hex(0x40203C)).At(0, 7).Out(out item.stageNumberLabel),
                 new Node("Stars", [.. item.StarBG, .. item.star]),
-                Image.Fitted(null, 42).At(-42, -36).Out(out item.StageTypeSprite)).Named("Stage"));
+                Image.Fitted(null, 42).At(-42, -36).Out(out item.StageTypeSprite)).Named(ControlNames.Stage));
     }
 
     static Node FrontierDecoration() => new("Frontier",

@@ -78,7 +78,7 @@ public static partial class WorldMapLayout
     /// <summary>One truck for every two rows. Each ends its run where the next begins, so they pass for one that never stops.</summary>
     static RowRecycler TravellingTruck(int lastRow)
     {
-        return new RowRecycler(2 * RowHeight) { MinIndex = -lastRow / 2 }.Named("Trucks").InLayer(TruckDepth)
+        return new RowRecycler(2 * RowHeight) { MinIndex = -lastRow / 2 }.Named(ControlNames.Trucks).InLayer(TruckDepth)
             .Containing(Run(), Run(), Run());
 
         static MotionPath Run()

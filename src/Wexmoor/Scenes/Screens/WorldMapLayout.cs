@@ -31,7 +31,7 @@ public static partial class WorldMapLayout
             StageButtonCount = StagesPerRow,
             SnapMinimumMagnitude = 4,
             ClipSoftness = ViewSoftness,
-            m_ContentRoot = new RowRecycler(RowHeight).Named("Rows"),
+            m_ContentRoot = new RowRecycler(RowHeight).Named(ControlNames.Rows),
             ScrollContainerOrigin = new Template("Row", Row),
             PlayableStageOrigin = new Template("Frontier", FrontierDecoration),
             closeGoldBoxOrigin = new Template("GoldBox", () => ClosedGoldBox(opener)),

@@ -97,7 +97,7 @@ public static class BlockLooks
     }
 
     static T Shown<T>(string[] sprites, Image picture) where T : Item, new() =>
-        new T { List_KindSprite = sprites }.Containing(picture.Named("Picture"));
+        new T { List_KindSprite = sprites }.Containing(picture.Named(ControlNames.Picture));
 
     static string[] Run(string name, params int[] frames) => Array.ConvertAll(frames, frame => $"{name}_{frame}");
 

@@ -20,7 +20,7 @@ public static class LayerLooks
     public static string[] WithRandom(string name) => [.. Numbered(name, MatchDefine.MaxColor), $"{name}_rnd"];
 
     public static T Drawn<T>(params string[] sprites) where T : Panel, new() =>
-        new T { List_Sprite = sprites }.Containing(new Image(sprites[0]).Named("Picture"));
+        new T { List_Sprite = sprites }.Containing(new Image(sprites[0]).Named(ControlNames.Picture));
 
     public static T Hole<T>() where T : Panel, new() => new T().Containing(CellMask().At(0, 0, HoleMaskDepth));
 

@@ -9,7 +9,7 @@ public static class Button
     public static readonly ButtonStyle Gold = new("gold", Palette.GoldLine);
     public static readonly ButtonStyle Grey = new("grey", Palette.GreyLine);
 
-    public static PushButton Close(Action onClick) => new PushButton(92, 92, onClick, new Image("button_close")).Named("Close");
+    public static PushButton Close(Action onClick) => new PushButton(92, 92, onClick, new Image("button_close")).Named(ControlNames.Close);
 
     /// <summary>A picture that is its own button.</summary>
     public static PushButton Picture(string sprite, float size, Action onClick) => new(size, size, onClick, Image.Fitted(sprite, size));

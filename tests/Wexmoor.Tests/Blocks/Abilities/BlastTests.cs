@@ -95,7 +95,7 @@ public sealed class BlastTests
     public void The_board_takes_no_swap_while_a_hammered_rainbow_winds_up()
     {
         using var play = Play.Stage("rainbow R G");
-        play.Game.Tap("C_Item1");
+        play.Game.Tap(ControlNames.C_Item1);
         play.Tap(0, 0);
         play.Game.RunUntil(() => play.Cell(0, 0).m_ItemBrusting && !UI_ThreeMatch.Instance.IsBoosterInUse);
         play.Swap((1, 0), (0, 0));

@@ -60,7 +60,7 @@ public sealed class RainbowTests
     public void The_lightning_leaves_a_block_that_survives_it_behind_its_cage()
     {
         using var play = Play.Stage("ice2+R G R");
-        play.Game.Tap("C_Item3");
+        play.Game.Tap(ControlNames.C_Item3);
         play.Tap(0, 0);
         play.Game.RunUntil(() => play[2, 0] is null);
         Assert.Equal((1, play.Cell(0, 0).GetBoardPos()), (play.Defence(0, 0, PanelType.Ice_Cage), play[0, 0]!.Node.Position));
@@ -70,7 +70,7 @@ public sealed class RainbowTests
     public void The_lightning_keeps_the_tapped_colour_when_the_block_goes_during_its_scene()
     {
         using var play = Play.Stage("R G R B R");
-        play.Game.Tap("C_Item3");
+        play.Game.Tap(ControlNames.C_Item3);
         play.Tap(0, 0);
         play.BeginHit(0, 0);
         play.Game.RunUntil(() => !UI_ThreeMatch.Instance.IsBoosterInUse);

@@ -214,7 +214,7 @@ public sealed class LayerTests
     public void A_booster_can_be_aimed_at_a_layer(string picture, PanelType layer)
     {
         using var play = Play.Stage(picture);
-        play.Game.Tap("C_Item1");
+        play.Game.Tap(ControlNames.C_Item1);
         play.Tap(0, 0);
         play.Game.RunUntil(() => play.Defence(0, 0, layer) is null);
     }

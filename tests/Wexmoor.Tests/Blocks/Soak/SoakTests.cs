@@ -88,7 +88,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
     void UseBooster(BoardDriver board, Rng whim)
     {
         var booster = whim.Range(0, GameData.BoosterCount);
-        var button = $"C_Item{booster + 1}";
+        var button = ControlNames.Boosters[booster];
         Progress.MyItemCnt[booster] = 1;
         game.Tap(button);
         board.Tap(whim.Pick(Match.m_ListBoard));

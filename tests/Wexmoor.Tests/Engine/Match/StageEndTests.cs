@@ -84,7 +84,7 @@ public sealed class StageEndTests
         using var play = Play.Stage($"{Roomy} / lxG _", goal: (MissionKind.Red, 3), moves: 7, refill: true, spareMove: false);
         play.Swap((3, 0), (2, 0));
         play.Game.Step(framesIn);
-        play.Game.Tap("BonusSkip");
+        play.Game.Tap(ControlNames.BonusSkip);
         play.Game.RunUntil(() => Match.m_MatchState == MatchState.GameClear, frames: 10);
         play.Game.AwaitPopup(Popups.Result);
 

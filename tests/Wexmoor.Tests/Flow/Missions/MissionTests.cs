@@ -143,7 +143,7 @@ public sealed class MissionTests
         Assert.Equal(["3", "12"], row.Node.AllInChildren<Label>().Select(label => label.Text));
         Assert.Equal(MatchState.PrepareGame, Match.m_MatchState);
 
-        play.Game.Tap("Start");
+        play.Game.Tap(ControlNames.Start);
         play.RunUntil(MatchState.Playing);
         Assert.Null(HeadlessGame.TopPopup);
     }

@@ -15,7 +15,7 @@ public sealed class ContinueTests
             Assert.Equal(Math.Min(fail, 2), Array.FindIndex(offer.continuelist, gift => gift.Active));
 
             // Neither a second tap nor the back key undoes or repeats the choice.
-            var button = HeadlessApp.PointOf(HeadlessApp.Tappable("Continue")!);
+            var button = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.Continue)!);
             game.Tap(button);
             game.Tap(button);
             game.Press(Key.Escape);
@@ -31,7 +31,7 @@ public sealed class ContinueTests
         using var game = HeadlessGame.Start(cleared: 20, prepare: SwitchAdsOff);
         game.EnterStage(21);
         var offer = game.RunOutOfMoves();
-        game.Tap("Continue");
+        game.Tap(ControlNames.Continue);
         game.AwaitCalm();
         game.AwaitTurn();
 
@@ -41,7 +41,7 @@ public sealed class ContinueTests
         Assert.Equal((Texts.Get(Texts.ContinueTimeBomb), "900"), (offer.infotxt.Text, offer.continueGold_Price.Text));
         Assert.Same(offer.continuelist[ContinueTypes.TimeBomb], Assert.Single(offer.continuelist, gift => gift.Active));
 
-        game.Tap("Continue");
+        game.Tap(ControlNames.Continue);
         game.AwaitTurn();
         Assert.Equal(StartingGold - 600 - 900, Gold);
     }
@@ -54,11 +54,11 @@ public sealed class ContinueTests
         using var game = HeadlessGame.Start(cleared: 20, prepare: _ => GameSettings.Current.Ads.FirstNetwork = firstNetwork);
         game.EnterStage(21);
         game.RunOutOfMoves();
-        game.Tap("Continue");
+        game.Tap(ControlNames.Continue);
         game.CloseAd();
         Assert.Equal((Popups.Continue, 0, false), (HeadlessGame.TopPopup, Match.m_CSD.limit_Move, GameManager.Instance.gamecontinuefree));
 
-        game.Tap("Continue");
+        game.Tap(ControlNames.Continue);
         game.WatchVideo();
         game.AwaitTurn();
         Assert.Equal((null, 5, StartingGold), (HeadlessGame.TopPopup, Match.m_CSD.limit_Move, Gold));
@@ -72,14 +72,14 @@ public sealed class ContinueTests
         Progress.AddGold(-4900);
         game.EnterStage(21);
         var offer = game.RunOutOfMoves();
-        game.Tap("Continue");
+        game.Tap(ControlNames.Continue);
         game.AwaitPopup(Popups.Shop);
         game.Tap("Pack1");
-        game.Tap("Close");
+        game.Tap(ControlNames.Close);
         game.AwaitPopup(Popups.Continue);
         Assert.Equal("2100", offer.nowgold.Text);
 
-        game.Tap("Continue");
+        game.Tap(ControlNames.Continue);
         game.AwaitTurn();
         Assert.Equal((1500, 5), (Gold, Match.m_CSD.limit_Move));
     }
@@ -113,7 +113,7 @@ public sealed class ContinueTests
         using var game = HeadlessGame.Start(cleared: 30);
         game.EnterStage(stage);
         Assert.Equal(title, game.RunOutOfMoves().title.Text);
-        game.Tap("GiveUp");
+        game.Tap(ControlNames.GiveUp);
         game.AwaitPopup(Popups.GameOver);
         Assert.Equal(title, Popups.Get<GameOverPop>(Popups.GameOver).title.Text);
     }

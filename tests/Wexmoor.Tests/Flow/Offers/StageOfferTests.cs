@@ -19,11 +19,11 @@ public sealed class StageOfferTests
         LaunchBalloon(game);
         var movesBefore = Match.m_CSD.limit_Move;
 
-        game.Tap("Balloon");
-        game.Tap("Ok");
+        game.Tap(ControlNames.Balloon);
+        game.Tap(ControlNames.Ok);
         game.WatchVideo();
         if (type == RewardType.Gold)
-            game.Tap("Ok");
+            game.Tap(ControlNames.Ok);
         game.AwaitCalm();
         Assert.Equal((StartingGold + gold, movesBefore + moves), (Gold, Match.m_CSD.limit_Move));
         Assert.Equal([2, 2, 2 + lightnings], Boosters);
@@ -34,8 +34,8 @@ public sealed class StageOfferTests
     {
         using var game = HeadlessGame.Start(cleared: Stage);
         LaunchBalloon(game);
-        game.Tap("Balloon");
-        game.Tap("Decline");
+        game.Tap(ControlNames.Balloon);
+        game.Tap(ControlNames.Decline);
         Assert.False(game.TryRunUntil(() => Balloon.m_RewardBoxObj.Active));
     }
 
@@ -44,11 +44,11 @@ public sealed class StageOfferTests
     {
         using var game = HeadlessGame.Start(cleared: Stage);
         LaunchBalloon(game);
-        Assert.Null(HeadlessApp.Tappable("BonusSkip"));
+        Assert.Null(HeadlessApp.Tappable(ControlNames.BonusSkip));
 
         Match.SetMatchState(MatchState.BonusTime);
         Assert.False(Balloon.m_RewardBoxObj.Active);
-        game.Tap("BonusSkip");
+        game.Tap(ControlNames.BonusSkip);
         Assert.NotEqual(MatchState.BonusTime, Match.m_MatchState);
         game.AwaitPopup(Popups.StageClear);
     }
@@ -61,7 +61,7 @@ public sealed class StageOfferTests
     {
         using var game = StartFailedStage(seed);
         game.AwaitPopup(Popups.ReplayBox);
-        game.Tap("Box");
+        game.Tap(ControlNames.Box);
         game.CloseAd();
 
         // Once the box is open, the back key no longer passes it over.
@@ -95,7 +95,7 @@ public sealed class StageOfferTests
     {
         (Balloon.Percentage, Balloon.m_StartDelayTiemMin, Balloon.m_StartDelayTiemMax) = (100, 3, 4);
         game.EnterStage(Stage);
-        game.RunUntil(() => HeadlessApp.Tappable("Balloon") is not null);
+        game.RunUntil(() => HeadlessApp.Tappable(ControlNames.Balloon) is not null);
     }
 
     static HeadlessGame StartFailedStage(long seed, Action<HeadlessGame>? prepare = null)

@@ -9,8 +9,8 @@ public sealed class PauseTests : FlowTest
     {
         Enter(4);
         Match.m_CSD.limit_Move = moves;
-        Game.Tap("Pause");
-        Game.Tap("Restart");
+        Game.Tap(ControlNames.Pause);
+        Game.Tap(ControlNames.Restart);
         Game.AwaitPopup(Popups.Mission);
 
         Assert.Equal(fails, Progress.SSD_GetData(4).FailCount);
@@ -39,7 +39,7 @@ public sealed class PauseTests : FlowTest
         new SkilledPlayer(seed: 1).MakeMove(Game);
         Game.Minimise(TimeSpan.FromSeconds(5));
         Game.AwaitPopup(Popups.Result);
-        Game.Tap("Next");
+        Game.Tap(ControlNames.Next);
         AwaitStage(5);
 
         Assert.Empty(OpenPopups);

@@ -33,7 +33,7 @@ public sealed class PopupStackTests : FlowTest
         Open(Popups.Shop);
         Open(Popups.Options);
         Assert.Equal([Popups.Shop, Popups.Options], OpenPopups);
-        Assert.NotNull(HeadlessApp.Tappable("HowToPlay"));
+        Assert.NotNull(HeadlessApp.Tappable(ControlNames.HowToPlay));
 
         Popups.Open(Popups.Language);
         Popup_Manager.INSTANCE.Popup_Pop();
@@ -107,7 +107,7 @@ public sealed class PopupStackTests : FlowTest
         Boot(cleared: 3);
         Popups.ShowNotice("Sure?", () => Popups.Open(next));
 
-        Game.Tap("Ok");
+        Game.Tap(ControlNames.Ok);
         Game.Run(1);
 
         Assert.Equal([next], OpenPopups);
@@ -119,7 +119,7 @@ public sealed class PopupStackTests : FlowTest
     {
         Boot(cleared: 3);
         Back();
-        Game.Tap("Stay");
+        Game.Tap(ControlNames.Stay);
         ChooseOnMap(4);
         AwaitStage(4);
         Player.AwaitTurn(Game);
@@ -138,7 +138,7 @@ public sealed class PopupStackTests : FlowTest
 
         AwaitMap();
         Back();
-        Game.Tap("Quit");
+        Game.Tap(ControlNames.Quit);
         Assert.True(World.QuitRequested);
     }
 
@@ -151,12 +151,12 @@ public sealed class PopupStackTests : FlowTest
         Game.Run(1);
         Game.Minimise(TimeSpan.FromMinutes(1));
 
-        Game.Tap("Effects");
-        Game.Tap("Music");
+        Game.Tap(ControlNames.Effects);
+        Game.Tap(ControlNames.Music);
         var pause = Popups.Get<PausePop>(Popups.Pause);
         Assert.Equal(("icon_sound_off", "icon_bgm_off"), (pause.effect_off?.Sprite, pause.bgsound_off?.Sprite));
         Restart();
-        Game.Tap("Options");
+        Game.Tap(ControlNames.Options);
         Game.AwaitPopup(Popups.Options);
 
         Assert.DoesNotContain(World.Root.AllInChildren<AudioSource>(), source => source.IsPlaying);
@@ -166,15 +166,15 @@ public sealed class PopupStackTests : FlowTest
     public void How_to_play_shows_its_nine_pages_and_then_closes()
     {
         Boot(cleared: 3);
-        Game.Tap("Options");
-        Game.Tap("HowToPlay");
+        Game.Tap(ControlNames.Options);
+        Game.Tap(ControlNames.HowToPlay);
         Game.AwaitPopup(Popups.HowToPlay);
 
         for (var page = 0; page < 9; page++)
         {
             var shown = HeadlessApp.Showing<Label>().Select(label => label.Text).ToHashSet();
             Assert.Superset(new HashSet<string> { $"{page + 1}/9", Texts.Get(Texts.HowToMatch + page) }, shown);
-            Game.Tap("Next");
+            Game.Tap(ControlNames.Next);
         }
         Game.Run(1);
 

@@ -56,13 +56,13 @@ public sealed class ResultTests : FlowTest
     {
         Clear(4, stars: 2);
 
-        Game.Tap("Tenfold");
+        Game.Tap(ControlNames.Tenfold);
         Game.WatchVideo();
         Game.Run(1);
 
         Assert.Equal("+1200", Result.rewardgold.Text);
         AssertGold(StartingGold + 1200);
-        Assert.Null(HeadlessApp.Tappable("Tenfold"));
+        Assert.Null(HeadlessApp.Tappable(ControlNames.Tenfold));
     }
 
     [Theory]

@@ -8,14 +8,14 @@ public sealed class SpecialMissionTests : FlowTest
         Boot(cleared: 30);
         (StageList.CurrentPart, Stars) = (2, 0);
         GameManager.Instance.SetMissionLevel(3);
-        Game.Tap("SpecialMission");
+        Game.Tap(ControlNames.SpecialMission);
         Game.AwaitPopup(Popups.SpecialMission);
         foreach (var markers in (int[])[4, 3, 4])
             Game.RunUntil(() => Popups.Get<SpecialMissionPop>(Popups.SpecialMission).missionlevel.Count(it => it.IsRunning) == markers);
 
-        Game.Tap("Play");
+        Game.Tap(ControlNames.Play);
         Play(10024, endsIn: Popups.Continue);
-        Game.Tap("Replay");
+        Game.Tap(ControlNames.Replay);
         AwaitStage(10024);
         Assert.Equal(3, Progress.NowMissionLevel);
     }
@@ -26,7 +26,7 @@ public sealed class SpecialMissionTests : FlowTest
         Boot(cleared: 30);
         Tables.m_missiongold[0] = new MissionGold(0, 0, rewardgold: 10, item: [1, 2, 3]);
         GameManager.Instance.SetMissionLevel(SpecialMissionPop.LevelCount);
-        Game.Tap("SpecialMission");
+        Game.Tap(ControlNames.SpecialMission);
         Game.AwaitPopup(Popups.MissionReward);
         Back();
 

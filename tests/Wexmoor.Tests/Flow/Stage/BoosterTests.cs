@@ -13,7 +13,7 @@ public sealed class BoosterTests
     public void A_booster_is_paid_for_at_the_tap_and_costs_no_move(CashItem booster, string left)
     {
         using var play = Play.Stage(Nine);
-        play.Game.Tap($"C_Item{(int)booster + 1}");
+        play.Game.Tap(ControlNames.Boosters[(int)booster]);
         play.Tap(1, 1);
         Assert.Equal((1, "1"), (SecurityPrefs.GetInt(PrefKeys.Item((int)booster)), Hud.List_CashItemLabel[(int)booster].Text));
         Assert.Equal(Nine, play.Blocks);
@@ -30,7 +30,7 @@ public sealed class BoosterTests
     public void The_board_takes_no_swap_while_a_scene_plays()
     {
         using var play = Play.Stage("R R G R B");
-        play.Game.Tap("C_Item1");
+        play.Game.Tap(ControlNames.C_Item1);
         play.Tap(4, 0);
         play.Drag((3, 0), (2, 0));
         play.Game.Run(2);
@@ -44,14 +44,14 @@ public sealed class BoosterTests
     public void A_selection_outlasts_a_useless_tap_and_ends_by_its_own_button_only()
     {
         using var play = Play.Stage("R donut bread");
-        var hammer = HeadlessApp.PointOf(HeadlessApp.Tappable("C_Item1")!);
-        play.Game.Tap("C_Item3");
+        var hammer = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.C_Item1)!);
+        play.Game.Tap(ControlNames.C_Item3);
         play.Tap(1, 0);
         play.Tap(2, 0);
         play.Game.Tap(hammer);
         Assert.Equal(CashItem.Lightning, Hud.SelectCashItem);
 
-        play.Game.Tap("C_Item3");
+        play.Game.Tap(ControlNames.C_Item3);
         play.Tap(0, 0);
         Assert.Equal([2, 2, 2], Progress.MyItemCnt);
         Assert.False(Hud.UI_Block.Active);
@@ -63,7 +63,7 @@ public sealed class BoosterTests
     public void A_booster_does_not_reach_into_the_next_play(bool tapped)
     {
         using var play = Play.Stage("R R G R");
-        play.Game.Tap("C_Item1");
+        play.Game.Tap(ControlNames.C_Item1);
         if (tapped)
             play.Tap(0, 0);
 
@@ -76,12 +76,12 @@ public sealed class BoosterTests
     public void A_booster_is_locked_below_its_stage_and_marked_there_until_first_selected()
     {
         using var play = Play.Stage(Nine, number: 25, prepare: _ => SecurityPrefs.SetBool(PrefKeys.ItemTutorial(3), false));
-        play.Game.Tap("C_Item3");
+        play.Game.Tap(ControlNames.C_Item3);
         Assert.Equal((CashItem.None, false), (Hud.SelectCashItem, Hud.List_CashItemLabel[2].IsRunning));
 
         play.Begin(Nine, number: 26);
         Assert.Equal([false, false, true], Hud.List_CashItemUnLockEffect.Select(mark => mark.Active));
-        play.Game.Tap("C_Item3");
+        play.Game.Tap(ControlNames.C_Item3);
         Assert.True(SecurityPrefs.GetBool(PrefKeys.ItemTutorial(3)));
 
         play.Begin(Nine, number: 26);
@@ -93,12 +93,12 @@ public sealed class BoosterTests
     {
         using var play = Play.Stage(Nine, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Item(1), 0));
         Assert.True(Hud.List_CashItemPlus[1].Active);
-        play.Game.Tap("C_Item2");
+        play.Game.Tap(ControlNames.C_Item2);
         play.Game.AwaitPopup(Popups.BoosterBuy);
         var price = Popups.Get<ItemBuyPop>(Popups.BoosterBuy).itemprice;
 
         Progress.MyGold = price - 1;
-        play.Game.Tap("Buy");
+        play.Game.Tap(ControlNames.Buy);
         play.Game.AwaitPopup(Popups.Shop);
         Assert.Equal((price - 1, 0), (Progress.MyGold, Progress.MyItemCnt[1]));
         play.Game.Press(Key.Escape);
@@ -106,7 +106,7 @@ public sealed class BoosterTests
 
         // A second tap, while the popup closes, buys nothing.
         Progress.MyGold = 2 * price;
-        var buy = HeadlessApp.PointOf(HeadlessApp.Tappable("Buy")!);
+        var buy = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.Buy)!);
         play.Game.Tap(buy);
         play.Game.Tap(buy);
         play.Game.RunUntil(() => HeadlessGame.TopPopup is null);

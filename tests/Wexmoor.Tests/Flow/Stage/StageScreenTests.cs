@@ -58,13 +58,13 @@ public sealed class StageScreenTests
     {
         using var play = Play.Stage("R R G R");
         play.Drag((3, 0), (2, 0));
-        play.Game.Tap("C_Item1");
+        play.Game.Tap(ControlNames.C_Item1);
         play.Game.RunUntil(() => Match.m_StepType == StepType.Matching);
-        play.Game.Tap("Pause");
+        play.Game.Tap(ControlNames.Pause);
         play.Settle();
         Assert.Equal((null, CashItem.None), (HeadlessGame.TopPopup, Hud.SelectCashItem));
 
-        play.Game.Tap("Pause");
+        play.Game.Tap(ControlNames.Pause);
         Assert.Equal(Popups.Pause, HeadlessGame.TopPopup);
     }
 
@@ -83,7 +83,7 @@ public sealed class StageScreenTests
     public void The_cheat_button_sweeps_the_board_rings_included()
     {
         using var play = Play.Stage("R G B / ringP Y R", goal: (MissionKind.Red, 2), prepare: _ => GameSettings.Current.CheatMode = true);
-        play.Game.Tap("CheatClear");
+        play.Game.Tap(ControlNames.CheatClear);
         Assert.Empty(Board.m_ListRingPanel);
         play.RunUntil(MatchState.BonusTime);
     }

@@ -21,7 +21,7 @@ public sealed class TutorialTests
             GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
             Rng.Seed(seed);
             GameManager.Instance.GameStart(stage);
-            game.Tap("Start");
+            game.Tap(ControlNames.Start);
             game.RunUntil(() => Tutorial.isTutorial);
 
             foreach (var page in Tutorial.List_CurrentInfo.ToArray())
@@ -62,7 +62,7 @@ public sealed class TutorialTests
         play.Game.Run(1);
         Assert.Equal(Texts.TutorialGoal, PageShown);
 
-        play.Game.Tap("Next");
+        play.Game.Tap(ControlNames.Next);
         play.Game.Press(Key.Escape);
         play.Game.Run(1);
         Assert.Equal((null, false, null), (PageShown, Tutorial.isTutorial, HeadlessGame.TopPopup));
@@ -153,7 +153,7 @@ public sealed class TutorialTests
                 game.Tap(HeadlessApp.PointOf(Match.m_ListBoard.Last(cell => cell.m_Item is NormalItem)));
                 break;
             default:
-                game.Tap("Next");
+                game.Tap(ControlNames.Next);
                 break;
         }
     }

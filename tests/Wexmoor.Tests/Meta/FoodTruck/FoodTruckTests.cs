@@ -77,6 +77,6 @@ public sealed class FoodTruckTests : MapTest
     void Visit(int cleared)
     {
         Arrive(cleared);
-        Game.Tap("FoodTruck");
+        Game.Tap(ControlNames.FoodTruck);
     }
 }

@@ -30,7 +30,7 @@ public sealed class GoldBoxTests : MapTest
             Array.ForEach(points, point => Game.Tap(point));
             Game.Press(Key.Escape);
         }
-        Game.Tap("Collect");
+        Game.Tap(ControlNames.Collect);
         Game.AwaitPopup(Popups.Mission);
 
         AssertGold(gold + BoxGold);
@@ -64,7 +64,7 @@ public sealed class GoldBoxTests : MapTest
         var gold = Gold;
         var starGold = Tables.m_buyprice[7..10].Sum(row => row.buyprice);
         Win(BoxStage);
-        Game.Tap("SkipGoldBox");
+        Game.Tap(ControlNames.SkipGoldBox);
         Game.RunUntil(() => Banner.OpendGoldBox.ActiveInScene);
         LeaveResult();
         Assert.Equal((gold + starGold + BoxGold, null, false), (Gold, Box, Banner.Node.Active));
@@ -93,11 +93,11 @@ public sealed class GoldBoxTests : MapTest
         Assert.Equal("2", gate.NeedStar_label.Text);
 
         Progress.AddGold(gate.unlockgold - 1 - Gold);
-        Game.Tap("Unlock");
+        Game.Tap(ControlNames.Unlock);
         Game.AwaitPopup(Popups.Shop);
         Progress.AddGold(1);
         Game.Press(Key.Escape);
-        Game.Tap("Unlock");
+        Game.Tap(ControlNames.Unlock);
         Game.AwaitPopup(Popups.Mission);
         AssertGold(0);
         AssertFrontier(4);

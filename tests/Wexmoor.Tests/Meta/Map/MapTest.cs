@@ -30,10 +30,10 @@ public abstract class MapTest : GameTest
 
     protected void LeaveResult()
     {
-        Game.RunUntil(() => HeadlessApp.Tappable("Next") is not null);
+        Game.RunUntil(() => HeadlessApp.Tappable(ControlNames.Next) is not null);
         Game.Press(Key.Escape);
         Game.RunUntil(() => CurrentScreen == GAMESTATE.WorldMap);
     }
 
-    void AwaitMap() => Game.RunUntil(() => HeadlessGame.TopPopup is not null || HeadlessApp.Tappable("Options") is not null);
+    void AwaitMap() => Game.RunUntil(() => HeadlessGame.TopPopup is not null || HeadlessApp.Tappable(ControlNames.Options) is not null);
 }

@@ -37,7 +37,7 @@ public sealed class StageListTests : MapTest
         Assert.Equal(home, StageList.m_Scroll.Content.Y % StageList.m_ContentRoot.ItemSize);
         Assert.DoesNotContain(StageList.TotalStageList, button => button.VisibleCoCheck || button.BGRoot.Children.Count > 0);
 
-        Game.Tap("MyPosition");
+        Game.Tap(ControlNames.MyPosition);
         Game.Run(2);
         Assert.Equal((home, false), (StageList.m_Scroll.Content.Y, Hud.MyPosition.Active));
         Assert.Same(ButtonOf(4),

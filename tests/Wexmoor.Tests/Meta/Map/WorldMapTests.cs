@@ -38,7 +38,7 @@ public sealed class WorldMapTests : MapTest
         Assert.Equal(1, SecurityPrefs.GetInt(PrefKeys.AdsFreeOfferCount));
         Assert.Equal((28, false, false), (StageList.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
 
-        Game.Tap("Close");
+        Game.Tap(ControlNames.Close);
         Game.AwaitCalm();
         Assert.Equal((29, true, true), (StageList.TotalnowStage, Hud.package2.Node.Active, Hud.missionicon.Node.Active));
     }
@@ -127,8 +127,8 @@ public sealed class WorldMapTests : MapTest
     public void The_scenery_and_the_truck_follow_the_view_and_stir_again_after_a_visit_elsewhere()
     {
         Arrive(cleared: 200);
-        Game.Tap("FoodTruck");
-        Game.Tap("Back");
+        Game.Tap(ControlNames.FoodTruck);
+        Game.Tap(ControlNames.Back);
         Game.Step();
         var idle = AnimationManager.Instance.FIndNearObject().Where(thing => thing is not Spring).ToArray();
         var truck = HeadlessApp.Showing<FollowMotionPath>().MinBy(follower => Math.Abs(follower.Node.Position.Y))!;

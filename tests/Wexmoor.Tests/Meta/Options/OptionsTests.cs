@@ -12,7 +12,7 @@ public sealed class OptionsTests
         foreach (var language in WrittenLanguages)
         {
             var options = game.OpenPopup<OptionPop>(Popups.Options);
-            game.Tap("Language");
+            game.Tap(ControlNames.Language);
             game.AwaitPopup(Popups.Language);
             game.Tap(LanguageCodes[language].ToLowerInvariant());
             game.Press(Key.Escape);
@@ -87,7 +87,7 @@ public sealed class OptionsTests
         (GameSettings.Current.Server.Url, GameSettings.Current.Server.TrustedRoot) = (server.Url, server.CertificateFile);
 
         var options = game.OpenPopup<OptionPop>(Popups.Options);
-        game.Tap("Ticket");
+        game.Tap(ControlNames.Ticket);
         Redeem();
         game.AwaitCalm();
         Assert.Equal(5700, Gold);
@@ -99,9 +99,9 @@ public sealed class OptionsTests
 
         void Redeem()
         {
-            game.Tap("CouponField");
+            game.Tap(ControlNames.CouponField);
             game.Type("MOOR-77");
-            game.Tap("Redeem");
+            game.Tap(ControlNames.Redeem);
         }
     }
 
@@ -148,7 +148,7 @@ public sealed class OptionsTests
         using var game = HeadlessGame.Start(cleared: 5, prepare: _ => GameSettings.Current.Links.SharePages[1] = "https://moor.test/share");
         game.Tap(WorldMapUI.instance.Share_icon);
         game.AwaitPopup(Popups.Share);
-        var button = HeadlessApp.PointOf(HeadlessApp.Tappable("Share")!);
+        var button = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.Share)!);
         game.Tap(button);
         game.Tap(button);
         game.Run(6);

@@ -39,17 +39,17 @@ public sealed class TimedRewardTests
         foreach (var row in FreeCoins.Rewards.Append(FreeCoins.Rewards[0]))
         {
             var (gold, boosters, top) = (Gold, Boosters, HeadlessGame.TopPopup);
-            game.Tap("FreeCoins");
+            game.Tap(ControlNames.FreeCoins);
             game.WatchVideo();
             if (row.type == RewardType.Booster && place != "shop")
-                game.Tap("Collect");
+                game.Tap(ControlNames.Collect);
             game.Run(3);
 
             Assert.Equal(top, HeadlessGame.TopPopup);
             Assert.Equal(gold + (row.type == RewardType.Gold ? row.reward : 0), Gold);
             Assert.Equal(boosters.Select((count, i) => row.type == RewardType.Booster && i == row.kind - 1 ? count + 1 : count), Boosters);
 
-            game.Tap("FreeCoins");
+            game.Tap(ControlNames.FreeCoins);
             Assert.False(AdManager.Instance.IsAdPlaying);
             game.Clock.Advance(TimeSpan.FromSeconds(row.cooltime));
             game.Run(1.1f);
@@ -60,7 +60,7 @@ public sealed class TimedRewardTests
     public void A_cool_down_outlasts_a_restart_even_with_no_video_ready()
     {
         using var game = HeadlessGame.Start(cleared: 5);
-        game.Tap("FreeCoins");
+        game.Tap(ControlNames.FreeCoins);
         game.WatchVideo();
 
         SwitchAdsOff(game);
@@ -83,7 +83,7 @@ public sealed class TimedRewardTests
         using var game = HeadlessGame.Start();
         game.PassBanner();
         game.OpenPopup<ShopPop>(Popups.Shop);
-        game.Tap("FreeCoins");
+        game.Tap(ControlNames.FreeCoins);
         game.WatchVideo();
 
         game.Clock.Advance(TimeSpan.FromSeconds(FreeCoins.CurrentReward.cooltime));
@@ -96,7 +96,7 @@ public sealed class TimedRewardTests
     {
         using var game = HeadlessGame.Start(cleared: 5, prepare: SwitchAdsOff);
         game.OpenPopup<ShopPop>(Popups.Shop);
-        game.Tap("FreeCoins");
+        game.Tap(ControlNames.FreeCoins);
         game.AwaitPopup(Popups.Notice);
         Assert.Equal(Texts.Get(Texts.NoVideoReady), Popups.Get<NoticePop>(Popups.Notice).notice_txt.Text);
     }
@@ -115,15 +115,15 @@ public sealed class TimedRewardTests
             rows[i] = type == RewardType.Gold ? new(i, type, 100, 250) : new(i, type, 1, 1);
         game.AwaitPopup(Popups.DailyReward);
 
-        game.Tap("Double");
+        game.Tap(ControlNames.Double);
         if (doubled)
             game.WatchVideo();
         else
             game.CloseAd();
-        Assert.Equal(doubled, HeadlessApp.Tappable("Double") is null);
+        Assert.Equal(doubled, HeadlessApp.Tappable(ControlNames.Double) is null);
         Assert.Equal(StartingGold, Gold);
 
-        game.Tap("Collect");
+        game.Tap(ControlNames.Collect);
         game.Press(Key.Escape);
         game.AwaitCalm();
         game.Restart();

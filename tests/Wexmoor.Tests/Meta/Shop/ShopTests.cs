@@ -84,8 +84,8 @@ public sealed class ShopTests
         using var game = HeadlessGame.Start(cleared: 30);
         game.Tap(WorldMapUI.instance.package2);
         game.AwaitPopup(Popups.Bundle);
-        game.Tap("ThreeDays");
-        game.Tap("Close");
+        game.Tap(ControlNames.ThreeDays);
+        game.Tap(ControlNames.Close);
         game.AwaitCalm();
         Assert.False(WorldMapUI.instance.package2.Node.Active);
 

@@ -43,7 +43,7 @@ public sealed class AdTests : ServicesTest
         AdMob_Manager.Instance.AdMob_Banner_Show();
         AdMob_Manager.Instance.AdMob_FullAd_Show(() => Assert.Fail("No interstitial was shown."));
         Open(Popups.Shop);
-        Game.Tap("FreeCoins");
+        Game.Tap(ControlNames.FreeCoins);
 
         ExpectNotice(Texts.NoVideoReady);
         Assert.Empty(HeadlessApp.Showing<AdTip>());
@@ -58,7 +58,7 @@ public sealed class AdTests : ServicesTest
         {
             Game.Run(60);
             Assert.True(ReturnBringsAd());
-            Game.Tap("CloseAd");
+            Game.Tap(ControlNames.CloseAd);
             Game.Run(1);
             Assert.True(Popup_Manager.INSTANCE.add_displaychk);
             Assert.False(ReturnBringsAd());

@@ -80,7 +80,7 @@ public sealed class GamesServiceTests : ServicesTest
         Open(Popups.GameCenter);
         ExpectOnPage("Achievements", "2/29");
         ExpectOnPage("Leaderboards", "4321");
-        Game.Tap("SignOut");
+        Game.Tap(ControlNames.SignOut);
         Game.Restart();
         Assert.False(Outside.Games.IsSignedIn);
 
@@ -102,7 +102,7 @@ public sealed class GamesServiceTests : ServicesTest
         var working = Outside.Games;
         Outside.Games = DispatchProxy.Create<IGamesService, RefusingService>();
         Open(Popups.GameCenter);
-        Game.Tap("Achievements");
+        Game.Tap(ControlNames.Achievements);
         GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SlotName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
         Assert.False(Progress.LoginChk);
 
@@ -118,7 +118,7 @@ public sealed class GamesServiceTests : ServicesTest
         if (!Popups.IsOpen(Popups.Options))
             Open(Popups.Options);
         Game.Tap(button);
-        Game.Tap("Ok");
+        Game.Tap(ControlNames.Ok);
         Game.RunUntil(() => !Popups.IsOpen(Popups.Notice));
     }
 

@@ -45,7 +45,7 @@ public sealed class PurchaseTests : ServicesTest
         AdMob_Manager.Instance.AdMob_Banner_Show();
         Open(Popups.RemoveAds);
         Assert.Single(HeadlessApp.Showing<AdTip>());
-        Game.Tap("Buy");
+        Game.Tap(ControlNames.Buy);
         Assert.Equal((0, null), (HeadlessApp.Showing<AdTip>().Count(), HeadlessGame.TopPopup));
 
         Game.Restart();

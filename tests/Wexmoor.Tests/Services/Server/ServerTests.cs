@@ -76,9 +76,9 @@ public sealed class ServerTests : ServicesTest
         (server.Coupons["선물"], server.Coupons["OLD"]) = (500, 0);
         BootOnline();
         Open(Popups.Options);
-        Game.Tap("Ticket");
+        Game.Tap(ControlNames.Ticket);
         Game.Type("선물");
-        Game.Tap("Redeem");
+        Game.Tap(ControlNames.Redeem);
         Assert.Equal(StartingGold, StoredGold);
         Game.RunUntil(() => !Popups.IsOpen(Popups.Options));
         Assert.Equal(StartingGold + 500, StoredGold);

@@ -38,7 +38,7 @@ public abstract class Player(long seed)
             MostFramesPerTurn, "the turn to come to rest");
         if (IsOver || !TutorialManager.Instance.isTutorial)
             return !IsOver;
-        game.Tap("Skip");
+        game.Tap(ControlNames.Skip);
         game.RunUntil(() => !TutorialManager.Instance.isTutorial);
         return AwaitTurn(game);
     }

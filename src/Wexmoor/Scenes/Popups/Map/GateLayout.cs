@@ -14,7 +14,7 @@ public static class GateLayout
             Ui.Paragraph(out pop.info1, 30, lines: 2).At(0, 24),
             Ui.Paragraph(out pop.info2, 26, lines: 2).At(0, -46),
             Wares.Sum(out pop.needgold).At(0, -134),
-            Button.Gold.With(out pop.btn, pop.UnlockClick, 320, icon: "icon_lock").Named("Unlock").At(0, -256),
+            Button.Gold.With(out pop.btn, pop.UnlockClick, 320, icon: "icon_lock").Named(ControlNames.Unlock).At(0, -256),
             Wares.Purse(out pop.mygold).At(8, -440));
     }
 }

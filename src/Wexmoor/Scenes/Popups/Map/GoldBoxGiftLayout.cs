@@ -12,6 +12,6 @@ public static class GoldBoxGiftLayout
             Confetti.Coins().At(0, 160),
             Wares.Sum(out pop.gold_label).At(0, -32),
             Ui.Paragraph(out pop.info, 28, 400, lines: 2).At(0, -128),
-            Button.Green.With(out pop.btn, pop.BackButtonClick, 300).Named("Collect").At(0, -246).Breathing(1.04f));
+            Button.Green.With(out pop.btn, pop.BackButtonClick, 300).Named(ControlNames.Collect).At(0, -246).Breathing(1.04f));
     }
 }

@@ -20,7 +20,7 @@ public static class MissionRewardLayout
             new Image("pic_chest_open").At(0, 185).Scaled(1.1f),
             Wares.Twinkles(280).At(0, 190),
             new ObjectControl { m_ListObj = prizes }.Containing(prizes).At(0, -90),
-            Button.Green.With(out pop.getbutton, pop.RewardClick, 380, 100).Named("Claim").At(0, -285).Breathing(1.04f),
+            Button.Green.With(out pop.getbutton, pop.RewardClick, 380, 100).Named(ControlNames.Claim).At(0, -285).Breathing(1.04f),
             Confetti.Fountain().Set(confetti => confetti.PlaysWhenShown = true).At(0, 180));
         (gold.Sprite, pop.List_ItemSprite, pop.List_ItemCount) = ("gold_03", [first, second], [firstCount, secondCount]);
         return popup;

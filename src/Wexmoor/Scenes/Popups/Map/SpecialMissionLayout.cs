@@ -18,7 +18,7 @@ public static class SpecialMissionLayout
             Ui.Inset(536, 140,
                 new Image("bar_back", Spacing * 4, 20),
                 Ui.Row(Spacing, [.. levels.Select(level => Stone(level, pop.missionlevel[level - 1]))])).At(0, -130),
-            Button.Green.With(out pop.buttontxt, pop.PlayButtonClick, 320, 100, "icon_play").Named("Play").At(0, -285).Breathing(1.04f));
+            Button.Green.With(out pop.buttontxt, pop.PlayButtonClick, 320, 100, "icon_play").Named(ControlNames.Play).At(0, -285).Breathing(1.04f));
     }
 
     static Node Stone(int level, Image marker) => new($"Level {level}",

@@ -17,7 +17,7 @@ public static class TruckPopupLayouts
             Ui.Ribbon(Texts.TruckTutorialTitle, 500),
             Guide().At(-166, 44),
             Ui.Paragraph(28, 310, lines: 5).Localized(Texts.TruckTutorialInfo).At(106, 44),
-            Button.Green.With(Texts.Ok, pop.ExitClick).Named("Ok").At(0, -140)).At(0, 160);
+            Button.Green.With(Texts.Ok, pop.ExitClick).Named(ControlNames.Ok).At(0, -140)).At(0, 160);
     }
 
     static Image Guide()
@@ -38,6 +38,6 @@ public static class TruckPopupLayouts
             Ui.Ribbon(title, 470),
             Ui.Inset(480, 280, new Image(picture, 378, 260)).At(0, 112),
             Ui.Paragraph(28, 440).Localized(info).At(0, -104),
-            Button.Green.With(Texts.Ok, pop.ExitClick).Named("Ok").At(0, -232));
+            Button.Green.With(Texts.Ok, pop.ExitClick).Named(ControlNames.Ok).At(0, -232));
     }
 }

@@ -10,7 +10,7 @@ public static class BannedLayout
             Ui.Ribbon(Texts.BannedTitle),
             Image.Fitted("mascot_sad", 230).At(0, 150),
             Explanation().At(0, -65),
-            Button.Red.With(Texts.Quit, NetWorkManager.GameQuit, icon: "icon_exit").Named("Quit").At(0, -225));
+            Button.Red.With(Texts.Quit, NetWorkManager.GameQuit, icon: "icon_exit").Named(ControlNames.Quit).At(0, -225));
     }
 
     /// <summary>It scrolls in a language that needs more than four lines.</summary>

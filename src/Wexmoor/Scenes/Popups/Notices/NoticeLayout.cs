@@ -10,7 +10,7 @@ public static class NoticeLayout
             Ui.Ribbon(out pop.title_txt),
             Ui.Inset(350, 220, Ui.Paragraph(out pop.notice_txt, 30, 310, lines: 5)).At(90, 48),
             Image.Fitted("mascot_point", 196).At(-174, 44),
-            Button.Green.With(Texts.Ok, pop.ButtonClick).Named("Ok").At(0, -146));
+            Button.Green.With(Texts.Ok, pop.ButtonClick).Named(ControlNames.Ok).At(0, -146));
     }
 
     /// <summary>A wave from Wick, for a popup that has nothing to set up.</summary>
@@ -19,6 +19,6 @@ public static class NoticeLayout
         var pop = new NormalPop();
         return Popup.Parent(pop, Depths.Notice, (460, 520), pop.ExitClick,
             new Image("mascot_greet").At(0, 65),
-            Button.Green.With(Texts.Ok, pop.ExitClick).Named("Ok").At(0, -150));
+            Button.Green.With(Texts.Ok, pop.ExitClick).Named(ControlNames.Ok).At(0, -150));
     }
 }

@@ -23,7 +23,7 @@ public static class HowToPlayLayout
             Ui.Ribbon(out pop.title),
             .. pop.infopage,
             new Image("pill", 110, 46).At(0, -218).Containing(Ui.Figure(26, 90).Out(out pop.nowpagelabel)),
-            Button.Green.With(out pop.nextlabel, pop.NextPage, 300).Named("Next").At(0, -315)]);
+            Button.Green.With(out pop.nextlabel, pop.NextPage, 300).Named(ControlNames.Next).At(0, -315)]);
     }
 
     static Node Goals() => new("Goals", Ui.Inset(490, 370,

@@ -13,9 +13,9 @@ public static class DailyRewardLayout
             Ui.Bold(52, 480, Palette.Berry).At(0, -86).Out(out pop.DailyRewardLabel),
             Ui.Row(ButtonWidth + 12,
                     Button.Blue.With(Texts.DoubleReward, pop.OnClickAddReward, ButtonWidth, icon: "icon_video")
-                        .Named("Double").OutNode(out pop.AdsRewardBtn),
+                        .Named(ControlNames.Double).OutNode(out pop.AdsRewardBtn),
                     Doubled().PoppingIn().Out(out pop.RewardCover),
-                    Button.Green.With(out pop.button, pop.BackButtonClick, ButtonWidth).Named("Collect"))
+                    Button.Green.With(out pop.button, pop.BackButtonClick, ButtonWidth).Named(ControlNames.Collect))
                 .At(0, -208).Set(row => pop.RewardGrid = row.Get<Grid>()));
     }
 

@@ -16,8 +16,8 @@ public static class FreeGoldRow
         Width, Height,
         Icon(out icon, out glow, 96).At(-228, 2),
         Ui.Paragraph(28, 176, lines: 2).Aligned(TextAlign.Left).Localized(Texts.FreeGold).At(-72, 2),
-        Button.Gold.Round("icon_info", list, 60).Named("FreeRewards").At(54, 1),
-        Button.Blue.With(Texts.Free, watch, ButtonWidth, ButtonHeight, "icon_video").Named("FreeCoins").At(ButtonX, 1),
+        Button.Gold.Round("icon_info", list, 60).Named(ControlNames.FreeRewards).At(54, 1),
+        Button.Blue.With(Texts.Free, watch, ButtonWidth, ButtonHeight, "icon_video").Named(ControlNames.FreeCoins).At(ButtonX, 1),
         CoolDown().At(ButtonX, 3).Out(out timer),
         Image.Fitted(null, 150).At(-200, 20).Rising(130, 1.6f).Out(out prize));
 

@@ -14,7 +14,7 @@ public static class FreeRewardLayout
                 new Node("Rewards").Out(out pop.m_Grid),
                 new Node("Current", new Image("arrow", 50, 56).Floating(4)).Turned(-90).At(-222, 0).Out(out pop.m_Current))
                 .Out(out pop.m_scrollview)).At(0, 14),
-            Button.Green.With(Texts.Ok, pop.OkClick).Named("Ok").At(0, -356));
+            Button.Green.With(Texts.Ok, pop.OkClick).Named(ControlNames.Ok).At(0, -356));
     }
 
     static ISceneObject Row()

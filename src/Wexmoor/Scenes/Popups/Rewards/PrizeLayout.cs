@@ -8,15 +8,15 @@ public static class PrizeLayout
     public static Node OneButton()
     {
         var pop = new OneButtonPopup();
-        return Frame(pop, close: null, noticeLines: 1, Button.Green.With(Texts.Ok, pop.OnOKClickButton).Named("Ok"));
+        return Frame(pop, close: null, noticeLines: 1, Button.Green.With(Texts.Ok, pop.OnOKClickButton).Named(ControlNames.Ok));
     }
 
     public static Node TwoButtons()
     {
         var pop = new TwoButtonPopup();
         return Frame(pop, pop.OnCloseClickButton, noticeLines: 3, Ui.Row(262,
-            Button.Red.With(Texts.NoThanks, pop.OnCloseClickButton, 246).Named("Decline"),
-            Button.Blue.With(Texts.Watch, pop.OnOKClickButton, 246, icon: "icon_video").Named("Ok")));
+            Button.Red.With(Texts.NoThanks, pop.OnCloseClickButton, 246).Named(ControlNames.Decline),
+            Button.Blue.With(Texts.Watch, pop.OnOKClickButton, 246, icon: "icon_video").Named(ControlNames.Ok)));
     }
 
     static Node Frame(OneButtonPopup pop, Action? close, int noticeLines, ISceneObject buttons)

@@ -9,6 +9,6 @@ public static class AdFreeLayout
             Wares.Showcase(380, new Image("pic_no_ads")).At(0, 110),
             Ui.Ribbon(out pop.title, 480),
             Ui.Paragraph(out pop.Ad_Free_info).At(0, -90),
-            Button.Green.With(out pop.btn_label, pop.okbtnclick, 380).Named("Buy").Breathing(1.03f).At(0, -228));
+            Button.Green.With(out pop.btn_label, pop.okbtnclick, 380).Named(ControlNames.Buy).Breathing(1.03f).At(0, -228));
     }
 }

@@ -59,7 +59,7 @@ public static class ShopLayout
         return Ui.Card(Width, Height,
                 Image.Fitted("pic_no_ads", 108).At(-226, 2),
                 Ui.Paragraph(28, 240, lines: 2).Aligned(TextAlign.Left).Localized(Texts.RemoveAdsTitle).At(-40, 2),
-                Button.Green.With(out row.pricetxt, row.BuyCoinClick, ButtonWidth, ButtonHeight).Named("RemoveAds").At(ButtonX, 1),
+                Button.Green.With(out row.pricetxt, row.BuyCoinClick, ButtonWidth, ButtonHeight).Named(ControlNames.RemoveAds).At(ButtonX, 1),
                 Wares.BoughtCover(out var bought, ButtonWidth, ButtonHeight).At(ButtonX, 1).Out(out row.m_restorebg))
             .With(row)
             .Set(_ => bought.Localized(Texts.PackageBought));

@@ -13,7 +13,7 @@ public static class SpecialItemLayout
             new PushButton(380, 72, pop.package3dayClick,
                 new Image("checkbox").At(-130, 0),
                 new Image("checkmark").At(-126, 5).Hidden().Out(out pop.spr3daychk),
-                Ui.Line(26, 290, TextAlign.Left).At(58, 1).Out(out pop.label3day)).Named("ThreeDays").At(0, -402));
+                Ui.Line(26, 290, TextAlign.Left).At(58, 1).Out(out pop.label3day)).Named(ControlNames.ThreeDays).At(0, -402));
     }
 
     static ISceneObject Card(int index)

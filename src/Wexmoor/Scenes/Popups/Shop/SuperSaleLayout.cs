@@ -15,6 +15,6 @@ public static class SuperSaleLayout
                 Ui.Bold(30, 224, Palette.Berry, lines: 2).At(0, -90).Out(out pop.saleprice)),
             new Image("arrow", 58, 64).Turned(-90).At(-30, 120),
             Ui.Paragraph(out pop.info).At(0, -104),
-            Button.Green.With(out pop.Button, pop.buybuttonclick, 300).Named("Ok").At(0, -238));
+            Button.Green.With(out pop.Button, pop.buybuttonclick, 300).Named(ControlNames.Ok).At(0, -238));
     }
 }

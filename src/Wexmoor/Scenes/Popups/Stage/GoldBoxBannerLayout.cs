@@ -8,13 +8,13 @@ public static class GoldBoxBannerLayout
     public static UI_GoldBoxBanner Build()
     {
         var banner = new UI_GoldBoxBanner();
-        return banner.Named("GoldBoxBanner").Hidden().Containing(
+        return banner.Named(ControlNames.GoldBoxBanner).Hidden().Containing(
             new PushButton(420, 110, banner.OnClickSkip,
                 new Image("card_gold", 420, 110),
                 Ui.Line(26, 220).Localized(Texts.GoldBoxTitle).At(66, 26),
                 Ui.Bold(42, 220, Palette.Berry).At(66, -14).Out(out banner.Amount),
                 Box("goldbox_closed").OutNode(out banner.ClosedGoldBox),
-                Box("goldbox_open").OutNode(out banner.OpendGoldBox)).Named("SkipGoldBox").PoppingIn(),
+                Box("goldbox_open").OutNode(out banner.OpendGoldBox)).Named(ControlNames.SkipGoldBox).PoppingIn(),
             Opening(Confetti.Coins()).Out(out banner.GoldBox),
             Opening(Image.Fitted("mascot_cheer", 130).At(0, 60).PoppingIn()).Out(out banner.CharacterSequence));
     }

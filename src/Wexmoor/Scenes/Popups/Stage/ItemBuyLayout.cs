@@ -23,6 +23,6 @@ public static class ItemBuyLayout
                 Button.Green.Caption(38, 150).At(-92, 4).Out(out pop.buylabel),
                 Image.Fitted("coin", 54).At(20, 4),
                 Button.Green.Caption(38, 120).Aligned(TextAlign.Left).At(114, 4).Out(out pop.itempricelabel))
-                .Named("Buy").At(0, -232));
+                .Named(ControlNames.Buy).At(0, -232));
     }
 }

@@ -21,7 +21,7 @@ public static class MissionLayout
                 .At(0, GoalsY).PoppingIn(0.15f).Out(out pop.missionscore),
             Ui.Heading(32, 660, Palette.NightLine).At(0, -124).Out(out pop.sentence),
             Ui.Heading(32, 600, Palette.NightLine).Localized(Texts.TapToStart).At(0, -250).Breathing(1.08f),
-            new HitArea(Screen.Portrait.X, 2 * Screen.Portrait.Y).Named("Start").Set(area => area.Clicked += pop.Click_MissionPop),
+            new HitArea(Screen.Portrait.X, 2 * Screen.Portrait.Y).Named(ControlNames.Start).Set(area => area.Clicked += pop.Click_MissionPop),
         ]);
         return Popup.Banner(pop, Depths.Popup, banner, closed: pop.Mission_Pop);
     }

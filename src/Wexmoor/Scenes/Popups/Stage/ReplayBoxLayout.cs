@@ -11,12 +11,12 @@ public static class ReplayBoxLayout
         var pop = new UI_ADPresent { MoveItems = [new(), new()] };
         var lid = new Image("replay_box_lid").At(0, LidRest);
         var lidFlight = OnCue(lid, Tweener.Position(new(0, LidRest), new(0, 420), 0.4f), Tweener.Alpha(1, 0, 0.4f));
-        var box = new PushButton(300, 320, pop.OnClickBox, new Image("replay_box_body").At(0, -30), lid).Named("Box").Scaled(1.25f);
+        var box = new PushButton(300, 320, pop.OnClickBox, new Image("replay_box_body").At(0, -30), lid).Named(ControlNames.Box).Scaled(1.25f);
         var words = new Node("Words",
             Ui.Card(500, 150, Ui.Paragraph(29, 450, lines: 2).Localized(Texts.ReplayBoxInfo).At(0, -10)).At(0, 318),
             Ui.Ribbon(Texts.ReplayBoxTitle).At(0, 404),
-            Button.Blue.With(Texts.ReplayBoxOpen, pop.OnClickBox, 400, 100, "icon_video").Named("Open").Breathing(1.03f).At(0, -270),
-            Button.Red.With(Texts.NoThanks, pop.OnClickSkip, 260, 76).Named("Skip").At(0, -384));
+            Button.Blue.With(Texts.ReplayBoxOpen, pop.OnClickBox, 400, 100, "icon_video").Named(ControlNames.Open).Breathing(1.03f).At(0, -270),
+            Button.Red.With(Texts.NoThanks, pop.OnClickSkip, 260, 76).Named(ControlNames.Skip).At(0, -384));
         var stand = new Node("Stand", Ui.Sunburst(620).At(0, 20), box, Wares.Twinkles(400));
         var standFade = OnCue(stand, Tweener.Alpha(1, 0, 0.25f));
         var confetti = Confetti.Fountain().At(0, 70);

@@ -22,7 +22,7 @@ public static class ResultLayout
             [Confetti.Starburst(colourful: true).At(-210, 50), Confetti.Starburst(colourful: true).At(210, 50), Confetti.Fountain()];
 
         var panel = Popup.Panel((620, 830), pop.PlayExit, [
-            new Blocker().Named("Skip").Set(background => background.Clicked += pop.BgClickEvent),
+            new Blocker().Named(ControlNames.Skip).Set(background => background.Clicked += pop.BgClickEvent),
             Ui.Sunburst(500).At(0, 230).Scaled(1.05f, 0.7f),
             Ui.Ribbon(out pop.titletxt),
             .. StarPlaces.Select((place, star) => new Node("Place",
@@ -31,8 +31,8 @@ public static class ResultLayout
             Ui.Inset(500, 88, Ui.Bold(42, 440).At(0, -4).Out(out pop.myscore)).At(0, 28),
             Earnings(pop).At(0, -80),
             VideoBonus(pop).At(0, -188),
-            Button.Gold.Round("icon_replay", pop.restartclick, 104).Named("Restart").At(-196, -298).PoppingIn().OutNode(out pop.restart),
-            Button.Green.With(Texts.Next, pop.AgePop, 376, 104, "icon_play").Named("Next").At(62, -298).PoppingIn()
+            Button.Gold.Round("icon_replay", pop.restartclick, 104).Named(ControlNames.Restart).At(-196, -298).PoppingIn().OutNode(out pop.restart),
+            Button.Green.With(Texts.Next, pop.AgePop, 376, 104, "icon_play").Named(ControlNames.Next).At(62, -298).PoppingIn()
                 .OutNode(out pop.nextlevel),
             NewBest().At(0, 78).Out(out pop.newscore),
             GoldBoxBannerLayout.Build().At(0, -478).Out(out pop.banner),
@@ -87,8 +87,8 @@ public static class ResultLayout
     }
 
     static Node VideoBonus(GameResultPop pop) => new Node("Video bonus",
-        Button.Blue.With(Texts.ResultTenfoldGold, pop.AgePop2, 340, 84, "icon_video").Named("Tenfold"),
-        Button.Grey.With(Texts.ResultTenfoldGold, pop.BgClickEvent, 340, 84, "icon_video").Named("Cover").OutNode(out pop.AdCoverObj))
+        Button.Blue.With(Texts.ResultTenfoldGold, pop.AgePop2, 340, 84, "icon_video").Named(ControlNames.Tenfold),
+        Button.Grey.With(Texts.ResultTenfoldGold, pop.BgClickEvent, 340, 84, "icon_video").Named(ControlNames.Cover).OutNode(out pop.AdCoverObj))
         .Out(out pop.AdObj);
 
     /// <summary>A tag that is stamped on, throbs twice and comes to rest.</summary>

@@ -23,7 +23,7 @@ public static class AdCardsLayout
     public static OverlayPage Interstitial()
     {
         var page = new OverlayPage();
-        return Poster(page, new Image("ad_picture"), Sweets().At(0, -490)).Named("Interstitial");
+        return Poster(page, new Image("ad_picture"), Sweets().At(0, -490)).Named(ControlNames.Interstitial);
     }
 
     public static VideoPage Video()
@@ -34,7 +34,7 @@ public static class AdCardsLayout
             Ui.Heading(34, 480, Palette.NightLine).Out(out page.countdown).At(0, -516),
             new Image("bar_back", 520, 32).At(0, -566).Containing(
                 new Image("bar_fill", 510, 22).Out(out page.progress),
-                new Image("checkmark").At(260, 6).PoppingIn().Hidden().OutNode(out page.earned))).Named("Video");
+                new Image("checkmark").At(260, 6).PoppingIn().Hidden().OutNode(out page.earned))).Named(ControlNames.Video);
     }
 
     static T Poster<T>(T page, Image picture, params ReadOnlySpan<ISceneObject> footer) where T : OverlayPage => page
@@ -47,7 +47,7 @@ public static class AdCardsLayout
             Ui.Heading(36, 640, Palette.NightLine).Localized(Texts.AdSlogan).Coloured(Palette.Gold).At(0, -226),
             Tip(28, 640).At(0, -312),
             Mark().At(-296, 586),
-            Button.Close(page.Close).Named("CloseAd").At(296, 578))
+            Button.Close(page.Close).Named(ControlNames.CloseAd).At(296, 578))
         .Containing(footer);
 
     static Node Framed(float width, float height, Image picture) => new("Picture",

@@ -6,7 +6,7 @@ public static class BusyLayout
     public static Loading Build()
     {
         var loading = new Loading();
-        return loading.Containing(new Blocker().Named("Busy").Hidden().OutNode(out loading.root).Containing(
+        return loading.Containing(new Blocker().Named(ControlNames.Busy).Hidden().OutNode(out loading.root).Containing(
             new Shade { Color = Palette.Dusk }.OutNode(out loading.loading1).With(Tweener.Alpha(0, 1, 0.15f).OnShow()).Containing(
                 new Image("pic_cloud").At(0, 110).Breathing(),
                 Spinner(80).At(0, -50),

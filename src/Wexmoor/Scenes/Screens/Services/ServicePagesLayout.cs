@@ -47,7 +47,7 @@ public static class ServicePagesLayout
         return new Image("card_gold", RowWidth, 104).Containing(
             Icon(row.type, 68).At(-214, 3),
             Ui.Line(24, 410, TextAlign.Left).Localized(Texts.AchievementUnlocked).Coloured(Palette.Berry).At(40, 22),
-            Goal(row, 410).At(40, -12)).Named("AchievementUnlocked").At(0, 574).Node;
+            Goal(row, 410).At(40, -12)).Named(ControlNames.AchievementUnlocked).At(0, 574).Node;
     }
 
     public static OverlayPage MoreGames() => Page(Texts.MoreGames, height: 700,
