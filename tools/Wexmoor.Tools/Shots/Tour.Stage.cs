@@ -20,6 +20,33 @@ public static partial class Tour
         yield return "tutorial-swap";
     }
 
+    const int LastStartPage = 10;
+
+    /// <summary>Every page of every lesson, each shown alone over its own stage as it stands when the stage begins.</summary>
+    static IEnumerable<string> Lessons(HeadlessGame game)
+    {
+        var tutorial = TutorialManager.Instance;
+        foreach (var lesson in tutorial.List_TutoInfo.GroupBy(page => page.m_Stage))
+        {
+            Popup_Manager.INSTANCE.Init();
+            Game.SetGameState(GAMESTATE.ThreeMatch);
+            Rng.Seed(1);
+            Game.GameStart(lesson.Key);
+            game.AwaitPopup(Popups.Mission);
+            game.Tap(Vector2.Zero);
+            game.RunUntil(() => Match.m_MatchState != MatchState.PrepareGame);
+            foreach (var page in lesson)
+            {
+                tutorial.Tutorial_Init(false);
+                // A page of the stage's start is followed by the rest of the start, so that its buttons say what they will.
+                tutorial.Tutorial_Start(page.m_Stage, page.m_Page, Math.Max(page.m_Page, LastStartPage));
+                game.Run(1);
+                yield return $"lesson-{page.m_Stage}-{page.m_Page + 1}";
+            }
+            tutorial.Tutorial_Init(false);
+        }
+    }
+
     static IEnumerable<string> Offers(HeadlessGame game)
     {
         Begin(game, () => DataManager.LoadStageForPlay(Cleared + 1));

@@ -45,6 +45,9 @@ public sealed class Label(string text, float fontSize) : Drawable
 
     public bool HasMissingGlyphs => LaidOut.HasMissingGlyphs;
 
+    /// <summary>Where the text breaks, as it is shown.</summary>
+    public IReadOnlyList<string> Lines => [.. LaidOut.Lines];
+
     TextLayout LaidOut => layout.Of(new TextLayout.Request(Text, FontSize, Font, Box, Align, Markup, Fonts.Version));
 
     public Label In(float width, float height)
