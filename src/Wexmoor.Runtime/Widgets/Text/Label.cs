@@ -5,6 +5,9 @@ namespace Wexmoor.Runtime;
 /// </summary>
 public sealed class Label(string text, float fontSize) : Drawable
 {
+    /// <summary>An invisible mark between two letters that a line must not part, where no space stands to make unbreakable.</summary>
+    public const char Glue = '\u2060';
+
     readonly TextLayout layout = new();
 
     public Label(float fontSize) : this("", fontSize) { }

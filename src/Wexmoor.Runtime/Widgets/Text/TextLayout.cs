@@ -22,8 +22,7 @@ sealed class TextLayout
     const string NeverLastInLine = "（「『【(";
     const string EndsSentence = ".!?";
 
-    /// <summary>An invisible mark that the text table puts between two letters that a line must not part.</summary>
-    const char Glue = '\u2060';
+    const char Glue = Label.Glue;
 
     /// <summary>A hyphen parts a line only before this many letters at least, never before a clitic as in "Aligne-les".</summary>
     const int LettersAfterHyphen = 4;
@@ -207,7 +206,7 @@ sealed class TextLayout
         if (letter.Glued || (breaksAtPausesOnly && !Pauses.Contains((char)before.CodePoint)))
             return false;
         if (letter.IsSpace)
-            return letter.CodePoint == ' ' && !FollowsFirstWordOfSentence(index)
+            return letter.CodePoint == ' ' && !FollowsFirstWordOfSentence(index) && !PrecedesLastWordOfSentence(index)
                 && (index + 1 == letters.Count || !(letters[index + 1].Glued || NeverFirstInLine.Contains((char)letters[index + 1].CodePoint)));
 
         // A run of katakana is one borrowed word, and one that Han follows makes a compound with it, as in ボーナス得点.
@@ -230,6 +229,20 @@ sealed class TextLayout
         while (start > 0 && !letters[start - 1].IsSpace)
             start--;
         return start >= 2 && letters[start - 1].CodePoint == ' ' && EndsSentence.Contains((char)letters[start - 2].CodePoint);
+    }
+
+    /// <summary>Whether the word that begins here closes a sentence that another follows, and would open a line alone.</summary>
+    bool PrecedesLastWordOfSentence(int space)
+    {
+        var end = space + 1;
+        while (end < letters.Count && !letters[end].IsSpace)
+            end++;
+
+        // French sets a space before its ! and ?.
+        if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && EndsSentence.Contains((char)letters[end + 1].CodePoint))
+            end += 2;
+        return end > space + 1 && end + 1 < letters.Count && letters[end].CodePoint == ' '
+            && EndsSentence.Contains((char)letters[end - 1].CodePoint);
     }
 
     bool HasLettersAfter(int index, int count)

@@ -2,7 +2,7 @@ namespace Wexmoor.Scenes;
 
 public static class DailyRewardLayout
 {
-    const float ButtonWidth = 256;
+    const float ButtonWidth = 272;
 
     public static Node Build()
     {
