@@ -18,6 +18,14 @@ public static partial class Tour
         game.Tap("Next");
         game.Run(1);
         yield return "tutorial-swap";
+
+        // A food, a cake and the tablets under the tiles.
+        const int SeveralKinds = 42;
+        TutorialManager.Instance.Tutorial_Init(false);
+        Popup_Manager.INSTANCE.Init();
+        Game.GameStart(SeveralKinds);
+        game.AwaitPopup(Popups.Mission);
+        yield return "goal-banner-several-kinds";
     }
 
     const int LastStartPage = 10;
