@@ -20,10 +20,13 @@ CJK_PUNCTUATION = range(0x3000, 0x3020)
 KANA = range(0x3041, 0x3100)
 HANGUL_SYLLABLES = range(0xAC00, 0xD7A4)
 
+# The mark that binds two letters on a line is never drawn.
+WORD_JOINER = 0x2060
+
 
 def wanted_characters():
     table = (RESOURCES / "Table" / "Text.txt").read_text(encoding="utf-8")
-    used = {ord(character) for character in table if ord(character) not in HANGUL_SYLLABLES}
+    used = {ord(character) for character in table if ord(character) not in HANGUL_SYLLABLES} - {WORD_JOINER}
     return used.union(ASCII, LATIN_1, CJK_PUNCTUATION, KANA)
 
 

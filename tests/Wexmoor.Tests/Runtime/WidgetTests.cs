@@ -117,6 +117,31 @@ public sealed class WidgetTests : RuntimeTest
     public void A_centred_label_breaks_at_a_pause_unless_that_costs_a_line(string text, string broken) =>
         Assert.Equal(new Label(broken, 30).Bounds.Size, new Label(text, 30).In(330, 200).Bounds.Size);
 
+    [Theory]
+    [InlineData("のこった手数はボーナス得点になるよ。", 360, "のこった手数は|ボーナス得点になるよ。")]
+    [InlineData("This is where our trucks rest between trips. Have a look around!", 420,
+        "This is where our trucks|rest between trips.|Have a look around!")]
+    [InlineData("Les oursons montent d’une case à chaque coup. Aligne-les avant qu’ils ne filent !", 470,
+        "Les oursons montent d’une case|à chaque coup. Aligne-les avant|qu’ils ne filent !")]
+    [InlineData("Reach the\u2060 goal in time", 300, "Reach the goal|in time")]
+    public void A_line_never_ends_inside_a_compound_or_after_the_first_word_of_a_sentence(string text, float width, string lines)
+    {
+        var label = new Label(text, 30) { Align = TextAlign.Centre }.In(width, 400);
+
+        Assert.Equal(lines.Split('|'), label.Lines);
+        Assert.Equal(30, label.ShownFontSize);
+    }
+
+    [Fact]
+    public void Latin_letters_and_digits_in_a_japanese_text_take_the_font_of_its_kana()
+    {
+        var shown = new Label("ステージ 5 OK", 30) { Font = FontManager.LatinFont };
+        var allJapanese = new Label("ステージ 5 OK", 30) { Font = "NotoSansJP-Bold.otf" };
+
+        Assert.False(shown.HasMissingGlyphs);
+        Assert.Equal(allJapanese.Bounds.Size, shown.Bounds.Size);
+    }
+
     [Fact]
     public void The_picture_shows_depth_clipping_and_added_light()
     {

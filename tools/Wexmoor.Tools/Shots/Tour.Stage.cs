@@ -18,6 +18,41 @@ public static partial class Tour
         game.Tap(ControlNames.Next);
         game.Run(1);
         yield return "tutorial-swap";
+
+        // A food, a cake and the tablets under the tiles.
+        const int SeveralKinds = 42;
+        TutorialManager.Instance.Tutorial_Init(false);
+        Popup_Manager.INSTANCE.Init();
+        Game.GameStart(SeveralKinds);
+        game.AwaitPopup(Popups.Mission);
+        yield return "goal-banner-several-kinds";
+    }
+
+    const int LastStartPage = 10;
+
+    /// <summary>Every page of every lesson, each shown alone over its own stage as it stands when the stage begins.</summary>
+    static IEnumerable<string> Lessons(HeadlessGame game)
+    {
+        var tutorial = TutorialManager.Instance;
+        foreach (var lesson in tutorial.List_TutoInfo.GroupBy(page => page.m_Stage))
+        {
+            Popup_Manager.INSTANCE.Init();
+            Game.SetGameState(GAMESTATE.ThreeMatch);
+            Rng.Seed(1);
+            Game.GameStart(lesson.Key);
+            game.AwaitPopup(Popups.Mission);
+            game.Tap(Vector2.Zero);
+            game.RunUntil(() => Match.m_MatchState != MatchState.PrepareGame);
+            foreach (var page in lesson)
+            {
+                tutorial.Tutorial_Init(false);
+                // A page of the stage's start is followed by the rest of the start, so that its buttons say what they will.
+                tutorial.Tutorial_Start(page.m_Stage, page.m_Page, Math.Max(page.m_Page, LastStartPage));
+                game.Run(1);
+                yield return $"lesson-{page.m_Stage}-{page.m_Page + 1}";
+            }
+            tutorial.Tutorial_Init(false);
+        }
     }
 
     static IEnumerable<string> Offers(HeadlessGame game)

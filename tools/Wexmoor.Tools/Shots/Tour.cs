@@ -27,7 +27,7 @@ public static partial class Tour
     public static IEnumerable<string> Of(string language)
     {
         Func<HeadlessGame, IEnumerable<string>>[] legs =
-            [Opening, Map, Yard, HowToPlay, Outside, FirstLesson, Offers, Balloon, Clear, Fail];
+            [Opening, Map, Yard, HowToPlay, Outside, FirstLesson, Lessons, Offers, Balloon, Clear, Fail];
         foreach (var leg in legs)
         {
             using var game = Boot(language);

@@ -29,7 +29,7 @@ public static class Fonts
         return null;
     }
 
-    static bool Covers(IFontFace face, ReadOnlySpan<TextLayout.Letter> word)
+    internal static bool Covers(IFontFace face, ReadOnlySpan<TextLayout.Letter> word)
     {
         foreach (var letter in word)
         {

@@ -5,6 +5,9 @@ namespace Wexmoor.Runtime;
 /// </summary>
 public sealed class Label(string text, float fontSize) : Drawable
 {
+    /// <summary>An invisible mark between two letters that a line must not part, where no space stands to make unbreakable.</summary>
+    public const char Glue = '\u2060';
+
     readonly TextLayout layout = new();
 
     public Label(float fontSize) : this("", fontSize) { }
@@ -44,6 +47,9 @@ public sealed class Label(string text, float fontSize) : Drawable
     public bool Overflows => LaidOut.Overflows;
 
     public bool HasMissingGlyphs => LaidOut.HasMissingGlyphs;
+
+    /// <summary>Where the text breaks, as it is shown.</summary>
+    public IReadOnlyList<string> Lines => [.. LaidOut.Lines];
 
     TextLayout LaidOut => layout.Of(new TextLayout.Request(Text, FontSize, Font, Box, Align, Markup, Fonts.Version));
 

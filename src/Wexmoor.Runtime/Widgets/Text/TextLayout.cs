@@ -20,6 +20,12 @@ sealed class TextLayout
     const string EndsClause = "、。！？を";
     const string Pauses = "、。，！？.!?";
     const string NeverLastInLine = "（「『【(";
+    const string EndsSentence = ".!?";
+
+    const char Glue = Label.Glue;
+
+    /// <summary>A hyphen parts a line only before this many letters at least, never before a clitic as in "Aligne-les".</summary>
+    const int LettersAfterHyphen = 4;
 
     readonly List<Letter> letters = [];
     readonly List<(int Start, int End, float Width)> lines = [];
@@ -36,6 +42,10 @@ sealed class TextLayout
     public bool Overflows { get; private set; }
 
     public bool HasMissingGlyphs { get; private set; }
+
+    /// <summary>The text of each line, without the markup and the marks that bind letters.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(
+        letters.GetRange(line.Start, line.End - line.Start).Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
 
     public TextLayout Of(in Request wanted)
     {
@@ -58,6 +68,7 @@ sealed class TextLayout
     {
         letters.Clear();
         Color? color = null;
+        var glued = false;
         for (var rest = request.Text.AsSpan(); !rest.IsEmpty;)
         {
             var length = 0;
@@ -81,8 +92,13 @@ sealed class TextLayout
             else
             {
                 Rune.DecodeFromUtf16(rest, out var rune, out length);
-                if (rune.Value != '\r')
-                    letters.Add(new Letter { CodePoint = rune.Value, Color = color });
+                if (rune.Value == Glue)
+                    glued = true;
+                else if (rune.Value != '\r')
+                {
+                    letters.Add(new Letter { CodePoint = rune.Value, Color = color, Glued = glued });
+                    glued = false;
+                }
             }
             rest = rest[length..];
         }
@@ -92,11 +108,15 @@ sealed class TextLayout
     {
         HasMissingGlyphs = false;
         var all = CollectionsMarshal.AsSpan(letters);
+        var ideographicFace = IdeographicFace(all);
         for (int start = 0, end; start < all.Length; start = end + 1)
         {
             for (end = start; end < all.Length && !all[end].IsSpace;)
                 end++;
-            var face = end > start ? Fonts.ForWord(request.Font, all[start..end]) : null;
+            var word = all[start..end];
+            var face = word.IsEmpty ? null
+                : ideographicFace is not null && Fonts.Covers(ideographicFace, word) ? ideographicFace
+                : Fonts.ForWord(request.Font, word);
             foreach (ref var letter in all[start..end])
             {
                 letter.Face = face ?? Fonts.ForWord(request.Font, new ReadOnlySpan<Letter>(in letter));
@@ -106,6 +126,23 @@ sealed class TextLayout
             if (end < all.Length)
                 all[end].Advance = all[end].CodePoint == '\n' ? 0 : 0.28f;
         }
+    }
+
+    /// <summary>
+    /// The font of the first word with kana or Han in it. The words of Latin letters and digits beside it take it too, where it
+    /// has them, so that "OK" or "4" in a Japanese or Chinese text is drawn in the same hand as the kana around it.
+    /// </summary>
+    IFontFace? IdeographicFace(ReadOnlySpan<Letter> all)
+    {
+        for (int start = 0, end; start < all.Length; start = end + 1)
+        {
+            var ideographic = false;
+            for (end = start; end < all.Length && !all[end].IsSpace; end++)
+                ideographic |= all[end].IsIdeographic;
+            if (ideographic)
+                return Fonts.ForWord(request.Font, all[start..end]);
+        }
+        return null;
     }
 
     /// <summary>
@@ -166,12 +203,16 @@ sealed class TextLayout
     bool MayBreakBefore(int index)
     {
         var (before, letter) = (letters[index - 1], letters[index]);
-        if (breaksAtPausesOnly && !Pauses.Contains((char)before.CodePoint))
+        if (letter.Glued || (breaksAtPausesOnly && !Pauses.Contains((char)before.CodePoint)))
             return false;
         if (letter.IsSpace)
-            return letter.CodePoint == ' '
-                && (index + 1 == letters.Count || !NeverFirstInLine.Contains((char)letters[index + 1].CodePoint));
-        if (before.IsKatakana && letter.IsKatakana)
+            return letter.CodePoint == ' ' && !FollowsFirstWordOfSentence(index) && !PrecedesLastWordOfSentence(index)
+                && (index + 1 == letters.Count || !(letters[index + 1].Glued || NeverFirstInLine.Contains((char)letters[index + 1].CodePoint)));
+
+        // A run of katakana is one borrowed word, and one that Han follows makes a compound with it, as in ボーナス得点.
+        if (before.IsKatakana && (letter.IsKatakana || letter.IsHan))
+            return false;
+        if (before.CodePoint == '-' && !HasLettersAfter(index, LettersAfterHyphen))
             return false;
 
         // A Japanese word is a number or a run of Han, with the hiragana that follows it.
@@ -179,6 +220,39 @@ sealed class TextLayout
             return false;
         return (before.IsIdeographic || letter.IsIdeographic || before.CodePoint == '-') && !before.IsSpace
             && !NeverFirstInLine.Contains((char)letter.CodePoint) && !NeverLastInLine.Contains((char)before.CodePoint);
+    }
+
+    /// <summary>Whether the word that ends here opens a sentence after another one, which reads badly alone at a line's end.</summary>
+    bool FollowsFirstWordOfSentence(int space)
+    {
+        var start = space;
+        while (start > 0 && !letters[start - 1].IsSpace)
+            start--;
+        return start >= 2 && letters[start - 1].CodePoint == ' ' && EndsSentence.Contains((char)letters[start - 2].CodePoint);
+    }
+
+    /// <summary>Whether the word that begins here closes a sentence that another follows, and would open a line alone.</summary>
+    bool PrecedesLastWordOfSentence(int space)
+    {
+        var end = space + 1;
+        while (end < letters.Count && !letters[end].IsSpace)
+            end++;
+
+        // French sets a space before its ! and ?.
+        if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && EndsSentence.Contains((char)letters[end + 1].CodePoint))
+            end += 2;
+        return end > space + 1 && end + 1 < letters.Count && letters[end].CodePoint == ' '
+            && EndsSentence.Contains((char)letters[end - 1].CodePoint);
+    }
+
+    bool HasLettersAfter(int index, int count)
+    {
+        for (var i = index; i < index + count; i++)
+        {
+            if (i == letters.Count || !Rune.IsLetter(new Rune(letters[i].CodePoint)))
+                return false;
+        }
+        return true;
     }
 
     void Place()
@@ -218,6 +292,9 @@ sealed class TextLayout
         public IFontFace? Face;
         public float Advance;
         public Vector2 Pen;
+
+        /// <summary>No line may end just before this letter.</summary>
+        public bool Glued;
 
         public readonly bool IsSpace => CodePoint is ' ' or '\n' or 0xA0 or 0x202F;
 

@@ -12,4 +12,7 @@ public static partial class Texts
     public const int GoalJam = 1056;
     public const int GoalTablet = 1057;
     public const int GoalScore = 1058;
+
+    /// <summary>For a stage whose goals are of more than one family.</summary>
+    public const int GoalSeveral = 1405;
 }

@@ -7,6 +7,9 @@ public static partial class Texts
     public const int Collect = 10;
     public const int Quit = 37;
     public const int ClaimReward = 145;
+
+    /// <summary>The title over a reward that is already paid; <see cref="ClaimReward"/> is the button that pays one.</summary>
+    public const int RewardCollected = 1406;
     public const int NoticeTitle = 190;
     public const int NoVideoReady = 199;
     public const int Ok = 1000;

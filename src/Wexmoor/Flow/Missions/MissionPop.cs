@@ -28,7 +28,7 @@ public sealed class MissionPop : BackClickPop
             return;
         }
 
-        sentence.Text = Texts.Get(Texts.GoalOrder + (int)stage.missionType);
+        sentence.Text = Texts.Get(Sentence(stage));
         if (stage.missionType == MissionType.Score)
         {
             missionscore.Node.Active = true;
@@ -41,6 +41,13 @@ public sealed class MissionPop : BackClickPop
             row.MissionListSetting(missions);
         }
         UI_ThreeMatch.Instance.StartUI_Animation(false);
+    }
+
+    /// <summary>The banner shows at most as many goals as the slots hold, and the sentence speaks of those alone.</summary>
+    static int Sentence(Stage stage)
+    {
+        var shown = stage.missionInfo.Take(MissionManager.MaxGoals).Select(goal => goal.type).Distinct().Count();
+        return stage.missionType != MissionType.Score && shown > 1 ? Texts.GoalSeveral : Texts.GoalOrder + (int)stage.missionType;
     }
 
     public void Click_MissionPop() => Node.Get<Banner_Pop>().MoveToBottom();

@@ -36,7 +36,7 @@ public sealed partial class RewardBox
         {
             case RewardType.Gold:
                 OneButtonPopup.OKButtonAction = null;
-                PresentGift(Popups.OneButton, Texts.ClaimReward, NoText);
+                PresentGift(Popups.OneButton, Texts.RewardCollected, NoText);
                 GoldSetting(m_CurrentReward.reward);
                 Game.m_adsRewardchk = true;
                 break;

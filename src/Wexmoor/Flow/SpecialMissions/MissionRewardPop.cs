@@ -30,7 +30,7 @@ public sealed class MissionRewardPop : BackClickPop
         foreach (var (place, booster) in List_Item.Index())
         {
             List_ItemSprite[place].Sprite = Prizes.BoosterSprite((int)booster);
-            List_ItemCount[place].Text = $"x{Reward.item[(int)booster]}";
+            List_ItemCount[place].Text = $"×{Reward.item[(int)booster]}";
         }
     }
 

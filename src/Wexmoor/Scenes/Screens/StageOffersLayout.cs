@@ -6,6 +6,8 @@ public static class StageOffersLayout
     /// <summary>The skip button moves at a height of 650; its holder brings it down between the board and the boosters.</summary>
     const float SkipButtonShift = -1072;
 
+    const float SkipWidth = 250, SkipGrowth = (SkipWidth - 200) / 2;
+
     public static Node Build()
     {
         var (box, skip) = (new RewardBox(), new BonusSkipHolder());
@@ -27,7 +29,9 @@ public static class StageOffersLayout
             Ui.Heading(56, 120, Palette.GreenLine).Reading("+1").At(80, -66))
         .At(0, -200).Rising(200, 1.9f);
 
+    /// <summary>The button stands where its motion puts it, near the right edge, so it grows leftwards to hold a long word.</summary>
     static ISceneObject SkipButton(BonusSkipHolder holder) => Button.Blue
-        .With(Texts.TutorialSkip, () => UI_ThreeMatch.Instance.ButtonClick(holder.button.Node), 200, 72, "icon_skip")
+        .With(Texts.TutorialSkip, () => UI_ThreeMatch.Instance.ButtonClick(holder.button.Node), SkipWidth, 72, "icon_skip")
+        .Set(button => (button.Centre, button.Face.LocalPosition) = (new Vector2(-SkipGrowth, 0), new Vector3(-SkipGrowth, 0, 0)))
         .Named(ControlNames.BonusSkip).With(holder.button = new BonusSkipButton()).Hidden();
 }

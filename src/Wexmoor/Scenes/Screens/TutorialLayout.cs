@@ -29,8 +29,11 @@ public static class TutorialLayout
         new Node("Wick", Wick()).At(0, WickY - TutorialManager.CharacterRise).Out(out tutorial.Character),
         new Image("speech_bubble", 640, 184),
         Ui.Paragraph(29, 570).At(0, 14).Out(out tutorial.talk),
-        Button.Grey.With(out _, tutorial.OnClick_Skip, 184, 68).Named(ControlNames.Skip).OutNode(out tutorial.Btn_Skip),
-        Button.Green.With(out _, tutorial.OnClick_Next, 184, 68).Named(ControlNames.Next).OutNode(out tutorial.Btn_Next));
+        Button.Grey.With(out _, tutorial.OnClick_Skip, ButtonWidth, 68).Named(ControlNames.Skip).OutNode(out tutorial.Btn_Skip),
+        Button.Green.With(out _, tutorial.OnClick_Next, ButtonWidth, 68).Named(ControlNames.Next).OutNode(out tutorial.Btn_Next));
+
+    /// <summary>The buttons stand 200 apart; as wide as leaves them a narrow gap, for a long word such as "Überspringen".</summary>
+    const float ButtonWidth = 192;
 
     static Image Wick()
     {

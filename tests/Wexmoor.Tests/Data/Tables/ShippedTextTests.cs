@@ -39,7 +39,8 @@ public sealed class ShippedTextTests
     [InlineData("NotoSansTC-Bold.otf")]
     public void The_cut_down_fonts_cover_what_the_Korean_font_lacks(string fallback)
     {
-        var characters = Rows.SelectMany(row => row.kor + row.eng + row.ja + row.zh_TW + row.zh_CN + row.de + row.fr).Distinct();
+        var characters = Rows.SelectMany(row => row.kor + row.eng + row.ja + row.zh_TW + row.zh_CN + row.de + row.fr).Distinct()
+            .Except([Label.Glue]);
 
         var missing = Lacking(fallback, Lacking("NanumSquareRoundEB.ttf", characters));
 

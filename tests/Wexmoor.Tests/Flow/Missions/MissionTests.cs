@@ -148,6 +148,23 @@ public sealed class MissionTests
         Assert.Null(HeadlessGame.TopPopup);
     }
 
+    [Theory]
+    [InlineData(false, Texts.GoalWafer)]
+    [InlineData(true, Texts.GoalSeveral)]
+    public void The_banner_says_what_its_goals_are_about_or_that_they_are_of_several_kinds(bool withColour, int sentence)
+    {
+        using var play = Play.Stage("wafer2 wafer", goal: (MissionKind.Wafer, 1),
+            design: stage =>
+            {
+                if (withColour)
+                    stage.WithGoal(MissionKind.Blue, 12);
+            });
+        Match.StartGame(Play.StageNumber);
+        play.Game.AwaitPopup(Popups.Mission);
+
+        Assert.Equal(Texts.Get(sentence), Popups.Get<MissionPop>(Popups.Mission).sentence.Text);
+    }
+
     [Fact]
     public void Every_kind_of_goal_has_a_picture_of_its_own()
     {

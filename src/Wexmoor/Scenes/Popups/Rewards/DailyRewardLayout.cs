@@ -2,7 +2,7 @@ namespace Wexmoor.Scenes;
 
 public static class DailyRewardLayout
 {
-    const float ButtonWidth = 256;
+    const float ButtonWidth = 284;
 
     public static Node Build()
     {
