@@ -14,7 +14,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     readonly EventPump events = new(window, renderer);
     string reached = Milestones.FirstFrame;
 
-    /// <summary>The longest time between two pictures so far, which is how long the picture stood still.</summary>
+    /// <summary>The longest time between two pictures since the logo, which is how long the picture stood still.</summary>
     TimeSpan longestFrame;
     DateTime lastPicture;
 
@@ -89,7 +89,10 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     void NoteStartUp(DateTime frameBegan)
     {
         if (reached == Milestones.FirstFrame && World.SceneName == GameScenes.Game)
+        {
             Milestones.Note(reached = Milestones.LogoEnded, frameBegan);
+            longestFrame = TimeSpan.Zero;
+        }
         else if (reached == Milestones.LogoEnded && GameManager.Instance is { loading: false, m_CrruntUI: not null })
         {
             Milestones.Note(reached = Milestones.Booted);
