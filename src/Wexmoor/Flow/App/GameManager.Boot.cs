@@ -63,7 +63,7 @@ public sealed partial class GameManager
         }
 
         // The answers come beside the title, which goes on moving. What comes after the boot has gone on takes effect then.
-        for (var frame = 0; frame < ServerPatienceFrames && IsAskingTheTime; frame++)
+        for (var frame = 0; frame < ServerPatienceFrames && IsAskingServers; frame++)
             yield return Wait.NextFrame;
 
         StopWatch.Start();

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     bool askingNetworkTime;
 
     /// <summary>The boot waits for these, within its patience.</summary>
-    bool IsAskingTheTime => askingNetworkTime || NetWorkManager.instance.IsAsking;
+    bool IsAskingServers => askingNetworkTime || NetWorkManager.instance.IsAsking;
 
     /// <summary>Asks the time server beside the game.</summary>
     /// <param name="then">Gets the time in UTC, or the zero time when it cannot be had, on the game's thread.</param>
@@ -37,7 +37,8 @@ public sealed partial class GameManager
         GetNetworkTime(now =>
         {
             askingNetworkTime = false;
-            StartRoutine(Co_CheckNetworkTime(now));
+            if (!Node.IsDestroyed)
+                StartRoutine(Co_CheckNetworkTime(now));
         });
     }
 

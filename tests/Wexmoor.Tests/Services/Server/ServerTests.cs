@@ -1,4 +1,5 @@
 using System.Net;
+using Wexmoor.Desktop;
 
 namespace Wexmoor.Tests.Services;
 
@@ -59,16 +60,25 @@ public sealed class ServerTests : ServicesTest
         Assert.Equal(int.MaxValue, StoredGold);
     }
 
+    /// <summary>The progress is kept in the real file, and a crash after the first boot loses whatever was not written.</summary>
     [Fact]
     public void A_deletion_answered_too_late_keeps_the_gift_and_is_asked_again_at_the_next_start()
     {
         server.SendGift(100);
         misbehave = body => MakersServer.FieldsOf(body)["function"] == "deleteMail" ? Held(server.Answer(body)) : server.Answer(body);
-        BootOnline();
+        Game = HeadlessGame.Start(prepare: game =>
+        {
+            Directory.CreateDirectory(game.DataFolder);
+            Host.Preferences = new FilePreferences(game.DataFolder);
+            GameSettings.Current.Server = new() { Url = listener.Url, Key = Phrase, TrustedRoot = listener.CertificateFile };
+        });
         Game.Step();
         Assert.Contains(Game.Logged, entry => entry.Line.StartsWith("deleteMail failed: time-out", StringComparison.Ordinal));
         Assert.Empty(server.Mails);
-        Assert.Equal(StartingGold + 100, StoredGold);
+        Assert.Single(PaidMails);
+
+        Host.Preferences = new FilePreferences(Game.DataFolder);
+        Assert.Equal(100, StoredGold);
         Assert.Single(PaidMails);
 
         misbehave = null;
