@@ -41,8 +41,14 @@ public sealed partial class NetWorkManager
         switch (reply.detail)
         {
             case CouponOutcome.Accepted:
-                Game.m_coupongold = Gold(reply.item) is { } gold and > 0 ? gold : throw new InvalidDataException("The coupon is worth no gold.");
-                Game.m_coupongoldechk = true;
+                var gold = Gold(reply.item) is { } worth and > 0 ? worth : throw new InvalidDataException("The coupon is worth no gold.");
+                if (!Popups.IsOpen(Popups.Options))
+                {
+                    // The player closed the options while the server was answering, so there is no closing to wait for.
+                    WorldMapUI.instance.GoldSetting(gold);
+                    break;
+                }
+                (Game.m_coupongold, Game.m_coupongoldechk) = (gold, true);
                 Options.Node.Get<Parent_Pop>().MoveToBottom();
                 break;
             case CouponOutcome.Invalid:

@@ -130,6 +130,18 @@ public sealed class ServerTests : ServicesTest
         Game.RunUntil(() => !Popups.IsOpen(Popups.Options));
         Assert.Equal(StartingGold + 500, StoredGold);
 
+        // The player need not wait for the answer.
+        (server.Coupons["LATE"], Background.Lockstep) = (300, false);
+        misbehave = body => Held(server.Answer(body), patience: TimeSpan.FromSeconds(20));
+        Open(Popups.Options);
+        NetWorkManager.instance.Req_confirmCoupon("LATE");
+        Game.Press(Key.Escape);
+        Game.RunUntil(() => !Popups.IsOpen(Popups.Options));
+        (misbehave, Background.Lockstep) = (null, true);
+        released.Set();
+        Game.Step();
+        Assert.Equal(StartingGold + 800, StoredGold);
+
         Open(Popups.Options);
         ExpectRefusal("선물", Texts.CouponUsed);
         ExpectRefusal("OLD", Texts.CouponExpired);
