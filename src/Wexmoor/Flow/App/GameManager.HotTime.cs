@@ -92,8 +92,16 @@ public sealed partial class GameManager
         {
             dailyrewardchk = true;
             SetHotTimePaid(window, true);
+            OfferLateReward();
         }
         return window > 0;
+    }
+
+    /// <summary>A reward that falls due after the map has come, with nothing else on it, opens there as on arrival.</summary>
+    void OfferLateReward()
+    {
+        if (!loading && OnWorldMap && m_isTouch && Popup_Manager.INSTANCE.TopPopup == Popups.None)
+            Popups.Open(Popups.DailyReward);
     }
 
     void SetHotTimePaid(int window, bool paid) =>

@@ -225,6 +225,24 @@ public sealed class ServerTests : ServicesTest
         Assert.False(Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 120));
     }
 
+    [Fact]
+    public void A_hot_time_that_the_server_tells_of_after_the_boot_opens_its_reward_on_the_map()
+    {
+        serverClock.Now = new DateTimeOffset(2026, 3, 10, 13, 0, 0, TimeSpan.Zero);
+        misbehave = body => body.Contains("getCurrentTime") ? Held(server.Answer(body), TimeSpan.FromSeconds(20)) : server.Answer(body);
+        Boot(settings =>
+        {
+            Background.Lockstep = false;
+            settings.Server = new() { Url = listener.Url, Key = Phrase, TrustedRoot = listener.CertificateFile };
+        }, hour: 13);
+        Game.Run(1);
+        Assert.Null(HeadlessGame.TopPopup);
+
+        Background.Lockstep = true;
+        released.Set();
+        Game.AwaitPopup(Popups.DailyReward, frames: 30);
+    }
+
     /// <summary>Each fault has the line that every failure writes, and one that names the request and the reason.</summary>
     [Theory]
     [InlineData("down", "unreachable")]
