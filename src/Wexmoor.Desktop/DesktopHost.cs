@@ -14,6 +14,10 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     readonly EventPump events = new(window, renderer);
     string reached = Milestones.FirstFrame;
 
+    /// <summary>The longest time between two pictures since the logo, which is how long the picture stood still.</summary>
+    TimeSpan longestFrame;
+    DateTime lastPicture;
+
     /// <param name="start">Starts the <see cref="World"/>, once the host's services stand.</param>
     /// <exception cref="CannotRunException">This computer cannot run the game now, or the game is damaged.</exception>
     public static void Run(Action start)
@@ -51,6 +55,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     {
         World.Step();
         renderer.Draw();
+        lastPicture = DateTime.Now;
         Milestones.Note(Milestones.FirstFrame);
 
         var soundCard = SoundCard.Open();
@@ -72,6 +77,8 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             folder.Preferences.Tend();
             window.FollowPicture();
             renderer.Draw();
+            var drawn = DateTime.Now;
+            (longestFrame, lastPicture) = (Max(longestFrame, drawn - lastPicture), drawn);
             NoteStartUp(frameBegan);
             if (events.IsMinimised)
                 SleepUntilRestored();
@@ -82,10 +89,18 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     void NoteStartUp(DateTime frameBegan)
     {
         if (reached == Milestones.FirstFrame && World.SceneName == GameScenes.Game)
+        {
             Milestones.Note(reached = Milestones.LogoEnded, frameBegan);
+            longestFrame = TimeSpan.Zero;
+        }
         else if (reached == Milestones.LogoEnded && GameManager.Instance is { loading: false, m_CrruntUI: not null })
+        {
             Milestones.Note(reached = Milestones.Booted);
+            Log.Info($"{Milestones.LongestFrame} {longestFrame.TotalMilliseconds:0} ms");
+        }
     }
+
+    static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     void SleepUntilRestored()
     {

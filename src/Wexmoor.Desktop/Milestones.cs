@@ -9,6 +9,9 @@ public static class Milestones
     public const string LogoEnded = "Logo ended";
     public const string Booted = "Booted";
 
+    /// <summary>The longest wait between two pictures, from the logo's end until the boot is over.</summary>
+    public const string LongestFrame = "Longest frame until booted:";
+
     public static void Note(string milestone, DateTime? at = null)
     {
         using var process = Process.GetCurrentProcess();

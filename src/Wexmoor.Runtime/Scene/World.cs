@@ -31,6 +31,7 @@ public static partial class World
     /// <summary>Starts the app afresh, as a new process would, with the scene named <paramref name="first"/>.</summary>
     public static void Start(IReadOnlyDictionary<string, Func<Node>> sceneBuilders, string first, long seed)
     {
+        Background.Reset();
         Root = Node.CreateRoot();
         (Hooks, Routines, Calls, Tweens) = (new(), new(), new(), new());
         (scenes, requestedScene, physicsTime, QuitRequested, Closing) = (sceneBuilders, null, 0, false, null);
@@ -47,6 +48,7 @@ public static partial class World
     /// <summary>Ends the app, running the destruction hooks.</summary>
     public static void Stop()
     {
+        Background.Finish();
         foreach (var node in Root.Children.ToArray())
             node.DestroyNow();
         Host.Preferences.Save();
@@ -79,6 +81,7 @@ public static partial class World
             Hooks.RunPhysics();
             Routines.Resume(WaitPhase.Physics);
         }
+        Background.HandBack();
         Hooks.RunUpdates();
         Calls.RunDue();
         Routines.Resume(WaitPhase.Frame);

@@ -24,6 +24,9 @@ public class HeadlessApp : IDisposable
         Host.FontLoader = FontFace.Open;
         Host.DataFolder = DataFolder;
         Faults.Strict = true;
+
+        // The network answers in the frame after it is asked, so a run plays the same frames however fast it answers.
+        Background.Lockstep = true;
         Screen.WindowSize = Screen.Portrait;
         Log.Sink = (level, line) =>
         {

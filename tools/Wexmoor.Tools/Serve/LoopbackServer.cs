@@ -25,16 +25,40 @@ public sealed class LoopbackServer : IDisposable
         app = builder.Build();
         app.Run(async context =>
         {
+            var hangUp = context.RequestAborted;
             using var reader = new StreamReader(context.Request.Body);
-            var reply = answer(await reader.ReadToEndAsync());
+            var body = await reader.ReadToEndAsync(hangUp);
+            if (Silent)
+                await Task.Delay(Timeout.Infinite, hangUp);
+            var reply = answer(body);
+            await Task.Delay(Delay, hangUp);
             context.Response.StatusCode = (int)reply.Status;
-            await context.Response.WriteAsync(reply.Body);
+            if (Trickle == TimeSpan.Zero)
+            {
+                await context.Response.WriteAsync(reply.Body, hangUp);
+                return;
+            }
+            foreach (var piece in reply.Body.Chunk(1))
+            {
+                await context.Response.WriteAsync(new string(piece), hangUp);
+                await context.Response.Body.FlushAsync(hangUp);
+                await Task.Delay(Trickle, hangUp);
+            }
         });
         Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
         File.WriteAllText(CertificateFile, certificate.ExportCertificatePem());
     }
 
     public string Url => app.Urls.Single();
+
+    /// <summary>Each request is read, and neither done nor answered.</summary>
+    public bool Silent { get; set; }
+
+    /// <summary>How long each reply waits before it goes out, after the request has been done.</summary>
+    public TimeSpan Delay { get; set; }
+
+    /// <summary>When set, a reply goes out a character at a time, with this pause after each.</summary>
+    public TimeSpan Trickle { get; set; }
 
     /// <summary>What the game's <see cref="ServerSettings.TrustedRoot"/> must name.</summary>
     public string CertificateFile { get; } = Path.Combine(Path.GetTempPath(), $"wexmoor-serve-{Guid.NewGuid():N}.pem");

@@ -22,7 +22,22 @@ public static class ServeCommand
                 given.AddError($"\"{token.Value}\" is not of the form CODE=GOLD.");
         });
 
-        var command = new Command("serve", "Stands in for the makers' server, over HTTPS on loopback.") { port, key, mails, coupons, bans };
+        var silent = new Option<bool>("--silent") { Description = "Reads every request and never answers." };
+        var delay = new Option<double>("--delay") { Description = "Waits so many seconds before each reply." };
+        var trickle = new Option<double>("--trickle") { Description = "Sends each reply a character at a time, so many seconds apart." };
+        foreach (var seconds in (Option<double>[])[delay, trickle])
+        {
+            seconds.Validators.Add(given =>
+            {
+                if (given.GetValueOrDefault<double>() is < 0 or > 600)
+                    given.AddError($"{given.Option.Name} must lie between 0 and 600 seconds.");
+            });
+        }
+
+        var command = new Command("serve", "Stands in for the makers' server, over HTTPS on loopback.")
+        {
+            port, key, mails, coupons, bans, silent, delay, trickle,
+        };
         command.SetAction(given =>
         {
             var server = new MakersServer(given.GetValue(key) ?? GameSettings.Current.Server.Key, TimeProvider.System);
@@ -31,7 +46,12 @@ public static class ServeCommand
             foreach (var (code, gold) in (given.GetValue(coupons) ?? []).Select(coupon => ReadCoupon(coupon)!.Value))
                 server.Coupons[code] = gold;
             server.Banned.UnionWith(given.GetValue(bans) ?? []);
-            return Serve(server, given.GetValue(port));
+            return Serve(server, given.GetValue(port), listener =>
+            {
+                listener.Silent = given.GetValue(silent);
+                listener.Delay = TimeSpan.FromSeconds(given.GetValue(delay));
+                listener.Trickle = TimeSpan.FromSeconds(given.GetValue(trickle));
+            });
         });
         return command;
     }
@@ -39,7 +59,7 @@ public static class ServeCommand
     static (string Code, int Gold)? ReadCoupon(string text) =>
         text.Split('=') is [var code, var amount] && int.TryParse(amount, out var gold) ? (code, gold) : null;
 
-    static int Serve(MakersServer server, int port)
+    static int Serve(MakersServer server, int port, Action<LoopbackServer> pace)
     {
         try
         {
@@ -49,6 +69,7 @@ public static class ServeCommand
                 Console.Error.WriteLine($"{MakersServer.FieldsOf(body).GetValueOrDefault("function")}: {reply.Status}");
                 return reply;
             });
+            pace(listener);
             Console.Error.WriteLine("Start the game with these variables. Ctrl+C ends the server.");
             Console.WriteLine($"WEXMOOR_Server__Url={listener.Url}");
             Console.WriteLine($"WEXMOOR_Server__TrustedRoot={listener.CertificateFile}");

@@ -53,6 +53,9 @@ public static class PrefKeys
     public const string SpecialPopupShown = "SpecialPopchk";
     public const string UserId = "uuid";
 
+    /// <summary>The mails that have paid and whose deletion the server has not yet confirmed, as a JSON array of their ids.</summary>
+    public const string PaidMails = "PaidMails";
+
     // Dates, kept as plain text in the platform's store.
     public const string AdsFreeDate = "AddFreeDate";
     public const string SuperSaleDay = "SuperSaleDay";

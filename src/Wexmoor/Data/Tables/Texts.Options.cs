@@ -36,6 +36,7 @@ public static partial class Texts
     public const int CloudLoad = 1234;
     public const int CouponRedeem = 1235;
     public const int ServerUnreachable = 1236;
+    public const int ServerReplyUnreadable = 1400;
     public const int LinkUnavailable = 1237;
 
     /// <summary>Each language by its own name, in the order of the language buttons.</summary>

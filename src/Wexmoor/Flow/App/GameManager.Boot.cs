@@ -8,6 +8,9 @@ public sealed partial class GameManager
 
     const int SpecialMissionDays = 1;
 
+    /// <summary>How long the boot waits for the servers' answers, in all.</summary>
+    const int ServerPatienceFrames = 3 * Time.FramesPerSecond;
+
     public void GameDataLoad() => m_GameData.LoadData_Prefs(isGoogleSave: false);
 
     public void TableLoadPlus() => UI_Main.Instance.ProgressState();
@@ -58,6 +61,10 @@ public sealed partial class GameManager
             TableLoadPlus();
             yield return Wait.NextFrame;
         }
+
+        // The answers come beside the title, which goes on moving. What comes after the boot has gone on takes effect then.
+        for (var frame = 0; frame < ServerPatienceFrames && IsAskingServers; frame++)
+            yield return Wait.NextFrame;
 
         StopWatch.Start();
         StageList.Init();

@@ -13,14 +13,19 @@ public sealed partial class GameManager
     /// <summary>Two clocks that disagree on the date would otherwise begin a new day, and pay again, at every start.</summary>
     bool serverSettledDay;
 
-    /// <summary>The time in UTC, or the zero time when it cannot be had.</summary>
-    public static DateTime GetNetworkTime()
+    bool askingNetworkTime;
+
+    /// <summary>The boot waits for these, within its patience.</summary>
+    bool IsAskingServers => askingNetworkTime || NetWorkManager.instance.IsAsking;
+
+    /// <summary>Asks the time server beside the game.</summary>
+    /// <param name="then">Gets the time in UTC, or the zero time when it cannot be had, on the game's thread.</param>
+    public static void GetNetworkTime(Action<DateTime> then) => Background.Run(Outside.Clock.Query, now =>
     {
-        if (Outside.Clock.Query() is { } now)
-            return now;
-        Log.Info("인터넷이 안돼서 시간못가져옴");
-        return default;
-    }
+        if (now is null)
+            Log.Info("인터넷이 안돼서 시간못가져옴");
+        then(now ?? default);
+    });
 
     public void GetCurrentTime()
     {
@@ -28,15 +33,36 @@ public sealed partial class GameManager
         if (!Native_Brige.isOnline())
             return;
 
-        var now = GetNetworkTime();
+        askingNetworkTime = true;
+        GetNetworkTime(now =>
+        {
+            askingNetworkTime = false;
+            if (!Node.IsDestroyed)
+                StartRoutine(Co_CheckNetworkTime(now));
+        });
+    }
+
+    /// <summary>The server's time, while it is still to come, has the first word on the day.</summary>
+    IEnumerator<Wait> Co_CheckNetworkTime(DateTime now)
+    {
+        while (NetWorkManager.instance.IsAskingTime)
+            yield return Wait.NextFrame;
+
         Log.Info("현재 시간 : " + now);
         if (now == default)
-            return;
-
+            yield break;
         if (!serverSettledDay)
             BeginHotTimeDay(now);
         if (ClaimHotTime(HotTimeWindows, now))
-            TimeManager.Instance.supersaletimechk = true;
+            OpenTheSale();
+    }
+
+    /// <summary>A sale that opens after the map has come shows its icon at once.</summary>
+    void OpenTheSale()
+    {
+        TimeManager.Instance.supersaletimechk = true;
+        if (OnWorldMap)
+            WorldMapUI.instance.supersaleicon.Node.Active = true;
     }
 
     public void CheckServerTime(DateTime now)
@@ -66,8 +92,16 @@ public sealed partial class GameManager
         {
             dailyrewardchk = true;
             SetHotTimePaid(window, true);
+            OfferLateReward();
         }
         return window > 0;
+    }
+
+    /// <summary>A reward that falls due after the map has come, with nothing else on it, opens there as on arrival.</summary>
+    void OfferLateReward()
+    {
+        if (!loading && OnWorldMap && m_isTouch && Popup_Manager.INSTANCE.TopPopup == Popups.None)
+            Popups.Open(Popups.DailyReward);
     }
 
     void SetHotTimePaid(int window, bool paid) =>

@@ -51,7 +51,12 @@ public sealed partial class WorldMapUI : Component
 
     public void StarReFresh() => MyStar.Text = $"{Progress.MyStar}";
 
-    public void saletimedisplay(string time) => supersaletime.Text = time;
+    /// <summary>The sale's pill shows only while it has a time to show.</summary>
+    public void saletimedisplay(string time)
+    {
+        supersaletime.Text = time;
+        supersaletime.Node.Active = time != "";
+    }
 
     public void missiontimedisplay(string time) => missiontime.Text = time;
 

@@ -31,7 +31,9 @@ public sealed partial class TimeManager : Component
         m_missionremaintime = SecurityPrefs.GetLong(PrefKeys.MissionTime);
         m_freecointime = SecurityPrefs.GetLong(PrefKeys.FreeCoinTime);
         missiontimechk = !CheckCoolTime(m_missionremaintime);
-        freecoinchk = !CheckCoolTime(m_freecointime);
+
+        // With no video to be had, the button rests, and the cool-down is not taken up again.
+        freecoinchk = !CheckCoolTime(m_freecointime) && AdManager.Instance.IsAdReady;
         StopAllRoutines();
         StartRoutine(RefreshEverySecond());
     }

@@ -20,7 +20,7 @@ public static partial class WorldMapLayout
                     .Beckoning(new ButtonAniManager { button_pop = true })),
             Side(SideX,
                 Tile("menu_share", hud.ShareClick).Named(ControlNames.Share).Out(out hud.Share_icon),
-                Tile("menu_hot_time", menu.moveToShop).Named(ControlNames.Sale).Timed(out hud.supersaletime)
+                Tile("menu_hot_time", menu.moveToShop).Named(ControlNames.Sale).Timed(out hud.supersaletime, hidden: true)
                     .Out(out hud.supersaleicon).Breathing(),
                 Tile("menu_gift", hud.PackageiconClick).Named(ControlNames.FirstBundle).Hidden().Out(out hud.package1),
                 Tile("menu_sale", hud.PackageiconClick).Named(ControlNames.Bundle).Out(out hud.package2)
@@ -74,8 +74,10 @@ public static partial class WorldMapLayout
         Image.Fitted(sprite, TileSize - 14).At(0, 5));
 
     /// <summary>The timer's pill hangs on its label, so as to come and go with it.</summary>
-    static PushButton Timed(this PushButton icon, out Label timer) => icon.Containing(
-        Ui.Figure(21, 96).Set(label => label.Order = 1).At(0, -52).Containing(new Image("pill", 112, 32)).Out(out timer));
+    /// <param name="hidden">Until the timer has something to say.</param>
+    static PushButton Timed(this PushButton icon, out Label timer, bool hidden = false) => icon.Containing(
+        Ui.Figure(21, 96).Set(label => label.Order = 1).At(0, -52).Containing(new Image("pill", 112, 32)).Set(label => label.Node.Active = !hidden)
+            .Out(out timer));
 
     static PushButton FreeCoins(WorldMapUI hud)
     {

@@ -49,7 +49,7 @@ public sealed class FirebaseManager
     public void startSessionTime()
     {
         if (Native_Brige.isOnline())
-            (start_session_time, is_start_session_check) = (GameManager.GetNetworkTime(), true);
+            GameManager.GetNetworkTime(now => (start_session_time, is_start_session_check) = (now, true));
     }
 
     /// <summary>Reports the play time, if both ends of the session are known.</summary>
@@ -57,8 +57,12 @@ public sealed class FirebaseManager
     {
         if (!Native_Brige.isOnline() || !is_start_session_check || start_session_time == default)
             return;
-        if (GameManager.GetNetworkTime() is { Ticks: > 0 } end)
-            logEvent(FB_EVENT_NAME.PLAY_TIME, UserKind, (end - start_session_time).TotalSeconds);
+        var start = start_session_time;
+        GameManager.GetNetworkTime(end =>
+        {
+            if (end.Ticks > 0)
+                logEvent(FB_EVENT_NAME.PLAY_TIME, UserKind, (end - start).TotalSeconds);
+        });
     }
 
     public void initCloudMessaging() => Outside.Push.Subscribe(

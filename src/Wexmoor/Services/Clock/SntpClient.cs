@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Wexmoor.Services;
 
-/// <summary>Asks a time server (RFC 4330), and blocks for up to three seconds.</summary>
+/// <summary>Asks a time server (RFC 4330), beside the game, and waits for up to three seconds.</summary>
 public sealed class SntpClient(string host, int port) : ITimeServer
 {
     const int PacketLength = 48;
@@ -18,7 +18,9 @@ public sealed class SntpClient(string host, int port) : ITimeServer
 
     static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public DateTime? Query()
+    public Task<DateTime?> Query(CancellationToken ending) => Task.Run(() => Ask(host, port), ending);
+
+    static DateTime? Ask(string host, int port)
     {
         try
         {

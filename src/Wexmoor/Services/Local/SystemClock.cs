@@ -1,7 +1,7 @@
 namespace Wexmoor.Services;
 
-/// <summary>Stands in for the time server.</summary>
+/// <summary>Stands in for the time server, and answers at once.</summary>
 public sealed class SystemClock : ITimeServer
 {
-    public DateTime? Query() => Time.UtcNow;
+    public Task<DateTime?> Query(CancellationToken ending) => Task.FromResult<DateTime?>(Time.UtcNow);
 }

@@ -12,14 +12,12 @@ public sealed partial class NetWorkManager
 
     static OptionPop Options => Popups.Get<OptionPop>(Popups.Options);
 
+    /// <summary>A reply that is not the record asked for throws, and the transport counts the exchange as failed.</summary>
     public void Ack_Result(int id, string resJson)
     {
-        // At once, because the mail list sends further requests, each with a subscription of its own.
-        PemTorvaneRest.Instance.OnTorvaneResponse -= Ack_Result;
         switch ((Req_Type)id)
         {
             case Req_Type.getMailList: CollectMails(Read<Rev_mailList>(resJson)); break;
-            case Req_Type.delMail: mailDeleted = Read<Rev_delMail>(resJson).success; break;
             case Req_Type.confirmCoupon: ApplyCoupon(Read<Ack_Coupon>(resJson)); break;
             case Req_Type.userDataBackup: Backup.FinishSave(Read<Ack_DataBackup>(resJson).success, CodeBackupFailed); break;
             case Req_Type.userDataRestore: ApplyRestore(Read<Ack_DataRestore>(resJson)); break;
@@ -32,6 +30,7 @@ public sealed partial class NetWorkManager
         if (id != _requestId)
             return;
 
+        _requestId = NoRequest;
         var now = DateTime.MinValue.AddMilliseconds(Read<CurrenTime>(resJson).currentTime);
         Game.CheckServerTime(now);
         Log.Info("hour::::::::::::::::" + now.Hour);
@@ -42,8 +41,14 @@ public sealed partial class NetWorkManager
         switch (reply.detail)
         {
             case CouponOutcome.Accepted:
-                Game.m_coupongold = Gold(reply.item) ?? throw new InvalidDataException("The coupon is worth no gold.");
-                Game.m_coupongoldechk = true;
+                var gold = Gold(reply.item) is { } worth and > 0 ? worth : throw new InvalidDataException("The coupon is worth no gold.");
+                if (!Popups.IsOpen(Popups.Options))
+                {
+                    // The player closed the options while the server was answering, so there is no closing to wait for.
+                    WorldMapUI.instance.GoldSetting(gold);
+                    break;
+                }
+                (Game.m_coupongold, Game.m_coupongoldechk) = (gold, true);
                 Options.Node.Get<Parent_Pop>().MoveToBottom();
                 break;
             case CouponOutcome.Invalid:
@@ -81,15 +86,5 @@ public sealed partial class NetWorkManager
         Game.RefreshAchievementThresholds();
         Backup.RefreshScreens();
         Backup.Finish(Texts.CloudLoaded);
-    }
-
-    /// <summary>A mail pays only once it is deleted, since one that stays in the box comes again at the next start.</summary>
-    void CollectMails(Rev_mailList reply)
-    {
-        foreach (var mail in reply.result ?? [])
-        {
-            if (mail is { mailId: { } id } && Gold(mail.item) is { } gold && requestDeleteMail(id))
-                Progress.AddGold(gold);
-        }
     }
 }

@@ -57,21 +57,27 @@ public sealed class TimedRewardTests
     }
 
     [Fact]
-    public void A_cool_down_outlasts_a_restart_even_with_no_video_ready()
+    public void A_cool_down_is_taken_up_after_a_restart_only_while_a_video_is_ready()
     {
         using var game = HeadlessGame.Start(cleared: 5);
         game.Tap(ControlNames.FreeCoins);
         game.WatchVideo();
+        var end = SecurityPrefs.GetLong(PrefKeys.FreeCoinTime);
 
         SwitchAdsOff(game);
         game.Clock.Advance(TimeSpan.FromSeconds(FreeCoins.CurrentReward.cooltime - 90));
         game.Restart();
-        Assert.Matches("^01:2[0-9]$", WorldMapUI.instance.freecointime.Text);
+        Assert.False(TimeManager.Instance.freecoinchk);
+        game.Run(1.1f);
+        Assert.Equal((0, end), (SecurityPrefs.GetInt(PrefKeys.FreeRewardIndex), SecurityPrefs.GetLong(PrefKeys.FreeCoinTime)));
 
+        GameSettings.Current.Ads.FirstNetwork = GameSettings.Current.Ads.SecondNetwork = true;
+        game.Restart();
+        Assert.Matches("^01:2[0-9]$", WorldMapUI.instance.freecointime.Text);
         var shop = game.OpenPopup<ShopPop>(Popups.Shop);
         game.Clock.Advance(TimeSpan.FromSeconds(90));
         game.Run(1.1f);
-        Assert.Equal((false, false), (shop.freecointime.Node.Active, shop.freecoineffect.Node.Active));
+        Assert.Equal((false, true), (shop.freecointime.Node.Active, shop.freecoineffect.Node.Active));
         Assert.Equal((1, 0), (SecurityPrefs.GetInt(PrefKeys.FreeRewardIndex), SecurityPrefs.GetLong(PrefKeys.FreeCoinTime)));
         var rows = game.OpenPopup<FreeRewardPop>(Popups.FreeRewards).Node.AllInChildren<FreeRewarditem>();
         Assert.Equal(1, Assert.Single(rows, row => row.nowreward.Node.Active).itemindex);

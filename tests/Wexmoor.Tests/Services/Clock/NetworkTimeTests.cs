@@ -17,7 +17,7 @@ public sealed class NetworkTimeTests : ServicesTest
     public async Task Only_a_whole_answer_from_a_server_tells_the_time(byte header, ulong timestamp, int length, long? milliseconds)
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        var query = Task.Run(new SntpClient("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port).Query);
+        var query = new SntpClient("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port).Query(CancellationToken.None);
 
         var request = await server.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(20));
         var answer = new byte[48];
@@ -55,6 +55,10 @@ public sealed class NetworkTimeTests : ServicesTest
         Game.Restart();
         Assert.False(RewardComes());
         Assert.Equal(inWindow, TimeManager.Instance.supersaletimechk);
+
+        // No timer is given the sale, so its icon shows without an empty pill.
+        var hud = WorldMapUI.instance;
+        Assert.Equal((inWindow, false), (hud.supersaleicon.Node.ActiveInScene, hud.supersaletime.Node.ActiveInScene));
 
         Game.Clock.Advance(TimeSpan.FromDays(1));
         Game.Restart();
