@@ -53,7 +53,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         renderer.Draw();
         Milestones.Note(Milestones.FirstFrame);
 
-        var soundCard = SoundCard.Open();
+        using var soundCard = SoundCard.Open(Host.Speakers!);
         if (soundCard is null)
             Host.Speakers = null;
         if (Atlas.Find("app_icon") is { } icon)
@@ -68,13 +68,12 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             events.Pump();
             for (; frames > 0; frames--)
                 World.Step();
-            soundCard?.Feed(Host.Speakers!);
             folder.Preferences.Tend();
             window.FollowPicture();
             renderer.Draw();
             NoteStartUp(frameBegan);
             if (events.IsMinimised)
-                SleepUntilRestored();
+                SleepUntilRestored(soundCard);
         }
         World.Close();
     }
@@ -87,15 +86,17 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             Milestones.Note(reached = Milestones.Booted);
     }
 
-    void SleepUntilRestored()
+    void SleepUntilRestored(SoundCard? soundCard)
     {
         World.SetSuspended(true);
+        soundCard?.Pause(true);
         folder.Preferences.Save();
         while (events.IsMinimised && !events.CloseRequested)
         {
             EventPump.WaitForEvent(MinimisedNap);
             events.Pump();
         }
+        soundCard?.Pause(false);
         if (!events.CloseRequested)
             World.SetSuspended(false);
     }
