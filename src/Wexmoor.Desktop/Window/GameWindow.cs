@@ -25,8 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Under a window manager that grabs the button to focus on a click, X11's XInput2 path reports a quick click
-        // twice, so a switch flipped back at once. The core events come once, a finger's among them.
+        // Under a window manager that grabs the button to focus the window, X11's XInput2 path reports a quick click
+        // twice, which flips a switch back at once. The core pointer events come once, and a finger still arrives as one.
         SDL_SetHint(X11XInput2, "0");
 
         // Left to itself, SDL falls back on a driver that shows nothing. The variable SDL_VIDEO_DRIVER still wins.
