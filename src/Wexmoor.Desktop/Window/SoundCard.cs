@@ -65,7 +65,9 @@ public sealed unsafe class SoundCard : IDisposable
     {
         try
         {
-            ((SoundCard)GCHandle.FromIntPtr(card).Target!).Feed(stream, additional / sizeof(float) / Channels * Channels);
+            // Whole frames, rounded up: what is more than asked for waits in the stream for the next request.
+            const int FrameBytes = sizeof(float) * Channels;
+            ((SoundCard)GCHandle.FromIntPtr(card).Target!).Feed(stream, (additional + FrameBytes - 1) / FrameBytes * Channels);
         }
         catch (Exception error)
         {
