@@ -58,7 +58,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         lastPicture = DateTime.Now;
         Milestones.Note(Milestones.FirstFrame);
 
-        var soundCard = SoundCard.Open();
+        using var soundCard = SoundCard.Open(Host.Speakers!);
         if (soundCard is null)
             Host.Speakers = null;
         if (Atlas.Find("app_icon") is { } icon)
@@ -73,7 +73,6 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             events.Pump();
             for (; frames > 0; frames--)
                 World.Step();
-            soundCard?.Feed(Host.Speakers!);
             folder.Preferences.Tend();
             window.FollowPicture();
             renderer.Draw();
@@ -81,7 +80,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             (longestFrame, lastPicture) = (Max(longestFrame, drawn - lastPicture), drawn);
             NoteStartUp(frameBegan);
             if (events.IsMinimised)
-                SleepUntilRestored();
+                SleepUntilRestored(soundCard);
         }
         World.Close();
     }
@@ -102,15 +101,17 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
 
     static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
-    void SleepUntilRestored()
+    void SleepUntilRestored(SoundCard? soundCard)
     {
         World.SetSuspended(true);
+        soundCard?.Pause(true);
         folder.Preferences.Save();
         while (events.IsMinimised && !events.CloseRequested)
         {
             EventPump.WaitForEvent(MinimisedNap);
             events.Pump();
         }
+        soundCard?.Pause(false);
         if (!events.CloseRequested)
             World.SetSuspended(false);
     }

@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int SmallestSide = 240;
 
+    const string X11XInput2 = "SDL_VIDEO_X11_XINPUT2";
+
     Vector2 picture = Screen.Size;
 
     /// <exception cref="CannotRunException">There is no display.</exception>
@@ -22,6 +24,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, null, "wexmoor-fantasy");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Under a window manager that grabs the button to focus the window, X11's XInput2 path reports a quick click
+        // twice, which flips a switch back at once. The core pointer events come once, and a finger still arrives as one.
+        SDL_SetHint(X11XInput2, "0");
 
         // Left to itself, SDL falls back on a driver that shows nothing. The variable SDL_VIDEO_DRIVER still wins.
         if (OperatingSystem.IsLinux())

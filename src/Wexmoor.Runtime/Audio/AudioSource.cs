@@ -2,6 +2,7 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// Plays one clip at a time. Whether it is playing follows from game time, so a game is the same with or without speakers.
+/// What it does goes to <see cref="Host.Speakers"/> as commands.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -11,9 +12,27 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public float Volume { get; set; } = 1;
+    public float Volume
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Host.Speakers?.SetVolume(this, value);
+            field = value;
+        }
+    } = 1;
 
-    public float Pitch { get; set; } = 1;
+    public float Pitch
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Host.Speakers?.SetPitch(this, value);
+            field = value;
+        }
+    } = 1;
 
     public bool IsPlaying => Time.Elapsed < endTime;
 

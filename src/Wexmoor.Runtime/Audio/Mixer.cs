@@ -1,6 +1,10 @@
 namespace Wexmoor.Runtime;
 
-/// <summary>Sums the playing sources into stereo. A limiter turns a loud moment down instead of letting it clip.</summary>
+/// <summary>
+/// Sums the playing sources into stereo. A limiter turns a loud moment down instead of letting it clip.
+/// The game's thread only posts what its sources do; <see cref="Mix"/> takes those commands and owns the voices, so it may
+/// run on the audio device's own thread and keep the sound going while a frame is late.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
@@ -11,12 +15,24 @@ public sealed class Mixer
     /// <summary>Per sample: the limiter lets go in about a fifth of a second, and a volume follows in a few milliseconds.</summary>
     const float Recovery = 1e-4f, VolumeGlide = 5e-3f;
 
+    readonly Lock posting = new();
+    List<Command> posted = [], taken = [];
+
+    // Only the thread that mixes touches these.
     readonly List<Voice> voices = [];
     float gain = 1;
 
-    /// <summary>Fills <paramref name="stereo"/> with the next interleaved samples. Call it from the game's thread.</summary>
+    enum Change { Start, Stop, Volume, Pitch }
+
+    /// <summary>Fills <paramref name="stereo"/> with the next interleaved samples, after the commands posted so far.</summary>
     public void Mix(Span<float> stereo)
     {
+        lock (posting)
+            (posted, taken) = (taken, posted);
+        foreach (var command in taken)
+            Apply(command);
+        taken.Clear();
+
         stereo.Clear();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
@@ -34,28 +50,69 @@ public sealed class Mixer
 
     static float Bent(float peak) => Knee + ((Ceiling - Knee) * (peak - Knee) / (peak - Knee + Ceiling - Knee));
 
-    internal void Start(AudioSource source, AudioClip clip)
+    /// <summary>The clip's samples are read here, on the game's thread, so that mixing never waits for the disk.</summary>
+    internal void Start(AudioSource source, AudioClip clip) =>
+        Post(new(Change.Start, source, new Sound(clip.Load(), clip.Frames, clip.Channels, source.Loop), source.Volume, source.Pitch));
+
+    internal void Stop(AudioSource source) => Post(new(Change.Stop, source));
+
+    internal void SetVolume(AudioSource source, float volume) => Post(new(Change.Volume, source, Value: volume));
+
+    internal void SetPitch(AudioSource source, float pitch) => Post(new(Change.Pitch, source, Value: pitch));
+
+    void Post(in Command command)
     {
-        Stop(source);
-        voices.Add(new Voice(source, clip));
+        lock (posting)
+            posted.Add(command);
     }
 
-    internal void Stop(AudioSource source)
+    void Apply(in Command command)
+    {
+        if (command.Change == Change.Start)
+        {
+            StopVoicesOf(command.Source);
+            voices.Add(new Voice(command.Source, command.Sound, command.Value, command.Pitch));
+            return;
+        }
+        if (command.Change == Change.Stop)
+        {
+            StopVoicesOf(command.Source);
+            return;
+        }
+        foreach (var voice in voices)
+        {
+            if (voice.Source != command.Source || voice.Stopped)
+                continue;
+            if (command.Change == Change.Volume)
+                voice.Target = command.Value;
+            else
+                voice.Pitch = command.Value;
+        }
+    }
+
+    void StopVoicesOf(AudioSource source)
     {
         foreach (var voice in voices)
             voice.Stopped |= voice.Source == source;
     }
 
-    sealed class Voice(AudioSource source, AudioClip clip)
+    /// <param name="Source">Names the voice; the mixing thread never reads it.</param>
+    readonly record struct Command(Change Change, AudioSource Source, Sound Sound = default, float Value = 0, float Pitch = 1);
+
+    readonly record struct Sound(short[] Samples, int Frames, int Channels, bool Loop);
+
+    sealed class Voice(AudioSource source, Sound sound, float volume, float pitch)
     {
         const float Silence = 1e-3f;
 
-        readonly short[] samples = clip.Load();
-        readonly bool loop = source.Loop;
-        float volume = source.Volume;
+        float level = volume;
         double position;
 
         public AudioSource Source => source;
+
+        public float Target { get; set; } = volume;
+
+        public float Pitch { get; set; } = pitch;
 
         /// <summary>A stopped voice fades for a moment, since a cut would click.</summary>
         public bool Stopped { get; set; }
@@ -63,27 +120,27 @@ public sealed class Mixer
         /// <returns>Whether there is more to come.</returns>
         public bool AddTo(Span<float> stereo)
         {
-            var (target, pitch) = (Stopped ? 0 : source.Volume, source.Pitch);
-            for (var i = 0; i < stereo.Length; i += 2, position += pitch)
+            var target = Stopped ? 0 : Target;
+            for (var i = 0; i < stereo.Length; i += 2, position += Pitch)
             {
-                if (position >= clip.Frames)
+                if (position >= sound.Frames)
                 {
-                    if (!loop)
+                    if (!sound.Loop)
                         return false;
-                    position -= clip.Frames;
+                    position -= sound.Frames;
                 }
-                volume += (target - volume) * VolumeGlide;
-                stereo[i] += Sample(0) * volume;
-                stereo[i + 1] += Sample(clip.Channels - 1) * volume;
+                level += (target - level) * VolumeGlide;
+                stereo[i] += Sample(0) * level;
+                stereo[i + 1] += Sample(sound.Channels - 1) * level;
             }
-            return !Stopped || volume > Silence;
+            return !Stopped || level > Silence;
         }
 
         float Sample(int channel)
         {
             var frame = (int)position;
-            var next = frame + 1 < clip.Frames ? frame + 1 : 0;
-            float a = samples[(frame * clip.Channels) + channel], b = samples[(next * clip.Channels) + channel];
+            var next = frame + 1 < sound.Frames ? frame + 1 : 0;
+            float a = sound.Samples[(frame * sound.Channels) + channel], b = sound.Samples[(next * sound.Channels) + channel];
             return (a + ((b - a) * (float)(position - frame))) / short.MaxValue;
         }
     }

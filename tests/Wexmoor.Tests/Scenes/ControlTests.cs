@@ -41,10 +41,13 @@ public sealed class ControlTests : FlowTest
         }
     }
 
-    /// <summary>The game is deterministic, so whatever differs from a run without the tap is the tap's doing.</summary>
+    /// <summary>
+    /// The game is deterministic, so whatever differs from a run without the tap is the tap's doing. The tap is a quick one,
+    /// as a touchpad gives it: the pointer comes onto the button, and the press and its release arrive in one frame.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Places))]
-    public void Every_button_does_something(int place)
+    public void Every_button_answers_a_quick_tap(int place)
     {
         Reach(place);
         var buttons = HeadlessApp.Showing<PushButton>().Where(button => HeadlessApp.CanTap(button) && !HasNothingToDo(button.Node))
@@ -56,7 +59,8 @@ public sealed class ControlTests : FlowTest
         Assert.DoesNotContain(buttons, button =>
         {
             Reach(place);
-            Game.Tap(button.Point);
+            Game.Post(new InputEvent.PointerMove(button.Point), new InputEvent.PointerDown(button.Point),
+                new InputEvent.PointerUp(button.Point));
             return Outcome() == untouched;
         });
     }

@@ -80,14 +80,19 @@ public sealed class StageListTests : MapTest
     }
 
     [Fact]
-    public void A_better_replay_gains_its_star_and_leaves_the_frontier()
+    public void A_better_replay_gains_its_star_with_a_chime_and_leaves_the_frontier()
     {
         Arrive(cleared: 40);
+        Assert.DoesNotContain(Sounds.StarC, Heard);
         Win(38);
         LeaveResult();
         AssertFrontier(40);
         Assert.All(ButtonOf(38).star, star => Assert.True(star.Node.Active));
+        Assert.Contains(Sounds.StarC, Heard);
     }
+
+    static IEnumerable<string> Heard =>
+        World.Root.AllInChildren<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
 
     [Fact]
     public void Rating_requests_on_the_result_and_on_arrival_hold_the_frontier_until_they_have_closed()

@@ -73,6 +73,8 @@ public sealed partial class ScrollStageItem : Component
 
         if (isQuietly || !Node.ActiveInScene)
             StageStarSetting(data.ClearState, data.AcquiredStar);
+        else if (acquiredStar < data.AcquiredStar)
+            Sound.Play(Sounds.StarC);
         for (; acquiredStar < data.AcquiredStar; acquiredStar++)
             star[acquiredStar].Node.Active = true;
     }
