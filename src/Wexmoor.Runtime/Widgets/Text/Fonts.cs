@@ -45,8 +45,8 @@ public static class Fonts
             return face;
         var path = Path.Combine(Host.ResourceFolder, "Font", file);
         if (!File.Exists(path))
-            Faults.Missing("font", file);
-        else if (Host.FontLoader is { } load)
+            throw new BrokenFileException(path, "is missing");
+        if (Host.FontLoader is { } load)
             face = load(path);
         return Opened[file] = face;
     }
