@@ -53,7 +53,7 @@ public static class Atlas
             {
                 File = Path.Combine(folder, page.GetProperty("file").GetString()!),
             });
-            CheckPage(pages[^1]);
+            CheckPage(file, pages[^1]);
         }
 
         var loaded = new Dictionary<string, Sprite>();
@@ -68,12 +68,12 @@ public static class Atlas
     }
 
     /// <summary>A look at the head and the tail of a page, which finds most damage long before the page is first drawn.</summary>
-    static void CheckPage(Texture page)
+    static void CheckPage(string index, Texture page)
     {
         const int HeadBytes = 24, TailBytes = 12;
         var file = page.File!;
         if (!File.Exists(file))
-            throw new BrokenFileException(file, "is missing");
+            throw new BrokenFileException(index, $"names a page that is missing, {file}");
         using var handle = File.OpenHandle(file);
         var (head, tail) = (new byte[HeadBytes], new byte[TailBytes]);
         var length = RandomAccess.GetLength(handle);
