@@ -103,12 +103,13 @@ public static class HeadlessTrial
     }
 
     /// <summary>
-    /// A worker tries one install after another, and the runtime keeps the sprite index, the fonts and the sounds that it has
-    /// read. Each trial must read them again from its own copy.
+    /// A worker tries one install after another, and the runtime keeps the sprite index, the fonts, their order and the
+    /// sounds that it has read. Each trial must read them again from its own copy.
     /// </summary>
     static void ForgetLoadedFiles()
     {
         const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Static;
+        Fonts.Chain = [];
         (typeof(Atlas).GetField("sprites", Private) ?? throw new MissingFieldException("Atlas.sprites")).SetValue(null, null);
         foreach (var (type, name) in new[] { (typeof(Fonts), "Opened"), (typeof(AudioClip), "Known") })
             ((System.Collections.IDictionary)(type.GetField(name, Private) ?? throw new MissingFieldException($"{type.Name}.{name}"))

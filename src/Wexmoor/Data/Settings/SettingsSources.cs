@@ -41,7 +41,7 @@ public static class SettingsSources
             Checked(shipped, sources);
             if (File.Exists(overrides))
                 Checked(overrides, sources.AddJsonFile(overrides, optional: true));
-            return Checked($"The variables that begin with {VariablePrefix}", sources.AddEnvironmentVariables(VariablePrefix));
+            return Checked($"The environment (its variables that begin with {VariablePrefix})", sources.AddEnvironmentVariables(VariablePrefix));
         }
     }
 
