@@ -12,7 +12,7 @@ public sealed class DamagedInstall : IDisposable
     readonly string root = Directory.CreateTempSubdirectory("wexmoor-damage-").FullName;
 
     /// <param name="resources">The resources folder of the install to copy.</param>
-    /// <param name="sample">The data folder to copy: its <c>settings.json</c> and <c>preferences.json</c>.</param>
+    /// <param name="sample">The data folder to copy: its <c>settings.json</c>, and <c>preferences.json</c> with its backup.</param>
     public DamagedInstall(DamageCase damage, string resources, SampleFolder sample)
     {
         Case = damage;
@@ -23,23 +23,14 @@ public sealed class DamagedInstall : IDisposable
         foreach (var name in new[] { SettingsName, PreferencesName, PreferencesName + ".bak" })
             File.Copy(Path.Combine(sample.Folder, name), Path.Combine(Home, name));
 
-        var file = damage.Target switch
-        {
-            DamageTarget.Shipped => Path.Combine(Resources, damage.Name),
-            DamageTarget.DataFolder => Path.Combine(Home, damage.Name),
-            _ => null,
-        };
-        if (file is null)
-            sample.DamageStored(Path.Combine(Home, PreferencesName), damage.Name, damage.Damage);
-        else if (Damages.Apply(damage.Damage, File.ReadAllBytes(damage.Target == DamageTarget.Shipped
-                     ? Path.Combine(resources, damage.Name) : file)) is { } content)
-        {
-            File.Delete(file);
-            File.WriteAllBytes(file, content);
-        }
+        DamagedFile = damage.Target == DamageTarget.Shipped ? Path.Combine(Resources, damage.Name)
+            : Path.Combine(Home, damage.Target == DamageTarget.Stored ? PreferencesName : damage.Name);
+        if (damage.Target == DamageTarget.Stored)
+            sample.DamageStored(DamagedFile, damage.Name, damage.Damage);
+        else if (Damages.Apply(damage.Damage, File.ReadAllBytes(DamagedFile)) is { } content)
+            File.WriteAllBytes(DamagedFile, content);
         else
-            File.Delete(file);
-        DamagedFile = file ?? Path.Combine(Home, PreferencesName);
+            File.Delete(DamagedFile);
     }
 
     public DamageCase Case { get; }
@@ -71,6 +62,7 @@ public sealed class DamagedInstall : IDisposable
             var relative = Path.GetRelativePath(from, file);
             var target = Path.Combine(to, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            // The file to damage is a copy of its own, so that the original stays whole.
             if (relative.Replace('\\', '/') == leaveOut)
                 File.Copy(file, target);
             else

@@ -52,6 +52,7 @@ public static class HeadlessTrial
         {
             game?.Dispose();
             (Host.ResourceFolder, Host.DataFolder, Faults.Strict) = (resources, data, true);
+            ForgetLoadedFiles();
         }
     }
 
