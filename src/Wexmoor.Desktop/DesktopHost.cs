@@ -39,6 +39,11 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             new DesktopHost(folder, window, renderer).Play();
             World.Stop();
         }
+        catch (Exception error) when (Broken(error) is { } broken)
+        {
+            Log.Error(error.ToString());
+            throw new CannotRunException(broken.Message);
+        }
         catch (Exception error)
         {
             // No callback was there to end, as when a scene cannot be built. The progress is still saved on the way out.
@@ -46,6 +51,16 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             throw new CannotRunException($"{error.Message} See {Path.Combine(Host.DataFolder, DataFolder.LogName)}.");
         }
     }
+
+    /// <summary>The damaged file behind an error, also when a background task or a reflective call wraps it.</summary>
+    static BrokenFileException? Broken(Exception? error) => error switch
+    {
+        BrokenFileException broken => broken,
+        AggregateException { InnerExceptions: [var inner] } => Broken(inner),
+        System.Reflection.TargetInvocationException { InnerException: var inner } => Broken(inner),
+        TypeInitializationException { InnerException: var inner } => Broken(inner),
+        _ => null,
+    };
 
     static IEnumerable<Texture> PagesOf(string sheet) => Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct()
         .Where(page => Path.GetFileName(page.File)!.StartsWith(sheet, StringComparison.Ordinal));

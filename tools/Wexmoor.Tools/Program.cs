@@ -14,6 +14,8 @@ var root = new RootCommand("The team's command line for Wexmoor Fantasy.")
     MonkeyCommand.CreateWorker(),
     StagesCommand.Create(),
     ServeCommand.Create(),
+    DamageCommand.Create(),
+    DamageCommand.CreateWorker(),
 };
 
 try

@@ -14,7 +14,7 @@ public sealed class FontFace : IFontFace
     FontFace(SKTypeface typeface) => font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
     public static IFontFace Open(string path) =>
-        new FontFace(SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path} is no font."));
+        new FontFace(SKTypeface.FromFile(path) ?? throw new BrokenFileException(path, "is not a font that can be read"));
 
     public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
 

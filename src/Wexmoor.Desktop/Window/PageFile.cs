@@ -4,15 +4,20 @@ namespace Wexmoor.Desktop;
 
 static class PageFile
 {
-    /// <summary>An atlas page's pixels as RGBA. A page that is missing or damaged is a fault, and comes out clear.</summary>
+    /// <summary>An atlas page's pixels as RGBA.</summary>
+    /// <exception cref="BrokenFileException">The page is missing or damaged.</exception>
     public static SKBitmap Decode(Texture page, SKAlphaType alpha)
     {
         var format = new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, alpha);
-        if (SKBitmap.Decode(page.File, format) is { } pixels)
-            return pixels;
-        Faults.Missing("atlas page", page.File!);
-        var clear = new SKBitmap(format);
-        clear.Erase(SKColors.Transparent);
-        return clear;
+        using var codec = SKCodec.Create(page.File);
+        if (codec is null || codec.Info.Width != page.Width || codec.Info.Height != page.Height)
+            throw new BrokenFileException(page.File!, codec is null ? "is not a picture that can be read" : "is not the size that atlas.json gives");
+        var pixels = new SKBitmap(format);
+        if (codec.GetPixels(format, pixels.GetPixels()) is not SKCodecResult.Success)
+        {
+            pixels.Dispose();
+            throw new BrokenFileException(page.File!, "is damaged: its pixels cannot be read in full");
+        }
+        return pixels;
     }
 }

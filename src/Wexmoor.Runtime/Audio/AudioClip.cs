@@ -18,7 +18,9 @@ public sealed class AudioClip
         (Name, this.path) = (name, path);
         using var file = File.OpenHandle(path);
         Span<byte> header = stackalloc byte[HeaderBytes];
-        RandomAccess.Read(file, header, 0);
+        if (RandomAccess.Read(file, header, 0) < HeaderBytes || !header[..4].SequenceEqual("RIFF"u8)
+            || !header[8..12].SequenceEqual("WAVE"u8) || header[ChannelsOffset] is not (1 or 2))
+            throw new BrokenFileException(path, "is not a sound that can be played");
         Channels = header[ChannelsOffset];
         Frames = (int)((RandomAccess.GetLength(file) - HeaderBytes) / sizeof(short) / Channels);
     }

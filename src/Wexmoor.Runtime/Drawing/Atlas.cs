@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 
 namespace Wexmoor.Runtime;
@@ -24,9 +25,27 @@ public static class Atlas
         return sprite;
     }
 
+    /// <exception cref="BrokenFileException">The index or one of its pages is missing, or the index cannot be read.</exception>
     static Dictionary<string, Sprite> Load(string folder)
     {
-        using var index = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, "atlas.json")));
+        var file = Path.Combine(folder, "atlas.json");
+        if (!File.Exists(file))
+            throw new BrokenFileException(file, "is missing");
+        try
+        {
+            return Read(folder, file);
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
+                                          or FormatException or ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+            throw new BrokenFileException(file, error is JsonException ? BrokenFileException.Describe(error)
+                : $"does not describe the sprites as it should ({error.Message.TrimEnd('.')})", error);
+        }
+    }
+
+    static Dictionary<string, Sprite> Read(string folder, string file)
+    {
+        using var index = JsonDocument.Parse(File.ReadAllBytes(file));
         var pages = new List<Texture>();
         foreach (var page in index.RootElement.GetProperty("pages").EnumerateArray())
         {
@@ -34,6 +53,7 @@ public static class Atlas
             {
                 File = Path.Combine(folder, page.GetProperty("file").GetString()!),
             });
+            CheckPage(file, pages[^1]);
         }
 
         var loaded = new Dictionary<string, Sprite>();
@@ -46,6 +66,26 @@ public static class Atlas
         }
         return loaded;
     }
+
+    /// <summary>A look at the head and the tail of a page, which finds most damage long before the page is first drawn.</summary>
+    static void CheckPage(string index, Texture page)
+    {
+        const int HeadBytes = 24, TailBytes = 12;
+        var file = page.File!;
+        if (!File.Exists(file))
+            throw new BrokenFileException(index, $"names a page that is missing, {file}");
+        using var handle = File.OpenHandle(file);
+        var (head, tail) = (new byte[HeadBytes], new byte[TailBytes]);
+        var length = RandomAccess.GetLength(handle);
+        if (length < HeadBytes + TailBytes || RandomAccess.Read(handle, head, 0) < HeadBytes
+            || RandomAccess.Read(handle, tail, length - TailBytes) < TailBytes
+            || !head.AsSpan(0, 8).SequenceEqual(PngSignature) || !tail.AsSpan(4, 4).SequenceEqual("IEND"u8))
+            throw new BrokenFileException(file, "is not a whole picture");
+        if (BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(16)) != page.Width || BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(20)) != page.Height)
+            throw new BrokenFileException(file, "is not the size that atlas.json gives");
+    }
+
+    static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     static Sprite Read(string name, JsonElement entry, List<Texture> pages)
     {

@@ -2,7 +2,7 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// What happens to a programming error. In the window it is logged and ends only the callback it struck;
-/// under a strict host it fails the run.
+/// under a strict host it fails the run. A <see cref="BrokenFileException"/> always ends the game.
 /// </summary>
 public static class Faults
 {
@@ -11,6 +11,8 @@ public static class Faults
     /// <summary>An exception filter: true when the error has been logged and the frame may go on.</summary>
     public static bool Contain(Exception error)
     {
+        if (error is BrokenFileException)
+            return false;
         if (!Strict)
             Log.ErrorOnce(error.ToString());
         return !Strict;

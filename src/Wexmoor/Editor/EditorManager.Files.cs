@@ -43,12 +43,14 @@ public sealed partial class EditorManager
         return Write(CSD.isUseGravity ? CSD : CSD.WithoutRowSpawnLines(), keepBackup: warnedOf == EditedFile);
     }
 
-    /// <summary>Writes and shows the blank stage. What the file held is kept beside it.</summary>
+    /// <summary>
+    /// Writes the blank stage at once, keeping what the file held beside it. The grid, <see cref="CSD"/>, the toggles and the
+    /// counts stay as they were, so that a Save after it writes the stage that is shown back.
+    /// </summary>
     public void NewStage()
     {
-        var blank = Stage.Blank();
-        if (Write(blank, keepBackup: true))
-            Show(blank);
+        if (Write(Stage.Blank(), keepBackup: true))
+            Tell($"Saved a blank stage as {EditedFile}. The grid still shows the stage before it, which Save writes back.", isTrouble: false);
     }
 
     public void PlayGame()

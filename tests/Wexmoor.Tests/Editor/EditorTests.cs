@@ -227,10 +227,19 @@ public sealed class EditorTests : IDisposable
         Assert.Equal("{ broken", File.ReadAllText(File900));
 
         game.Tap(ControlNames.Save);
+        game.Tap("FOOD");
         game.Tap(ControlNames.New);
         Assert.Equal("{ broken", File.ReadAllText(File900 + ".bak1"));
         Assert.NotNull(DataManager.LoadFromFile<Stage>(File900 + ".bak2")!.panels[0].Find(PanelType.Jam));
-        Assert.Null(Editor.GetEBoard(0)!.PanelF_Comp);
+        Assert.Equal(DataManager.Serialize(Stage.Blank()), DataManager.Serialize(DataManager.LoadEditedStage(NewStage, 0)!));
+        Assert.NotNull(Editor.GetEBoard(0)!.PanelF_Comp);
+        Assert.NotNull(Editor.CSD.panels[0].Find(PanelType.Jam));
+        Assert.StartsWith("Jam", Editor.TextInfo.Text);
+
+        game.Tap(ControlNames.Save);
+        var saved = DataManager.LoadEditedStage(NewStage, 0)!;
+        Assert.NotNull(saved.panels[0].Find(PanelType.Jam));
+        Assert.DoesNotContain(true, saved.foodSpawnLine);
 
         Directory.CreateDirectory(File900 + ".tmp");
         Paint("Jam 1", (1, 0));

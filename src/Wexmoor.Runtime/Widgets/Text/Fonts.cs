@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Wexmoor.Runtime;
 
 /// <summary>The font files under resources/Font, each opened when a text first needs it.</summary>
@@ -5,12 +7,15 @@ public static class Fonts
 {
     static readonly Dictionary<string, IFontFace?> Opened = [];
 
-    /// <summary>The files that a label tries in turn, after its own font if it has one.</summary>
+    /// <summary>The files that a label tries in turn, after its own font if it has one. Each is looked over when it is set.</summary>
+    /// <exception cref="BrokenFileException">A file is missing or cut short.</exception>
     public static IReadOnlyList<string> Chain
     {
         get;
         set
         {
+            foreach (var file in value)
+                Check(PathOf(file));
             field = value;
             Version++;
         }
@@ -39,14 +44,41 @@ public static class Fonts
         return true;
     }
 
+    static string PathOf(string file) => Path.Combine(Host.ResourceFolder, "Font", file);
+
+    /// <summary>
+    /// Reads the table directory at the head of a font file, which finds a missing, emptied or cut file before a text needs it,
+    /// long before a word of a language in use falls back on it.
+    /// </summary>
+    static void Check(string path)
+    {
+        const int HeadBytes = 12, RecordBytes = 16;
+        if (!File.Exists(path))
+            throw new BrokenFileException(path, "is missing");
+        using var handle = File.OpenHandle(path);
+        var length = RandomAccess.GetLength(handle);
+        var head = new byte[HeadBytes];
+        if (RandomAccess.Read(handle, head, 0) < HeadBytes)
+            throw new BrokenFileException(path, "is not a font that can be read");
+        var records = new byte[BinaryPrimitives.ReadUInt16BigEndian(head.AsSpan(4)) * RecordBytes];
+        if (records.Length == 0 || RandomAccess.Read(handle, records, HeadBytes) < records.Length)
+            throw new BrokenFileException(path, "is not a font that can be read");
+        for (var record = 0; record < records.Length; record += RecordBytes)
+        {
+            var end = (long)BinaryPrimitives.ReadUInt32BigEndian(records.AsSpan(record + 8)) + BinaryPrimitives.ReadUInt32BigEndian(records.AsSpan(record + 12));
+            if (end > length)
+                throw new BrokenFileException(path, "is cut short");
+        }
+    }
+
     static IFontFace? Open(string file)
     {
         if (Opened.TryGetValue(file, out var face))
             return face;
-        var path = Path.Combine(Host.ResourceFolder, "Font", file);
+        var path = PathOf(file);
         if (!File.Exists(path))
-            Faults.Missing("font", file);
-        else if (Host.FontLoader is { } load)
+            throw new BrokenFileException(path, "is missing");
+        if (Host.FontLoader is { } load)
             face = load(path);
         return Opened[file] = face;
     }

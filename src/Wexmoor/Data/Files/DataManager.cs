@@ -11,23 +11,29 @@ public static partial class DataManager
     const string WorldName = "World/WorldData";
     const string StoreNewLine = "\n";
 
-    public static WorldData? LoadWorld() => LoadFromResource<WorldData>(StageResources + WorldName);
+    /// <exception cref="BrokenFileException">The world file is missing or does not parse.</exception>
+    public static WorldData LoadWorld() => LoadShipped<WorldData>(StageResources + WorldName);
 
     public static void SaveGame(WorldData world, int set) => SaveToFile(EditorFile(WorldName, set), world);
 
-    public static MysteryData? LoadMysteryData() => LoadFromResource<MysteryData>(StageResources + "Item/MysteryData");
+    /// <exception cref="BrokenFileException">The file is missing or does not parse.</exception>
+    public static MysteryData LoadMysteryData() => LoadShipped<MysteryData>(StageResources + "Item/MysteryData");
 
-    /// <summary>Null also when the file does not parse.</summary>
-    public static S_TreeData? LoadSTreeData()
+    /// <exception cref="BrokenFileException">The file is missing or does not parse.</exception>
+    public static S_TreeData LoadSTreeData() => LoadShipped<S_TreeData>(StageResources + "Item/S_TreeData");
+
+    /// <summary>A record that the game cannot go on without, since a stand-in would play or look wrong.</summary>
+    /// <exception cref="BrokenFileException">Its file is missing or does not parse.</exception>
+    public static T LoadShipped<T>(string name) where T : class, new()
     {
+        var file = ResourceFile(name);
         try
         {
-            return LoadFromResource<S_TreeData>(StageResources + "Item/S_TreeData") ?? throw new FileNotFoundException();
+            return LoadFromFile<T>(file) ?? throw new BrokenFileException(file, "is missing");
         }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Log.Error("S_TreeData.txt 파일이 존재하지 않습니다.");
-            return null;
+            throw new BrokenFileException(file, BrokenFileException.Describe(error), error);
         }
     }
 

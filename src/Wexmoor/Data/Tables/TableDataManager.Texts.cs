@@ -44,10 +44,13 @@ public sealed partial class TableDataManager
                 m_LocalizingData.TryAdd(text.index, text);
                 position++;
             }
+            if (!TableRow.EndsWithLine("Table/Text"))
+                damaged.Add(new BrokenFileException(TableFile("Text"), "ends in the middle of a row"));
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             Log.Error($"Error :{position}  Load_LocalizingTable");
+            damaged.Add(new BrokenFileException(TableFile("Text"), $"cannot be read after row {position}: {error.Message}", error));
         }
     }
 

@@ -4,10 +4,18 @@ namespace Wexmoor.Data;
 
 /// <summary>
 /// Holds the design tables and the texts. Each loader appends its table's rows; at a row that it cannot read it logs a line
-/// and keeps the rows above.
+/// and keeps the rows above. <see cref="RefuseDamaged"/> then tells whether the game can go on with what was read.
 /// </summary>
 public sealed partial class TableDataManager
 {
+    /// <summary>The shop shows all but the last three store rows as gold packs, and sells the seventh as the end of ads.</summary>
+    public const int StoreRows = 7;
+
+    /// <summary>Four packages on the map and four at the food truck.</summary>
+    public const int PackageRows = 8;
+
+    readonly List<BrokenFileException> damaged = [];
+    readonly HashSet<string> loaded = [];
     public readonly List<GateWay> m_GateWay = [];
     public readonly List<GoldBoxStage> m_GoldBoxStage = [];
     public readonly List<DailyReward> m_DailyReward = [];
@@ -69,17 +77,42 @@ public sealed partial class TableDataManager
         return present;
     }
 
-    static bool Load<T>(string table, List<T> rows, Func<TableRow, T> read, [CallerMemberName] string loader = "")
+    /// <summary>Throws for the first table loaded so far that was damaged, cut short or left without the rows the game reads.</summary>
+    /// <exception cref="BrokenFileException">Such a table.</exception>
+    public void RefuseDamaged()
     {
+        if (damaged.FirstOrDefault() is { } first)
+            throw first;
+        RequireRows("5_store", m_ShopList, StoreRows);
+        RequireRows("12_specialitem", m_packageitem, PackageRows);
+        if (m_LocalizingData.Count > 0 && Texts.All.FirstOrDefault(id => !m_LocalizingData.ContainsKey(id)) is var missing and > 0)
+            throw new BrokenFileException(TableFile("Text"), $"has no row {missing}");
+    }
+
+    void RequireRows<T>(string table, List<T> rows, int least)
+    {
+        if (loaded.Contains(table) && rows.Count < least)
+            throw new BrokenFileException(TableFile(table), $"has {rows.Count} rows where the game needs {least}");
+    }
+
+    static string TableFile(string table) => DataManager.ResourceFile("Table/" + table);
+
+    bool Load<T>(string table, List<T> rows, Func<TableRow, T> read, [CallerMemberName] string loader = "")
+    {
+        var before = rows.Count;
+        loaded.Add(table);
         try
         {
             foreach (var row in TableRow.ReadAll("Table/" + table))
                 rows.Add(read(row));
+            if (rows.Count == before || !TableRow.EndsWithLine("Table/" + table))
+                damaged.Add(new BrokenFileException(TableFile(table), rows.Count == before ? "has no rows" : "ends in the middle of a row"));
             return true;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             Log.Error($"{loader} error after {rows.Count} rows of {table}: {error.Message}");
+            damaged.Add(new BrokenFileException(TableFile(table), $"cannot be read after row {rows.Count - before}: {error.Message}", error));
             return false;
         }
     }

@@ -19,6 +19,10 @@ public static partial class Texts
     public const int Loading = 1012;
     public const int TitleReady = 1013;
 
+    /// <summary>Every id named here.</summary>
+    public static IEnumerable<int> All => typeof(Texts).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+        .Where(constant => constant.IsLiteral && constant.FieldType == typeof(int)).Select(constant => (int)constant.GetRawConstantValue()!);
+
     /// <summary>The text in the current language.</summary>
     public static string Get(int id) => Singleton<TableDataManager>.Instance.GetLocalizeText(id);
 }

@@ -78,10 +78,12 @@ public sealed partial class GameManager
         FinishBoot();
     }
 
+    // A table that cannot be read in full ends the game: a shop or a map made of half a table would be wrong.
     static void LoadMapTables()
     {
         Tables.Load_GateWay();
         Tables.Load_GoldBox();
+        Tables.RefuseDamaged();
     }
 
     static void LoadTables()
@@ -96,9 +98,10 @@ public sealed partial class GameManager
         Tables.Load_FreeBoxReward();
         Tables.Load_ADPresent();
         Tables.Load_FoodTruck();
+        Tables.RefuseDamaged();
     }
 
-    void LoadWorld() => m_WorldData = DataManager.LoadWorld() ?? new WorldData();
+    void LoadWorld() => m_WorldData = DataManager.LoadWorld();
 
     void LoadProgress()
     {
@@ -114,6 +117,7 @@ public sealed partial class GameManager
         else
             Tables.currentLanguage = (TableDataManager.Language)SecurityPrefs.GetInt(PrefKeys.Language);
         Tables.Load_LocalizingTable();
+        Tables.RefuseDamaged();
     }
 
     void AskServers()

@@ -21,15 +21,25 @@ public sealed class GameSettingsTests : DataTest
     }
 
     [Theory]
-    [InlineData("""{ "CheatMode": tr""")]
-    [InlineData("""{ "CheatMode": "perhaps" }""")]
-    public void Overrides_that_cannot_be_read_are_logged_and_left_out(string text)
+    [InlineData("""{ "CheatMode": tr""", "settings.json is not valid JSON at line 1, column 18.")]
+    [InlineData("""{ "CheatMode": "perhaps" }""", "settings.json gives CheatMode a value of the wrong kind.")]
+    [InlineData("""{ "Store": { "Salt": "a671c805e39f2dbz" } }""", "settings.json gives a Store:Salt that is not 16 hexadecimal digits.")]
+    [InlineData("""{ "Backup": { "IV": "short" } }""", "settings.json gives a Backup:IV that is not 16 bytes long.")]
+    public void Settings_that_cannot_be_used_stop_the_game_naming_their_file(string text, string complaint)
     {
         Override(text);
 
-        Assert.False(GameSettings.Current.CheatMode);
-        Assert.NotEmpty(GameSettings.Current.Store.Salt);
-        Assert.Single(Logged);
+        var refusal = Assert.Throws<BrokenFileException>(() => GameSettings.Current);
+        Assert.Equal(Path.Combine(Host.DataFolder, complaint), refusal.Message);
+    }
+
+    [Fact]
+    public void A_missing_shipped_file_is_named()
+    {
+        File.Delete(Path.Combine(Host.ResourceFolder, "settings.json"));
+
+        var refusal = Assert.Throws<BrokenFileException>(() => GameSettings.Current);
+        Assert.Equal($"{Path.Combine(Host.ResourceFolder, "settings.json")} is missing.", refusal.Message);
     }
 
     static void Override(string text)

@@ -49,6 +49,19 @@ public sealed class TableTests : DataTest
     }
 
     [Theory]
+    [InlineData("0|0|$1|10|20\n", "has 1 rows where the game needs 7")]
+    [InlineData("0|0|$1|10|20\n1|0|$2|30|40", "ends in the middle of a row")]
+    [InlineData("0|0|$1|ten|20\n", "cannot be read after row 0: its column 4 is not a number")]
+    public void A_store_table_that_the_shop_cannot_be_made_of_is_refused(string text, string complaint)
+    {
+        Ship("Table/5_store", text);
+        tables.Load_Shop();
+
+        var refusal = Assert.Throws<BrokenFileException>(tables.RefuseDamaged);
+        Assert.Equal($"{DataManager.ResourceFile("Table/5_store")} {complaint}.", refusal.Message);
+    }
+
+    [Theory]
     [InlineData(49, ItemType.Line_X)]
     [InlineData(50, ItemType.Bomb)]
     [InlineData(99, ItemType.Rainbow)]

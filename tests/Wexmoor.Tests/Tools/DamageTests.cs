@@ -1,0 +1,46 @@
+namespace Wexmoor.Tests.Tools;
+
+public sealed class DamageTests : IDisposable
+{
+    readonly SampleFolder sample = SampleFolder.Make();
+
+    public void Dispose() => sample.Dispose();
+
+    [Theory]
+    [InlineData(DamageTarget.Shipped, "Data/Stage/World/WorldData.txt", Damage.Truncated, Verdict.Refused, "is not valid JSON at line")]
+    [InlineData(DamageTarget.Shipped, "Table/5_store.txt", Damage.Truncated, Verdict.Refused, "5_store.txt cannot be read after row 4: its next row has too few columns.")]
+    [InlineData(DamageTarget.Shipped, "Table/5_store.txt", Damage.Wrong, Verdict.Refused, "5_store.txt cannot be read after row 0")]
+    [InlineData(DamageTarget.Shipped, "Table/Text.txt", Damage.Removed, Verdict.Refused, "Text.txt cannot be read after row 0: it is missing.")]
+    [InlineData(DamageTarget.Shipped, "Baked/Art/atlas.json", Damage.Byte, Verdict.Refused, "atlas.json is not valid JSON at line")]
+    [InlineData(DamageTarget.Shipped, "Baked/Art/Map0.png", Damage.Truncated, Verdict.Refused, "Map0.png is not a whole picture.")]
+    [InlineData(DamageTarget.Shipped, "Baked/Sound/coin.wav", Damage.Emptied, Verdict.Refused, "coin.wav is not a sound that can be played.")]
+    [InlineData(DamageTarget.Shipped, "Font/NotoSansTC-Bold.otf", Damage.Truncated, Verdict.Refused, "NotoSansTC-Bold.otf is cut short.")]
+    [InlineData(DamageTarget.DataFolder, "settings.json", Damage.Wrong, Verdict.Refused, "a Store:Salt that is not 16 hexadecimal digits")]
+    [InlineData(DamageTarget.Shipped, "Data/Stage/7.txt", Damage.Emptied, Verdict.Refused, "the stage is refused with a notice")]
+    [InlineData(DamageTarget.Shipped, "Table/10_cp.txt", Damage.Emptied, Verdict.PlayedOn, "")]
+    public void A_damaged_install_plays_on_or_stops_with_a_line_that_names_the_file(
+        DamageTarget target, string name, Damage damage, Verdict verdict, string detail)
+    {
+        using var install = new DamagedInstall(new(target, name, damage, name), Host.ResourceFolder, sample);
+
+        var result = HeadlessTrial.Run(install);
+
+        Assert.Equal(verdict, result.Verdict);
+        Assert.Contains(detail, result.Detail);
+        if (verdict == Verdict.Refused && target == DamageTarget.Shipped && install.Case.Stage is null)
+            Assert.StartsWith(install.DamagedFile, result.Detail);
+    }
+
+    [Fact]
+    public void The_harness_calls_a_wrong_shop_a_fault()
+    {
+        var store = File.ReadAllText(Path.Combine(Host.ResourceFolder, "Table/5_store.txt"));
+        using var install = new DamagedInstall(new(DamageTarget.Shipped, "Table/5_store.txt", Damage.Emptied, "store"), Host.ResourceFolder, sample);
+        File.WriteAllText(install.DamagedFile, store.Replace("|10000|", "|0|"));
+
+        var result = HeadlessTrial.Run(install);
+
+        Assert.Equal(Verdict.Fault, result.Verdict);
+        Assert.Contains("the shop's pack", result.Detail);
+    }
+}
