@@ -108,8 +108,9 @@ public sealed partial class MatchManager
         Missions.StopAllRoutines();
 
         (m_Step, m_StepType, m_TouchState) = (null, StepType.Wait, TouchState.Switching);
-        SpecialEffect = IsSwapping = BaseStep.isItemStep = false;
-        CreateCnt = InFlight = 0;
+        Holds.Clear();
+        BaseStep.isItemStep = false;
+        CreateCnt = 0;
         Board.ClearSeed();
         Item.ResetGesture();
     }
