@@ -130,7 +130,8 @@ public sealed partial class MatchManager
         HintInit();
     }
 
-    static void MissionPopupSetting(Stage stage)
+    /// <summary>Opens the goals' popup for the stage. Closing it starts the play.</summary>
+    public void MissionPopupSetting(Stage stage)
     {
         Popups.Open(Popups.Mission);
         Popups.Get<MissionPop>(Popups.Mission).MissioninfoSetting(stage);

@@ -51,7 +51,7 @@ public sealed partial class MatchManager
         item.Node.Scale = float.Lerp(DraggedScale, 1, share);
     }
 
-    static void UseMove()
+    void UseMove()
     {
         Missions.MoveLimitApply();
         Missions.MissionInterval();

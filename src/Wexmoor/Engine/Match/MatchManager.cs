@@ -65,16 +65,16 @@ public sealed partial class MatchManager : Component
         }
     }
 
+    public GameManager m_GameMgr => GameManager.Instance;
+
+    public ItemManager m_ItemMgr => ItemManager.Instance;
+
+    /// <summary>The stage screen.</summary>
+    public UI_ThreeMatch m_UIMgr => UI_ThreeMatch.Instance;
 
     /// <summary>Whether the board takes a touch: the turn waits for the player, and no swap or throw is under way.</summary>
     public bool IsAwaitingMove =>
         GameField.Active && m_MatchState == MatchState.Playing && m_StepType == StepType.Wait && !IsSwapping && !JellyMon.JellyMon_Fly;
-
-    static GameManager m_GameMgr => GameManager.Instance;
-
-    static ItemManager m_ItemMgr => ItemManager.Instance;
-
-    static UI_ThreeMatch m_UIMgr => UI_ThreeMatch.Instance;
 
     static MissionManager Missions => MissionManager.Instance;
 
