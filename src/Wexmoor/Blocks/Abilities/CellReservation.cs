@@ -14,7 +14,7 @@ sealed class CellReservation
         cell.m_ItemBrusting = cell.m_PanelBrusting = cell.m_DropAnim = true;
 
         // A burst that was under way clears the marks as it ends, which may be long before the arrival.
-        Hold = Match.TakeFlight("a butterfly's landing", cell).WhenClosed(Free);
+        Hold = Match.TakeFlight("butterfly's landing", cell).WhenClosed(Free);
     }
 
     /// <summary>For the flight or the blast that is to end it, so that a flight that is killed frees the cell.</summary>

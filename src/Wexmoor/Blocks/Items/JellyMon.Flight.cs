@@ -10,7 +10,7 @@ public sealed partial class JellyMon
     /// <summary>The eater that is picked up.</summary>
     public static JellyMon? m_BrustJellyMon;
 
-    static readonly HoldFlag flight = new(MatchManager.Holds, "a jelly eater's flight");
+    static readonly HoldFlag flight = new(MatchManager.Holds, "jelly eater's flight");
 
     /// <summary>An eater is in the air. A killed flight lands nowhere, and lets go of the turn.</summary>
     public static bool JellyMon_Fly

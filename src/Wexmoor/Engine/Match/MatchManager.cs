@@ -32,7 +32,7 @@ public sealed partial class MatchManager : Component
     readonly List<Hold> flights = [];
 
     /// <summary>Null between plays, when nothing runs.</summary>
-    BaseStep? m_Step;
+    public BaseStep? m_Step { get; private set; }
 
     /// <summary>Since when the ledger has had a hold open, and whether that has been logged.</summary>
     double heldSince;

@@ -51,7 +51,7 @@ public sealed class BearJumpStep : AnimatedStep
         else if (upper is { m_Item: not (null or JellyBearItem), IsPanelItemDrop: true })
         {
             Bears.Add(bear);
-            JellyBearJump(cell, upper, Begin($"the bear's jump at {cell}"));
+            JellyBearJump(cell, upper, Begin("bear's jump"));
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class BearSpawnStep : AnimatedStep
         }
         Bear_Interval = 0;
         if (ChooseCell() is { } cell)
-            JellyBearSpawn(cell, Begin($"the bear's arrival at {cell}"));
+            JellyBearSpawn(cell, Begin("new bear"));
     }
 
     /// <summary>A special gives way to a bear only when its cell is the last to be tried.</summary>

@@ -21,7 +21,7 @@ public sealed class ChameleonStep : AnimatedStep
         foreach (var cell in MatchMgr.m_ListBoard)
         {
             if (cell.m_Item is ChameleonItem chameleon)
-                ChameleonAbility(cell, chameleon, Begin($"the colour change at {cell}"));
+                ChameleonAbility(cell, chameleon, Begin("colour change"));
         }
     }
 

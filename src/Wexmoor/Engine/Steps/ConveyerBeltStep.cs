@@ -13,7 +13,7 @@ public sealed class ConveyerBeltStep : AnimatedStep
             MoveOn();
         belts.ForEach(belt => belt.ConveyerBeltInItSetting());
         Forget();
-        belts.ForEach(belt => belt.ConveyerBeltMove(Begin($"the belt's move at {belt.m_Board}").Close));
+        belts.ForEach(belt => belt.ConveyerBeltMove(Begin("belt's move").Close));
         belts.ForEach(belt => belt.m_Board.CoveyerItem = null);
     }
 

@@ -15,7 +15,7 @@ public sealed class MagicColorStep : AnimatedStep
         foreach (var cell in Board.m_ListMagicColorBoard)
         {
             if (cell.m_Item is { m_Color: not ColorType.None } block)
-                MagicColorAbility(cell, block, Begin($"the spin at {cell}"));
+                MagicColorAbility(cell, block, Begin("spin"));
         }
     }
 

@@ -64,7 +64,7 @@ public sealed partial class MatchingStep
         var copies = cells.ConvertAll(cell => LaunchCopy(cell, timeline, flight, goal));
         if (arrived is not null)
             timeline.Interval(flight.Rest).Append(arrived);
-        var gathering = MatchMgr.TakeFlight("a special's gathering", cells.FirstOrDefault());
+        var gathering = MatchMgr.TakeFlight("gathering", cells.FirstOrDefault());
         timeline.Interval(flight.Rest).OnComplete(() => copies.ForEach(ObjectPool.Instance.Restore)).Holding(gathering);
     }
 

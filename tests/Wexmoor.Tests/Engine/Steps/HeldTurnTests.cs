@@ -9,7 +9,7 @@ public sealed class HeldTurnTests
     [Theory]
     [InlineData("bombP", "lxO", 30, "stop", "freeze", "burst at (2, 3)")]
     [InlineData("lxP", "lcO", 6, "stop", "shot", "nothing")]
-    [InlineData("flyP", "lyO", 20, "kill", "a butterfly's landing", "nothing")]
+    [InlineData("flyP", "lyO", 20, "kill", "butterfly's landing", "nothing")]
     public void An_effect_that_is_cut_short_lets_go_of_the_turn(
         string dragged, string target, int frames, string cut, string held, string left)
     {
@@ -28,6 +28,19 @@ public sealed class HeldTurnTests
         Assert.DoesNotContain(MatchManager.Holds.Open, hold => hold.Name == held);
         play.Game.Run(3);
         Assert.Equal(left, MatchManager.Holds.Describe());
+    }
+
+    [Fact]
+    public void An_obstacle_step_counts_its_animations_in_the_ledger()
+    {
+        using var play = Play.Stage("chameleonB R R G R chameleonY");
+        play.Drag((4, 0), (3, 0));
+        play.Game.RunUntil(() => Match.m_StepType == StepType.Chameleon);
+        var step = (ChameleonStep)Match.m_Step!;
+
+        Assert.Equal((2, "colour change at the Chameleon step ×2"), (step.AnimCnt, MatchManager.Holds.Describe()));
+        play.Settle();
+        Assert.Equal(0, step.AnimCnt);
     }
 
     [Fact]
