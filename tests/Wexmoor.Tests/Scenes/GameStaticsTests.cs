@@ -8,7 +8,7 @@ namespace Wexmoor.Tests.Scenes;
 /// <summary>Every static of the game that a play can change is put back when the game scene loads.</summary>
 public sealed class GameStaticsTests
 {
-    /// <summary>What may outlive the load. Values and interfaces are not marked; the scene sets those it needs.</summary>
+    /// <summary>What may outlive the load. Values such as tuples are not marked, nor what a readonly field holds unless it is a collection.</summary>
     static readonly HashSet<string> Kept =
     [
         // Read once from the files and the environment, as the process starts.
@@ -106,10 +106,14 @@ public sealed class GameStaticsTests
             { IsEnum: true } => Enum.ToObject(type, 0x5EED * sign),
             { IsPrimitive: true } => Convert.ChangeType(0x5EED * sign, type),
             _ when typeof(Delegate).IsAssignableFrom(type) => Nothing(type),
-            { IsValueType: true } or { IsAbstract: true } or { IsInterface: true } => null,
+            { IsValueType: true } => null,
+            { IsAbstract: true } or { IsInterface: true } => Concrete(type) is { } concrete ? RuntimeHelpers.GetUninitializedObject(concrete) : null,
             _ => RuntimeHelpers.GetUninitializedObject(type),
         };
     }
+
+    static Type? Concrete(Type type) => typeof(GameStatics).Assembly.GetTypes()
+        .FirstOrDefault(candidate => candidate is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false } && type.IsAssignableFrom(candidate));
 
     static Delegate Nothing(Type type)
     {

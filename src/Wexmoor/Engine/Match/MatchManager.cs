@@ -155,10 +155,11 @@ public sealed partial class MatchManager : Component
         WatchHolds();
     }
 
-    /// <summary>Nothing times a step out, but a turn that is held for this long is written to the log with its holders.</summary>
+    /// <summary>Nothing times a step out, but a turn that does not rest for this long is written to the log with its holders.</summary>
     void WatchHolds()
     {
-        if (Holds.IsEmpty || !GameField.Active)
+        var resting = Holds.IsEmpty && (m_MatchState != MatchState.Playing || m_StepType == StepType.Wait);
+        if (resting || !GameField.Active)
         {
             (heldSince, reportedHeld) = (Time.Elapsed, false);
             return;
