@@ -34,7 +34,7 @@ public sealed partial class MatchManager : Component
     /// <summary>Null between plays, when nothing runs.</summary>
     public BaseStep? m_Step { get; private set; }
 
-    /// <summary>Since when the ledger has had a hold open, and whether that has been logged.</summary>
+    /// <summary>Since when the turn has not rested, and whether that has been logged.</summary>
     double heldSince;
     bool reportedHeld;
 
