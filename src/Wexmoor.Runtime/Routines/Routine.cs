@@ -11,7 +11,10 @@ public sealed class Routine
     Func<bool>? condition;
     long waitedInFrame;
     double dueTime;
-    bool stopped;
+    bool stopped, executing, abandoned;
+    List<IDisposable>? owned;
+
+    static Routine? current;
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps, epoch) = (owner, steps, owner.RoutineEpoch);
 
@@ -20,8 +23,26 @@ public sealed class Routine
     /// <summary>Whether it ran to its end.</summary>
     public bool IsFinished { get; private set; }
 
-    /// <summary>Routines that this one started go on.</summary>
-    public void Stop() => stopped = true;
+    /// <summary>
+    /// Ends it where it waits. What it owns is disposed, and every routine that waits for it is stopped too. Its iterator
+    /// is left as it is, so that it may be started again. Routines that this one started go on.
+    /// </summary>
+    public void Stop()
+    {
+        stopped = true;
+        Abandon();
+    }
+
+    /// <summary>
+    /// Gives <paramref name="held"/>, such as a hold, to the routine whose step is running now, which disposes it when it
+    /// ends or is stopped. Outside a routine it is only handed back.
+    /// </summary>
+    public static T Owned<T>(T held) where T : IDisposable
+    {
+        if (current is { } routine)
+            (routine.owned ??= []).Add(held);
+        return held;
+    }
 
     internal bool IsDue(WaitPhase phase) =>
         phase != WaitPhase.Frame
@@ -30,6 +51,8 @@ public sealed class Routine
     /// <summary>Runs on to the next wait that takes time.</summary>
     internal void Resume()
     {
+        var outer = current;
+        (current, executing) = (this, true);
         try
         {
             while (IsRunning)
@@ -51,8 +74,36 @@ public sealed class Routine
         }
         catch (Exception error) when (Faults.Contain(error))
         {
-            Stop();
+            stopped = true;
         }
+        finally
+        {
+            (current, executing) = (outer, false);
+        }
+
+        // It was stopped in the middle of its own step, which had to end first.
+        if (!IsRunning && !IsFinished)
+            Abandon();
+    }
+
+    /// <summary>Disposes what it owns, and stops those that wait for it. One that is running is left to end its step.</summary>
+    internal void Abandon()
+    {
+        if (abandoned || executing || IsFinished)
+            return;
+        abandoned = true;
+        owner.Forget(this);
+        DisposeOwned();
+        var stranded = waiters;
+        waiters = null;
+        stranded?.ForEach(static waiter => waiter.Stop());
+    }
+
+    void DisposeOwned()
+    {
+        var held = owned;
+        owned = null;
+        held?.ForEach(static thing => Faults.Guard(thing.Dispose));
     }
 
     /// <returns>False when there is nothing to wait for.</returns>
@@ -84,6 +135,8 @@ public sealed class Routine
     void Finish()
     {
         IsFinished = true;
+        owner.Forget(this);
+        DisposeOwned();
         waiters?.ForEach(waiter => waiter.Resume());
     }
 }

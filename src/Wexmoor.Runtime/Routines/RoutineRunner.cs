@@ -11,6 +11,8 @@ sealed class RoutineRunner
         if (!owner.Node.ActiveInScene)
             routine.Stop();
         routine.Resume();
+        if (routine.IsRunning)
+            owner.Track(routine);
         return routine;
     }
 

@@ -24,7 +24,7 @@ public readonly struct Wait
     /// <summary>Looks once a frame, and does not wait at all if the condition holds already.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitPhase.Frame, subject: condition);
 
-    /// <summary>Until the routine ends. If it is stopped instead, the waiting routine never goes on.</summary>
+    /// <summary>Until the routine ends. If it is stopped instead, so is the waiting routine.</summary>
     public static Wait For(Routine routine) => new(WaitPhase.Frame, subject: routine);
 
     /// <summary>Runs <paramref name="steps"/> as a part of the waiting routine, and stops with it.</summary>

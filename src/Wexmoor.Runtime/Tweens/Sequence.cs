@@ -49,6 +49,12 @@ public sealed class Sequence : Tween
             entry.Tween?.Restart();
     }
 
+    private protected override void KillWithin()
+    {
+        foreach (var entry in entries)
+            entry.Tween?.Kill();
+    }
+
     void PlayForward(float before, float time)
     {
         for (var i = 0; i < entries.Count && IsPlaying && entries[i].Start <= time + Time.Tolerance; i++)
@@ -59,6 +65,8 @@ public sealed class Sequence : Tween
             callback?.Invoke();
             if (tween is { Target.Node.IsDestroyed: false })
                 tween.Seek(time - start);
+            else
+                tween?.Kill();
         }
     }
 

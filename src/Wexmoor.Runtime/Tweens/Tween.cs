@@ -9,6 +9,7 @@ public abstract class Tween
     public const int Forever = -1;
 
     Action? onComplete;
+    List<Hold>? holds;
     float delay;
     int loops = 1;
     bool yoyo;
@@ -64,8 +65,31 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Stops where it is, without completing.</summary>
-    public void Kill() => IsPlaying = false;
+    /// <summary>Closes <paramref name="hold"/> after its completion, or when it is killed, which skips the completion.</summary>
+    public Tween Holding(Hold hold)
+    {
+        (holds ??= []).Add(hold);
+        return this;
+    }
+
+    /// <summary>Stops where it is, without completing. The holds that it has close, and so do those of a sequence's tweens.</summary>
+    public void Kill()
+    {
+        IsPlaying = false;
+        KillWithin();
+        Release();
+    }
+
+    private protected virtual void KillWithin() { }
+
+    void Release()
+    {
+        if (holds is null)
+            return;
+        var closing = holds;
+        holds = null;
+        closing.ForEach(static hold => hold.Close());
+    }
 
     /// <summary>Moves to <paramref name="time"/> since its start, passing through every loop's end on the way.</summary>
     internal void Seek(double time)
@@ -89,7 +113,14 @@ public abstract class Tween
         if (!finished || !IsPlaying)
             return;
         IsPlaying = IsNested;
-        onComplete?.Invoke();
+        try
+        {
+            onComplete?.Invoke();
+        }
+        finally
+        {
+            Release();
+        }
     }
 
     /// <summary>Prepares a nested tween to be played again by its sequence.</summary>

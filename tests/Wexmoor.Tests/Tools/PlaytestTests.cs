@@ -60,7 +60,9 @@ public sealed class PlaytestTests : IDisposable
         var order = new PlayOrder(1, null, 1);
         var sound = playtester.Play(order).ToJson();
 
-        Assert.Equal(Outcome.Stuck, playtester.Play(order, () => Match.SpecialEffect = true).Outcome);
+        var stuck = playtester.Play(order, () => MatchManager.Holds.Take("a leak", Match.GetBoard(4, 4)));
+        Assert.Equal(Outcome.Stuck, stuck.Outcome);
+        Assert.EndsWith("step Matching, held by a leak at (4, 4).", stuck.Reason);
         Assert.Equal(Outcome.Error, playtester.Play(order, () => throw new InvalidOperationException()).Outcome);
         Assert.Equal(sound, playtester.Play(order).ToJson());
     }

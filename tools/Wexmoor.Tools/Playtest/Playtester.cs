@@ -64,9 +64,6 @@ public sealed class Playtester : IDisposable
         game = null;
     }
 
-    internal static string DescribeTurn()
-    {
-        var busy = string.Join(' ', Match.m_ListBoard.Where(cell => cell.IsBusy));
-        return $"State {Match.m_MatchState}, step {Match.m_StepType}{(Match.SpecialEffect ? ", frozen" : "")}, busy cells [{busy}].";
-    }
+    /// <summary>Names whatever still holds the turn.</summary>
+    internal static string DescribeTurn() => Match.DescribeTurn();
 }

@@ -65,7 +65,7 @@ public sealed partial class AbilityManager
 
     IEnumerator<Wait> Co_FireBands(Band[] bands, bool cross, float thawAfter, Action complete, Action<LineEffect, Vector3> showShots)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         var (dragged, centre) = (CellA, CellB);
         yield return Wait.Seconds(0.1f);
 
@@ -82,7 +82,6 @@ public sealed partial class AbilityManager
                 StartRoutine(BigShot_Dir(centre[start], dir, centre.m_IsJamBoard, ItemType.None));
         }
         yield return Wait.Seconds(thawAfter);
-        Freeze(false);
     }
 
     IEnumerator<Wait> Co_Ability_BombBomb(int range, Action complete)

@@ -22,7 +22,7 @@ public sealed partial class AbilityManager
             if (carriesJam)
                 goal.JamPanelCreate(0);
             Alight(flyer, goal, combine);
-        });
+        }).Holding(reservation.Hold);
     }
 
     /// <summary>Three flights.</summary>
@@ -55,6 +55,7 @@ public sealed partial class AbilityManager
         if (carried == ItemType.Bomb)
         {
             var reservation = new CellReservation(goal);
+            Own(reservation.Hold);
             flyer.Node.Scale = 1;
             Ability_Bomb(goal, flyer, range: 1, () =>
             {

@@ -65,7 +65,7 @@ public sealed partial class AbilityManager
 
         // A hole is never busy, so the turn is told to wait. It need not for holes with nothing beyond them.
         var cells = board.GetBoardDir(dir);
-        Match.InFlight++;
+        using var shot = Routine.Owned(Match.TakeFlight("shot", board));
         foreach (var cell in cells[..(cells.FindLastIndex(cell => !cell.IsHole) + 1)])
         {
             Blast(cell, type);
@@ -74,6 +74,5 @@ public sealed partial class AbilityManager
             jam = cell.JamPanelCreateCountinue(jam);
             yield return Wait.Seconds(cell == board ? firstPause : SerialBrustDelay);
         }
-        Match.InFlight--;
     }
 }

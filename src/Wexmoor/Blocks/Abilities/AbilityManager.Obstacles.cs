@@ -15,7 +15,7 @@ public sealed partial class AbilityManager
 
     IEnumerator<Wait> Co_Ability_CakePanel(Board board, Action? complete)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         m_EffectMgr.BombBigEffect(board.GetBoardPos() + ToCakeCentre);
         yield return Wait.Seconds(Fuse);
         complete?.Invoke();
@@ -29,13 +29,12 @@ public sealed partial class AbilityManager
             }
             yield return Wait.Seconds(CakeRingPause);
         }
-        Freeze(false);
         CakePanel.IsCakeAbility = false;
     }
 
     IEnumerator<Wait> Co_Ability_JellyMon(Board board, int range, Action complete)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         m_EffectMgr.SmokeEffect(board.GetBoardPos());
         Shake(HeavyShake);
         Sound.Play(Sounds.Bomb);
@@ -55,6 +54,5 @@ public sealed partial class AbilityManager
         }
 
         Board.ResumeMatching();
-        Freeze(false);
     }
 }

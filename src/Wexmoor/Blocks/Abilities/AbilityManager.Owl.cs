@@ -9,7 +9,7 @@ public sealed partial class AbilityManager
 
     IEnumerator<Wait> Co_Ability_Ghost(Board board, Action? complete, bool iscombine)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         if (iscombine)
             Strike(PartnerOf(board), comboScore: true);
 
@@ -40,7 +40,6 @@ public sealed partial class AbilityManager
         m_EffectMgr.ItemChangeEffect(owl.Node.Position);
         complete?.Invoke();
         owl.InitSprite();
-        Freeze(false);
     }
 
     List<Board> ChoosePrey()

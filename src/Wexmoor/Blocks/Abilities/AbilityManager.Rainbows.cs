@@ -76,7 +76,7 @@ public sealed partial class AbilityManager
     /// <summary>Turns the blocks of the partner's colour into specials one by one, and then sets them all off.</summary>
     IEnumerator<Wait> Co_Ability_RainBowChangeItem(Board board, ItemType type)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         var (centre, color) = (CellB, PartnerOf(board).m_Item!.m_Color);
         var changed = new List<Item>();
         m_EffectMgr.BigShotEffect(centre.GetBoardPos());
@@ -103,7 +103,6 @@ public sealed partial class AbilityManager
             changed[i].Node.TweenScale(1, 0.1f);
             Strike(changed[i].m_Board, delay: 0.05f * i);
         }
-        Freeze(false);
     }
 
     static bool CanBecome(Item block, ItemType type) =>
@@ -111,7 +110,7 @@ public sealed partial class AbilityManager
 
     IEnumerator<Wait> Co_Ability_RainbowRainbow(Board board, Action? complete)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         var (dragged, partner, centre) = (Item.Swap_A, PartnerOf(board), CellB);
         Sound.Play(Sounds.RainbowRainbow);
         Swell(dragged, lift: 1, Fuse);
@@ -127,7 +126,7 @@ public sealed partial class AbilityManager
 
     IEnumerator<Wait> Co_Ability_Cheat(Board board, Action? complete)
     {
-        Freeze(true);
+        using var frozen = Freeze();
         Board.ResumeMatching();
         var (partner, centre) = (PartnerOf(board), CellB);
         Swell(Item.Swap_A, lift: 1, Fuse);
@@ -140,6 +139,5 @@ public sealed partial class AbilityManager
         complete?.Invoke();
         ClearSwapCells(board, partner);
         yield return Wait.For(Co_BlastRings(centre, WholeBoard, RingPause));
-        Freeze(false);
     }
 }

@@ -85,8 +85,11 @@ public sealed partial class AbilityManager : Component
 
     void Blink(Item block) => m_EffectMgr.SignEffect(block.m_SpriteRender, brightness: 1, BlinkSeconds);
 
-    /// <summary>While the board is frozen nothing falls or matches, and the turn cannot end.</summary>
-    void Freeze(bool frozen) => m_MatchMgr.SpecialEffect = frozen;
+    /// <summary>
+    /// While the board is frozen nothing falls or matches, and the turn cannot end. It thaws when the result is disposed,
+    /// or when the routine that froze it is stopped.
+    /// </summary>
+    IDisposable Freeze() => Routine.Owned(m_MatchMgr.Freeze());
 
     void Shake(float power) => StartRoutine(Co_Shake(power));
 

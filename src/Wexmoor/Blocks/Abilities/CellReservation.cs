@@ -14,13 +14,17 @@ sealed class CellReservation
         cell.m_ItemBrusting = cell.m_PanelBrusting = cell.m_DropAnim = true;
 
         // A burst that was under way clears the marks as it ends, which may be long before the arrival.
-        Match.InFlight++;
+        Hold = Match.TakeFlight("butterfly's landing", cell).WhenClosed(Free);
     }
 
+    /// <summary>For the flight or the blast that is to end it, so that a flight that is killed frees the cell.</summary>
+    public Hold Hold { get; }
+
+    public void Release() => Hold.Close();
+
     /// <summary>A mark that a real burst or fall had set is left to it, or the block could burst twice.</summary>
-    public void Release()
+    void Free()
     {
-        Match.InFlight--;
         cell.m_PanelBrusting = false;
         if (holdsBurst)
             cell.m_ItemBrusting = false;

@@ -10,7 +10,14 @@ public sealed partial class JellyMon
     /// <summary>The eater that is picked up.</summary>
     public static JellyMon? m_BrustJellyMon;
 
-    public static bool JellyMon_Fly;
+    static readonly HoldFlag flight = new(MatchManager.Holds, "jelly eater's flight");
+
+    /// <summary>An eater is in the air. A killed flight lands nowhere, and lets go of the turn.</summary>
+    public static bool JellyMon_Fly
+    {
+        get => flight.Value;
+        set => flight.Value = value;
+    }
 
     public static void JellyMonDrop(Board bd)
     {
@@ -20,7 +27,7 @@ public sealed partial class JellyMon
         eater.TouchEffect.Active = false;
         Sound.Play(Sounds.JellyMonJump);
         m_UIMgr.JellyMon_Select(false);
-        bd.Sequence().Fly(eater, bd, FlightSeconds, FlightScale).OnComplete(() => eater.Land(bd));
+        bd.Sequence().Fly(eater, bd, FlightSeconds, FlightScale).OnComplete(() => eater.Land(bd)).Holding(flight.Hold!);
     }
 
     internal static void ResetStatics() => (m_BrustJellyMon, JellyMon_Fly, firstFullJellyMon) = (null, false, true);

@@ -22,5 +22,9 @@ public sealed class PanelManager : Component
 
     public Panel? GetPanelInfo(PanelType type) => Dic_PanelInfo.GetValueOrDefault(type);
 
-    internal static void ResetStatics() => IceCreamPanel.m_Count = IceCreamCreatorPanel.m_Count = 0;
+    internal static void ResetStatics()
+    {
+        IceCreamPanel.m_Count = IceCreamCreatorPanel.m_Count = 0;
+        IceCreamPanel.m_IceCreamBrust = CakePanel.IsCakeAbility = false;
+    }
 }

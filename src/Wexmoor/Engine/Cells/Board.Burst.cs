@@ -118,12 +118,27 @@ public sealed partial class Board
         {
             m_Item?.SetVisible(false);
             yield return Wait.Seconds(item.ItemDestoryTime);
-            m_Item?.MissionApply();
+            ApplyMission();
             ItemDestroy();
             PlaceNextItem(color);
         }
         ResumeMatching();
         m_ItemBrusting = false;
+    }
+
+    /// <summary>A goal that fails to count is written to the log with the cell, and the fault goes on.</summary>
+    void ApplyMission()
+    {
+        try
+        {
+            m_Item?.MissionApply();
+        }
+        catch
+        {
+            Log.Error($"머지??{X}:{Y}");
+            Log.Error("andjt");
+            throw;
+        }
     }
 
     /// <summary>The slot is empty by now, or the burst block would count for its goal a second time.</summary>

@@ -15,6 +15,25 @@ public sealed partial class Board
 
     public bool m_IsCreatorEmpty, m_IsCakeBoard, m_IsJamBoard, m_IsRingBoard;
 
+    // Whether the cell holds a spawner of that kind.
+    public bool m_IsCreatorFood => HasLayer(PanelType.Creator_Food);
+
+    public bool m_IsCreatorSprial => HasLayer(PanelType.Creator_Sprial);
+
+    public bool m_IsCreatorTimeBomb => HasLayer(PanelType.Creator_TimeBomb);
+
+    public bool m_IsCreatorFoodSprial => HasLayer(PanelType.Creator_Food_Sprial);
+
+    public bool m_IsCreatorFoodTimeBomb => HasLayer(PanelType.Creator_Food_TimeBomb);
+
+    public bool m_IsCreatorSprialTimeBomb => HasLayer(PanelType.Creator_Sprial_TimeBomb);
+
+    public bool m_IsCreatorKey => HasLayer(PanelType.Creator_Key);
+
+    public bool m_IsCreatorKeyFood => HasLayer(PanelType.Creator_Key_Food);
+
+    public bool m_IsCreatorKeyTimeBomb => HasLayer(PanelType.Creator_Key_TimeBomb);
+
     public static void AddMgrVarClear()
     {
         m_ListMagicColorBoard.Clear();
@@ -34,6 +53,8 @@ public sealed partial class Board
     }
 
     public T? GetPanel<T>() where T : Panel => (T?)m_ListPanel.Find(static layer => layer is T);
+
+    bool HasLayer(PanelType type) => GetPanel(type) is not null;
 
     public void DefaultPanel(PanelType type, int def, int val, string? addInfo) =>
         m_DefaultPanel = MakePanel(type, def, val, addInfo, Centre(type));

@@ -19,22 +19,43 @@ public sealed partial class Board : Component
     /// <summary>Part of a match that was found in this frame and is yet to be burst.</summary>
     public bool m_isMatchBrust;
 
-    /// <summary>The block is bursting or being taken.</summary>
-    public bool m_ItemBrusting;
-
     /// <summary>A layer was hit a moment ago, and no other can be yet.</summary>
     public bool m_PanelBrusting;
-
-    /// <summary>The layer hits that have not completed.</summary>
-    public int m_PanelBrusting_Ctn;
-
-    /// <summary>A block is moving into this cell.</summary>
-    public bool m_DropAnim;
 
     /// <summary>Asks the matching step to look for a match here.</summary>
     public bool m_MatchingCheck;
 
-    public Board() => onLanded = Land;
+    // The marks that the turn waits for are holds in its ledger.
+    readonly HoldFlag itemBurst, fall;
+    readonly HoldCount layerHits;
+
+    public Board()
+    {
+        onLanded = Land;
+        (itemBurst, fall) = (new(MatchManager.Holds, "burst", this), new(MatchManager.Holds, "fall", this));
+        layerHits = new(MatchManager.Holds, "layer hit", this);
+    }
+
+    /// <summary>The block is bursting or being taken.</summary>
+    public bool m_ItemBrusting
+    {
+        get => itemBurst.Value;
+        set => itemBurst.Value = value;
+    }
+
+    /// <summary>The layer hits that have not completed.</summary>
+    public int m_PanelBrusting_Ctn
+    {
+        get => layerHits.Value;
+        set => layerHits.Value = value;
+    }
+
+    /// <summary>A block is moving into this cell.</summary>
+    public bool m_DropAnim
+    {
+        get => fall.Value;
+        set => fall.Value = value;
+    }
 
     public int Index => X + (Y * MaxX);
 

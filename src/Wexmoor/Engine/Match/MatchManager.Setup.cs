@@ -101,8 +101,8 @@ public sealed partial class MatchManager
         }
     }
 
-    /// <summary>Centres the part of the board that is not holes.</summary>
-    void BoardPosionSetting()
+    /// <summary>Centres the part of the board that is not holes between the stage screen's top and bottom markers.</summary>
+    public void BoardPosionSetting()
     {
         var left = LeadingHoles(cell => cell.X);
         var right = LeadingHoles(cell => MaxX - 1 - cell.X);
@@ -119,5 +119,5 @@ public sealed partial class MatchManager
     /// <summary>How many lines from an edge are all holes, given each cell's distance from that edge.</summary>
     int LeadingHoles(Func<Board, int> distance) => m_ListBoard.Where(cell => !cell.IsHole).Select(distance).DefaultIfEmpty().Min();
 
-    static float HeightOnBoard(Node marker) => m_GameMgr.MatchCamera.ScreenToWorld(m_GameMgr.UICamera.WorldToScreen(marker.Position)).Y;
+    float HeightOnBoard(Node marker) => m_GameMgr.MatchCamera.ScreenToWorld(m_GameMgr.UICamera.WorldToScreen(marker.Position)).Y;
 }

@@ -108,8 +108,9 @@ public sealed partial class MatchManager
         Missions.StopAllRoutines();
 
         (m_Step, m_StepType, m_TouchState) = (null, StepType.Wait, TouchState.Switching);
-        SpecialEffect = IsSwapping = BaseStep.isItemStep = false;
-        CreateCnt = InFlight = 0;
+        Holds.Clear();
+        BaseStep.isItemStep = false;
+        CreateCnt = 0;
         Board.ClearSeed();
         Item.ResetGesture();
     }
@@ -129,7 +130,8 @@ public sealed partial class MatchManager
         HintInit();
     }
 
-    static void MissionPopupSetting(Stage stage)
+    /// <summary>Opens the goals' popup for the stage. Closing it starts the play.</summary>
+    public void MissionPopupSetting(Stage stage)
     {
         Popups.Open(Popups.Mission);
         Popups.Get<MissionPop>(Popups.Mission).MissioninfoSetting(stage);

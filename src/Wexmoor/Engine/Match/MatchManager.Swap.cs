@@ -14,8 +14,10 @@ public sealed partial class MatchManager
     /// <summary>Raised once for each move that is used.</summary>
     public static event Action? SwitchingApply;
 
+    readonly HoldFlag swapping = new(Holds, "swap");
+
     /// <summary>Two blocks are changing places. The step is still <see cref="StepType.Wait"/>, but the board takes no touch.</summary>
-    public bool IsSwapping { get; private set; }
+    public bool IsSwapping => swapping.Value;
 
     /// <summary>Swaps the dragged block <paramref name="a"/> with its neighbour <paramref name="b"/>, or combines the two.</summary>
     public void Switching(Item a, Item b)
@@ -49,7 +51,7 @@ public sealed partial class MatchManager
         item.Node.Scale = float.Lerp(DraggedScale, 1, share);
     }
 
-    static void UseMove()
+    void UseMove()
     {
         Missions.MoveLimitApply();
         Missions.MissionInterval();
@@ -65,14 +67,13 @@ public sealed partial class MatchManager
 
     IEnumerator<Wait> Co_Switching(Item a, Item b)
     {
-        IsSwapping = true;
+        using var swap = Routine.Owned(swapping.Raise());
         Sound.Play(Sounds.BlockChange);
         EffectManager.Instance.SwitchEffect(a.Node.Position);
         EffectManager.Instance.SwitchEffect(b.Node.Position);
 
         var accepting = a.CheckCombine(b.m_ItemType) ? a : b.CheckCombine(a.m_ItemType) ? b : null;
         yield return Wait.For(accepting is null ? Exchange(a, b) : Combine(a, b, accepting));
-        IsSwapping = false;
     }
 
     /// <summary>Both blocks keep their slots while the combination plays.</summary>

@@ -1,24 +1,22 @@
 namespace Wexmoor.Engine;
 
 /// <summary>A step that starts animations on the board and moves on when the last of them has ended.</summary>
-public abstract class AnimatedStep(StepType next) : BaseStep
+public abstract class AnimatedStep : BaseStep
 {
-    int AnimCnt;
+    /// <summary>The animations under way: the holds of this step in the turn's ledger.</summary>
+    protected int Running => MatchManager.Holds.CountOf(this);
 
-    public override void Step_Init() => AnimCnt = 0;
+    public override void Step_Init() => Forget();
 
     public override void Step_Process()
     {
-        if (AnimCnt == 0)
+        if (Running == 0)
             MoveOn();
     }
 
-    protected virtual void MoveOn() => MatchMgr.SetStep(next);
+    /// <summary>Opens a hold for an animation, which its tween closes when it ends or is killed.</summary>
+    protected Hold Begin(string animation) => MatchManager.Holds.Take(animation, this);
 
-    /// <summary>Counts an animation, which has to call the result when it ends.</summary>
-    protected Action Begin()
-    {
-        AnimCnt++;
-        return () => AnimCnt--;
-    }
+    /// <summary>Lets go of whatever an earlier stage or move left running.</summary>
+    protected void Forget() => MatchManager.Holds.CloseAll(this);
 }

@@ -10,6 +10,15 @@ public abstract class BaseStep
 
     protected MissionManager MissionMgr { get; } = MissionManager.Instance;
 
+    /// <summary>Its entry in the step table.</summary>
+    public StepType Type { get; private set; }
+
+    internal BaseStep Named(StepType type)
+    {
+        Type = type;
+        return this;
+    }
+
     /// <summary>At the start of every stage.</summary>
     public virtual void Step_Init() { }
 
@@ -29,4 +38,9 @@ public abstract class BaseStep
     }
 
     protected void SpecialItemStep_After() => MatchMgr.SetStep(StepType.Mission);
+
+    /// <summary>Hands an obstacle step over to the next in <see cref="TurnOrder"/>.</summary>
+    protected virtual void MoveOn() => MatchMgr.SetStep(TurnOrder.After(Type));
+
+    public override string ToString() => $"the {Type} step";
 }

@@ -1,7 +1,7 @@
 namespace Wexmoor.Engine;
 
 /// <summary>Has every bear climb a cell against gravity. One that can climb no further has got away.</summary>
-public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
+public sealed class BearJumpStep : AnimatedStep
 {
     const float JumpSeconds = 0.5f;
     const float RestSeconds = 0.5f;
@@ -12,6 +12,9 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
     /// <summary>Those that have climbed in this move, and may stand in a cell that is still to be visited.</summary>
     readonly List<Item> Bears = [];
 
+    /// <summary>The jumps under way.</summary>
+    public int JumpCnt => Running;
+
     /// <summary>Whether the stage asks for bears and has had enough of them.</summary>
     public static bool IsGoalMet =>
         Match.m_CSD.isBearMission && MissionManager.Instance.GetMissionLeftCnt(MissionType.Bear, MissionKind.Bear) <= 0;
@@ -19,6 +22,7 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
     public override void Step_Play()
     {
         Bears.Clear();
+        Forget();
         var goalMet = IsGoalMet;
         foreach (var cell in MatchMgr.m_ListBoard)
         {
@@ -47,11 +51,11 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
         else if (upper is { m_Item: not (null or JellyBearItem), IsPanelItemDrop: true })
         {
             Bears.Add(bear);
-            JellyBearJump(cell, upper, Begin());
+            JellyBearJump(cell, upper, Begin("bear's jump"));
         }
     }
 
-    static void JellyBearJump(Board cell, Board upper, Action complete)
+    static void JellyBearJump(Board cell, Board upper, Hold jump)
     {
         Sound.Play(Sounds.BearJump);
         var (bear, other) = (cell.m_Item!, upper.m_Item!);
@@ -72,8 +76,8 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
             {
                 node.Position = upper.GetBoardPos();
                 cell.m_MatchingCheck = upper.m_MatchingCheck = true;
-                complete();
-            });
+            })
+            .Holding(jump);
 
         Tween Widen(float to) =>
             node.TweenValue(() => node.LocalScale.X, width => node.LocalScale = node.LocalScale with { X = width }, to, CrouchSeconds)

@@ -1,13 +1,16 @@
 namespace Wexmoor.Engine;
 
 /// <summary>Every few moves, turns the block on one of the bears' starting cells into a bear.</summary>
-public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
+public sealed class BearSpawnStep : AnimatedStep
 {
     const float GrowSeconds = 0.5f;
 
     /// <summary>The starting cells, in the order in which they are tried.</summary>
     readonly List<int> List_PanelIndex = [];
     int Bear_Interval;
+
+    /// <summary>The new bears still growing.</summary>
+    public int SpwanCnt => Running;
 
     public override void Step_Init()
     {
@@ -26,7 +29,7 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
         }
         Bear_Interval = 0;
         if (ChooseCell() is { } cell)
-            JellyBearSpawn(cell, Begin());
+            JellyBearSpawn(cell, Begin("new bear"));
     }
 
     /// <summary>A special gives way to a bear only when its cell is the last to be tried.</summary>
@@ -44,7 +47,7 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
         });
     }
 
-    static void JellyBearSpawn(Board cell, Action complete)
+    static void JellyBearSpawn(Board cell, Hold arrival)
     {
         var bear = cell.GenItem(ItemType.JellyBear, ColorType.Rnd)!.Node;
         Sound.Play(Sounds.BearJump);
@@ -52,6 +55,6 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
         cell.Sequence()
             .Append(bear.TweenScale(1, GrowSeconds).Ease(Ease.OutBack))
             .Append(() => cell.m_MatchingCheck = true)
-            .OnComplete(complete);
+            .Holding(arrival);
     }
 }

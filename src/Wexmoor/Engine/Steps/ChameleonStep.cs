@@ -1,12 +1,15 @@
 namespace Wexmoor.Engine;
 
 /// <summary>Gives every chameleon another colour.</summary>
-public sealed class ChameleonStep() : AnimatedStep(StepType.MagicColor)
+public sealed class ChameleonStep : AnimatedStep
 {
     /// <summary>The first frame is the look that the block has already.</summary>
     const int SkippedFrames = 1;
 
     const float Beat = 0.05f;
+
+    /// <summary>The colour changes under way.</summary>
+    public int AnimCnt => Running;
 
     public override void Step_Play()
     {
@@ -18,11 +21,11 @@ public sealed class ChameleonStep() : AnimatedStep(StepType.MagicColor)
         foreach (var cell in MatchMgr.m_ListBoard)
         {
             if (cell.m_Item is ChameleonItem chameleon)
-                ChameleonAbility(cell, chameleon, Begin());
+                ChameleonAbility(cell, chameleon, Begin("colour change"));
         }
     }
 
-    static void ChameleonAbility(Board cell, ChameleonItem chameleon, Action complete)
+    static void ChameleonAbility(Board cell, ChameleonItem chameleon, Hold change)
     {
         chameleon.Animation_Change(SkippedFrames);
         cell.Sequence()
@@ -30,6 +33,6 @@ public sealed class ChameleonStep() : AnimatedStep(StepType.MagicColor)
             .Append(chameleon.SetColorRandomOther)
             .Interval(Beat)
             .Append(() => cell.m_MatchingCheck = true)
-            .OnComplete(complete);
+            .Holding(change);
     }
 }

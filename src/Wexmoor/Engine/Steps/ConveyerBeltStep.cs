@@ -1,15 +1,19 @@
 namespace Wexmoor.Engine;
 
 /// <summary>Shifts the blocks of every belt by one cell.</summary>
-public sealed class ConveyerBeltStep() : AnimatedStep(StepType.Chameleon)
+public sealed class ConveyerBeltStep : AnimatedStep
 {
+    /// <summary>The belts whose blocks are still sliding.</summary>
+    public int MoveCnt => Running;
+
     public override void Step_Play()
     {
         var belts = Board.m_ListConveyerBeltPanel;
         if (belts.Count == 0)
             MoveOn();
         belts.ForEach(belt => belt.ConveyerBeltInItSetting());
-        belts.ForEach(belt => belt.ConveyerBeltMove(Begin()));
+        Forget();
+        belts.ForEach(belt => belt.ConveyerBeltMove(Begin("belt's move").Close));
         belts.ForEach(belt => belt.m_Board.CoveyerItem = null);
     }
 

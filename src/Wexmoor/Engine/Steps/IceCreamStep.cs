@@ -15,7 +15,7 @@ public sealed class IceCreamStep : BaseStep
     {
         if (IceCreamPanel.m_Count > 0 || IceCreamCreatorPanel.m_Count > 0)
             TakeTurn();
-        MatchMgr.SetStep(StepType.ConveyerBelt);
+        MoveOn();
     }
 
     void Restart() => (IceCream_Interval, IceCreamCreator_Interval, IceCreamPanel.m_IceCreamBrust) = (0, 0, false);

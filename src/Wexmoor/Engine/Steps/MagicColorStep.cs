@@ -1,9 +1,12 @@
 namespace Wexmoor.Engine;
 
 /// <summary>Spins every coloured block that stands on a colour wheel into another colour.</summary>
-public sealed class MagicColorStep() : AnimatedStep(StepType.BearJump)
+public sealed class MagicColorStep : AnimatedStep
 {
     const float SpinSeconds = 0.3f;
+
+    /// <summary>The spins under way.</summary>
+    public int AnimCnt => Running;
 
     public override void Step_Play()
     {
@@ -12,11 +15,11 @@ public sealed class MagicColorStep() : AnimatedStep(StepType.BearJump)
         foreach (var cell in Board.m_ListMagicColorBoard)
         {
             if (cell.m_Item is { m_Color: not ColorType.None } block)
-                MagicColorAbility(cell, block, Begin());
+                MagicColorAbility(cell, block, Begin("spin"));
         }
     }
 
-    static void MagicColorAbility(Board cell, Item block, Action complete)
+    static void MagicColorAbility(Board cell, Item block, Hold spin)
     {
         var (wheel, node) = (cell.GetPanel<MagicColorPanel>()!, block.Node);
         wheel.IsRotate = true;
@@ -32,8 +35,8 @@ public sealed class MagicColorStep() : AnimatedStep(StepType.BearJump)
             .OnComplete(() =>
             {
                 (wheel.IsRotate, node.Angle, cell.m_MatchingCheck) = (false, 0, true);
-                complete();
-            });
+            })
+            .Holding(spin);
 
         Tween Resize(float scale) => node.TweenScale(scale, SpinSeconds).Ease(Ease.Linear);
 

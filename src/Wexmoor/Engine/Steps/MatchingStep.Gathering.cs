@@ -64,12 +64,8 @@ public sealed partial class MatchingStep
         var copies = cells.ConvertAll(cell => LaunchCopy(cell, timeline, flight, goal));
         if (arrived is not null)
             timeline.Interval(flight.Rest).Append(arrived);
-        MatchMgr.InFlight++;
-        timeline.Interval(flight.Rest).OnComplete(() =>
-        {
-            copies.ForEach(ObjectPool.Instance.Restore);
-            MatchMgr.InFlight--;
-        });
+        var gathering = MatchMgr.TakeFlight("gathering", cells.FirstOrDefault());
+        timeline.Interval(flight.Rest).OnComplete(() => copies.ForEach(ObjectPool.Instance.Restore)).Holding(gathering);
     }
 
     /// <param name="Rest">The pause after the copies have arrived, and again after what their arrival sets off.</param>

@@ -10,7 +10,7 @@ public sealed partial class MatchingStep : BaseStep
     bool ticTok, ticTok2;
 
     /// <summary>The board is at rest.</summary>
-    bool AllEnd => MatchMgr.InFlight == 0 && !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy);
+    static bool AllEnd => MatchManager.Holds.IsEmpty;
 
     public override void Step_Init() => (MatchBrust, ticTok, ticTok2) = (false, true, true);
 
@@ -75,7 +75,7 @@ public sealed partial class MatchingStep : BaseStep
             return;
 
         MatchMgr.ComboText();
-        MatchMgr.SetStep(StepType.TimeBomb);
+        MatchMgr.SetStep(TurnOrder.ObstacleSteps[0]);
         foreach (var cell in cells)
         {
             if (cell.m_Item is { } item)

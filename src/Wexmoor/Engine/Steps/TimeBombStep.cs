@@ -9,6 +9,6 @@ public sealed class TimeBombStep : BaseStep
             return;
         if (MatchMgr.m_ListBoard.Find(cell => cell.m_Item is TimeBombItem { m_TimeBombCnt: < 1 })?.m_Item is TimeBombItem expired)
             (MissionMgr.IsTimeBombOver, MissionMgr.TimeBombOver) = (true, expired);
-        MatchMgr.SetStep(StepType.IceCream);
+        MoveOn();
     }
 }

@@ -20,6 +20,19 @@ public sealed class BurstTests
     }
 
     [Fact]
+    public void A_goal_that_fails_to_count_is_logged_with_its_cell_and_the_fault_goes_on()
+    {
+        using var play = Play.Stage("R R G R", goal: (MissionKind.Red, 5));
+        var missions = MissionManager.Instance;
+
+        // The red goal moves to a slot that has no flight order, so that a red block's report fails.
+        missions.List_MsInfo_PC.InsertRange(0, missions.oder_speed.Select(_ => new MissionInfo(MissionType.OrderN, MissionKind.Blue, 0)));
+
+        Assert.Throws<IndexOutOfRangeException>(() => play.Swap((3, 0), (2, 0)));
+        Assert.Equal(["머지??0:0", "andjt"], play.Game.Logged.Select(entry => entry.Line).SkipWhile(line => !line.StartsWith("머지??")).Take(2));
+    }
+
+    [Fact]
     public void On_a_belt_the_prize_is_never_a_layer()
     {
         using var play = Play.Stage("mysteryR G");

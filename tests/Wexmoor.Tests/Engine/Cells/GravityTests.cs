@@ -2,6 +2,21 @@ namespace Wexmoor.Tests.Engine;
 
 public sealed class GravityTests
 {
+    [Fact]
+    public void A_cell_tells_which_kind_of_spawner_it_holds()
+    {
+        using var play = Play.Stage("@food @spiral @time @food,spiral @food,time @spiral,time @key @key,food @key,time / R G B R G B R G B");
+        var flags = Enumerable.Range(0, MatchDefine.MaxX).Select(x => play.Cell(x, 0)).Select(cell => new[]
+        {
+            cell.m_IsCreatorFood, cell.m_IsCreatorSprial, cell.m_IsCreatorTimeBomb, cell.m_IsCreatorFoodSprial,
+            cell.m_IsCreatorFoodTimeBomb, cell.m_IsCreatorSprialTimeBomb, cell.m_IsCreatorKey, cell.m_IsCreatorKeyFood,
+            cell.m_IsCreatorKeyTimeBomb,
+        });
+
+        Assert.Equal(Enumerable.Range(0, MatchDefine.MaxX).Select(x => Enumerable.Range(0, 9).Select(flag => flag == x)), flags);
+        Assert.DoesNotContain(true, new[] { play.Cell(0, 1).m_IsCreatorFood, play.Cell(0, 1).m_IsCreatorEmpty });
+    }
+
     [Theory]
     [InlineData(DROP_DIR.U, "- - - / - - - / - G -")]
     [InlineData(DROP_DIR.D, "- G - / - - - / - - -")]

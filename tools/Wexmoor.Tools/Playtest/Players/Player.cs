@@ -3,8 +3,8 @@ namespace Wexmoor.Tools;
 /// <summary>Plays the running stage through pointer events. It has a random stream of its own, and uses no booster.</summary>
 public abstract class Player(long seed)
 {
-    /// <summary>How long the turn may take to come to rest: two minutes of game time.</summary>
-    public const int MostFramesPerTurn = 120 * Time.FramesPerSecond;
+    /// <summary>How long the turn may take to come to rest, as long as the game waits before it logs the turn's holders.</summary>
+    public const int MostFramesPerTurn = MatchManager.LongestTurnSeconds * Time.FramesPerSecond;
 
     /// <summary>A player looks at the board for a moment before each move.</summary>
     const int LookFrames = 12;

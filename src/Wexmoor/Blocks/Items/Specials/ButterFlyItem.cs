@@ -60,8 +60,8 @@ public sealed class ButterFlyItem : Item
     /// <summary>Holds the wings still, as on the board.</summary>
     public void Animation_Fly() => ShowFrames(List_FlyFrameInfo, 0);
 
-    /// <summary>Flies along an S-curve in front of the board. Going back to the pool ends the flight without an arrival.</summary>
-    public void FlyTo(Vector3 goal, Action arrived)
+    /// <summary>Flies along an S-curve in front of the board. Going back to the pool kills the flight, without an arrival.</summary>
+    public Tween FlyTo(Vector3 goal, Action arrived)
     {
         var way = goal - Node.Position;
         var side = new Vector3(-way.Y, way.X, 0).Normalized;
@@ -70,7 +70,7 @@ public sealed class ButterFlyItem : Item
 
         Node.Z += FlightDepth;
         Node.LocalScale = facing * 2;
-        this.Sequence()
+        return this.Sequence()
             .Append(Node.TweenScale(facing * 1.5f, Half).Ease(Ease.OutCubic))
             .Append(Node.TweenScale(facing, Half).Ease(Ease.InCubic))
             .Insert(0, Node.TweenMoveBy(way, FlightSeconds).Ease(Ease.Linear))

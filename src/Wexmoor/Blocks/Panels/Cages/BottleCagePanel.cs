@@ -50,7 +50,7 @@ public sealed class BottleCagePanel : Panel
     /// <summary>The flight belongs to the cell and holds the turn itself, since the bottle may be gone before a late key lands.</summary>
     void ThrowKey(ColorType color, Board from)
     {
-        Match.InFlight++;
+        var flight = Match.TakeFlight("key's flight", m_Board);
         var key = from.CreateItem(ItemType.Key, color);
         var shine = Effects.BottleShine(from.GetBoardPos(), color).Node;
         shine.SetParent(key.Node);
@@ -60,8 +60,7 @@ public sealed class BottleCagePanel : Panel
                 shine.SetParent(Match.GameField);
             key.Destroy();
             isAnim = false;
-            Match.InFlight--;
-        });
+        }).Holding(flight);
     }
 
     void ShowDamage()
