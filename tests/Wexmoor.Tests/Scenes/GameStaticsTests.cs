@@ -15,7 +15,10 @@ public sealed class GameStaticsTests
         "SettingsSources.current",
 
         // Tables that nothing changes.
-        "GameScenes.All", "PopupRule.Rules",
+        "GameScenes.All",
+
+        // How each counted kind of block resets its count, entered once when the kind is first used.
+        "CountedItems.resets",
 
         // What the editor hands to the game scene for a test play.
         "EditorSession.Set", "EditorSession.Stage",

@@ -17,7 +17,7 @@ public sealed partial class TableDataManager
         [Language.HI] = "hi",
         [Language.PL] = "pl",
         [Language.AR] = "ar",
-    };
+    }.AsReadOnly();
 
     /// <summary>The languages whose texts the table holds; the others show English.</summary>
     public static IReadOnlyList<Language> WrittenLanguages { get; } =
