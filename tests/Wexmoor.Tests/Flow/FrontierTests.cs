@@ -101,7 +101,8 @@ public sealed class FrontierTests : FlowTest
         var box = Tables.m_GoldBoxStage.Single(row => row.stage == 12).gold;
         ChooseOnMap(12);
         Play(12);
-        Game.RunUntil(() => Popups.Get<GameResultPop>(Popups.Result).rewardgold.Text == $"+50 (+{box})");
+        var truck = Tables.m_Foodtruck[0].goldplus;
+        Game.RunUntil(() => Popups.Get<GameResultPop>(Popups.Result).rewardgold.Text == $"+{50 + truck} (+{box})");
         Game.Tap(ControlNames.Restart);
         Play(12);
 

@@ -32,7 +32,9 @@ public sealed partial class AbilityManager
     /// <summary>Two diagonal bands, three cells wide.</summary>
     public void Ability_BombCross(ColorType color, Action complete) => StartRoutine(Co_Ability_BombCross(color, complete));
 
-    public void Ability_BombBomb(int range, Action complete) => StartRoutine(Co_Ability_BombBomb(range, complete));
+    /// <summary>A square of <paramref name="range"/> rings around the cell that the player dragged onto.</summary>
+    /// <param name="board">Not read: the blast is centred on the swap.</param>
+    public void Ability_BombBomb(Board board, int range, Action complete) => StartRoutine(Co_Ability_BombBomb(board, range, complete));
 
     IEnumerator<Wait> Co_Ability_Bomb(Board board, Item item, int range, Action complete)
     {
@@ -84,7 +86,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(thawAfter);
     }
 
-    IEnumerator<Wait> Co_Ability_BombBomb(int range, Action complete)
+    IEnumerator<Wait> Co_Ability_BombBomb(Board board, int range, Action complete)
     {
         var (bomb, centre) = (Item.Swap_A, CellB);
         Sound.Play(Sounds.RainbowRainbow);

@@ -9,7 +9,13 @@ public sealed partial class AbilityManager
     public float BC_adddelay = 0.03f;
 
     /// <summary>The cell itself and its four diagonal neighbours.</summary>
-    public void Ability_BonusCross(Board board)
+    public void Ability_BonusCross(Board board) => StartRoutine(Co_Ability_BonusCross(board));
+
+    /// <summary>The four side neighbours.</summary>
+    /// <param name="range">Not read: the blast always reaches the next cells only.</param>
+    public void Ability_BonusBomb(Board board, int range) => StartRoutine(Co_Ability_BonusBomb(board, range));
+
+    IEnumerator<Wait> Co_Ability_BonusCross(Board board)
     {
         m_EffectMgr.GetLineEffect().LineCEffect(board.GetBoardPos(), board.m_Item?.m_Color ?? ColorType.None, bonus: true);
         Sound.Play(Sounds.Line);
@@ -18,12 +24,10 @@ public sealed partial class AbilityManager
             foreach (var (distance, cell) in board.GetBoardDir(dir, BonusCrossLength).Index())
                 Blast(cell, ItemType.BonusCross, delay: (BC_adddelay + SerialBrustDelay) * distance);
         }
+        yield return Wait.NextFrame;
     }
 
-    /// <summary>The four side neighbours.</summary>
-    public void Ability_BonusBomb(Board board) => StartRoutine(Co_Ability_BonusBomb(board));
-
-    IEnumerator<Wait> Co_Ability_BonusBomb(Board board)
+    IEnumerator<Wait> Co_Ability_BonusBomb(Board board, int range)
     {
         m_EffectMgr.BonusBombEffect(board.GetBoardPos());
         yield return Wait.Seconds(Fuse);

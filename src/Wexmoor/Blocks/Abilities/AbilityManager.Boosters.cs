@@ -2,9 +2,10 @@ namespace Wexmoor.Blocks;
 
 // The boosters are routines for the stage screen to run, so StopAllAbility does not reach them.
 // Each takes the turn out of its wait, or a block that is slow to burst could be swapped in the meantime.
+// The hammer and the bomb leave their completion alone: the stage screen waits for the routine itself.
 public sealed partial class AbilityManager
 {
-    public IEnumerator<Wait> Hammer(Board board)
+    public IEnumerator<Wait> Hammer(Board board, Action complete)
     {
         Sound.Play(Sounds.Bomb);
         Shake(LightShake);
@@ -14,7 +15,7 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>The cell, its row and its column.</summary>
-    public IEnumerator<Wait> CrossBomb(Board board)
+    public IEnumerator<Wait> CrossBomb(Board board, Action complete)
     {
         Sound.Play(Sounds.Bomb2);
         Shake(HeavyShake);
@@ -24,11 +25,11 @@ public sealed partial class AbilityManager
         yield return Wait.NextFrame;
     }
 
-    /// <summary>Bursts every block of a colour through a rainbow that appears over <paramref name="board"/>.</summary>
-    /// <param name="color">The colour that was tapped; the block may have gone since.</param>
-    public IEnumerator<Wait> ColorThunder(Board board, ColorType color)
+    /// <summary>Bursts every block of the colour of <paramref name="board"/>'s block, through a rainbow that appears over it.</summary>
+    public IEnumerator<Wait> ColorThunder(Board board, Action complete)
     {
         m_EffectMgr.CashItemEffect(board.GetBoardPos());
+        var color = board.m_Item?.m_Color ?? ColorType.None;
 
         // A block that survives the strike would stay in front of its cage.
         if (board.IsNowItemBrust)
@@ -38,6 +39,7 @@ public sealed partial class AbilityManager
         yield return Wait.For(Co_Charge(rainbow, firstSpeed: 1));
         Board.ResumeMatching();
         yield return Wait.For(Co_Discharge(rainbow, board, color));
+        complete();
         ObjectPool.Instance.Restore(rainbow.Node);
     }
 }

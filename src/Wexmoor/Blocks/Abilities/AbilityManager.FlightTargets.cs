@@ -10,14 +10,14 @@ public sealed partial class AbilityManager
     {
         var goals = MissionManager.Instance.List_MsInfo_PC;
         var cells = new List<Board>();
-        GetMissionTargetBoards(LeadingGoal(goals, isJam), cells);
+        GetMissionTargetBoards(LeadingGoal(goals, isJam), ref cells);
         if (cells.Count == 0)
         {
             foreach (var goal in goals.Where(goal => goal.count > 0 && !CanLead(goal.kind)))
-                GetMissionTargetBoards(goal.kind, cells);
+                GetMissionTargetBoards(goal.kind, ref cells);
         }
         if (cells.Count == 0 && !goals.Any(goal => goal.kind == MissionKind.Bottle))
-            GetMissionTargetBoards(MissionKind.Bottle, cells);
+            GetMissionTargetBoards(MissionKind.Bottle, ref cells);
         if (cells.Count == 0)
             AddBreakableLayers(cells);
         if (cells.Count == 0)
@@ -26,7 +26,7 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>Appends the cells whose burst serves a goal. A cell that is listed twice is twice as likely to be drawn.</summary>
-    public void GetMissionTargetBoards(MissionKind mskind, List<Board> list)
+    public void GetMissionTargetBoards(MissionKind mskind, ref List<Board> list)
     {
         if (IsFood(mskind))
             AddCellsBelowFood(list);
@@ -35,7 +35,7 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>Appends the quarters of a cake that can still take a hit.</summary>
-    public static void GetRemainCakeBoard(CakePanel CakePanel_A, List<Board> list) =>
+    public static void GetRemainCakeBoard(CakePanel CakePanel_A, ref List<Board> list) =>
         list.AddRange(CakePanel_A.m_Board.GetBoardAround2X2(0, onlyboundary: false)
             .Where(cell => cell.GetPanel<CakePanel>() is { Defence: not -1 }));
 
@@ -92,7 +92,7 @@ public sealed partial class AbilityManager
         foreach (var below in loose.SelectMany(cell => cell.DropReference()).Where(cell => cell.IsNowBoardBrust))
         {
             if (below.GetPanel<CakePanel>() is { } cake)
-                GetRemainCakeBoard(cake.CakePanel_A, list);
+                GetRemainCakeBoard(cake.CakePanel_A, ref list);
             else
                 list.Add(below);
         }
@@ -105,7 +105,7 @@ public sealed partial class AbilityManager
             if (cell.GetPanel<CakePanel>() is not { } cake)
                 list.Add(cell);
             else if (cake == cake.CakePanel_A)
-                GetRemainCakeBoard(cake, list);
+                GetRemainCakeBoard(cake, ref list);
         }
     }
 }

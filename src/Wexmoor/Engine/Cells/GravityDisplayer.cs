@@ -45,8 +45,8 @@ public sealed class GravityDisplayer : Component
 
     IEnumerator<Wait> RunAnimation(Vector3 to_pos)
     {
-        // Holes let blocks through, but an arrow there would hang over the scenery.
-        target.Node.Active = !m_Board.IsPanelFixed && !m_Board.IsHole;
+        // A fixed cell shows none, but passes the ripple on. A hole shows the way that blocks pass through it.
+        target.Node.Active = !m_Board.IsPanelFixed;
         var passedOn = false;
         for (var share = 0f; share < 1; share += Time.Delta / Seconds)
         {

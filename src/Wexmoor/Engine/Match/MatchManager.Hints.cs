@@ -13,7 +13,8 @@ public sealed partial class MatchManager
 
     public bool m_HintOffer => List_HintItem.Count > 0;
 
-    public bool m_IsFocus => List_FocusItem.Count > 0;
+    /// <summary>The focus is showing. Focus cells that hold no block keep it set, and so keep the hint away, for the whole play.</summary>
+    public bool m_IsFocus { get; private set; }
 
     IEnumerable<Board> FocusCells => m_CSD.focus.Select(index => m_ListBoard[index]);
 
@@ -50,14 +51,17 @@ public sealed partial class MatchManager
 
     public void FocusShow()
     {
+        if (m_CSD.focus.Count == 0)
+            return;
+        m_IsFocus = true;
         focus.Start(FocusCells);
         SetOwlsFloating(false);
-        if (m_IsFocus)
-            StartRoutine(Co_StopFocus());
+        StartRoutine(Co_StopFocus());
     }
 
     public void FocusInit()
     {
+        m_IsFocus = false;
         SetOwlsFloating(true);
         focus.Stop();
     }
@@ -78,6 +82,8 @@ public sealed partial class MatchManager
 
     IEnumerator<Wait> Co_StopFocus()
     {
+        if (List_FocusItem.Count == 0)
+            yield break;
         yield return Wait.Until(HasLeftWait);
         FocusInit();
     }

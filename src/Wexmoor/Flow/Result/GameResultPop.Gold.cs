@@ -17,6 +17,12 @@ public sealed partial class GameResultPop
 
     bool additionalGoldUsed;
 
+    /// <summary>The truck's bonus has been added to the figure, by its animation or by a tap.</summary>
+    bool truckBonusShown;
+
+    /// <summary>What the truck of the player's grade adds to the figure.</summary>
+    int TruckBonus => Tables.m_Foodtruck.ElementAtOrDefault(myfoodtruck.m_Item?.grade ?? 0)?.goldplus ?? 0;
+
     /// <summary>A star hands its gold over.</summary>
     public void RewardGoldSetting()
     {
@@ -27,10 +33,21 @@ public sealed partial class GameResultPop
     /// <summary>Shows the truck's bonus, which is not paid.</summary>
     public void goldplussetting()
     {
-        if (resultskipchk)
+        if (resultskipchk || truckBonusShown)
             return;
-        addgold = Tables.m_Foodtruck.ElementAtOrDefault(myfoodtruck.m_Item?.grade ?? 0)?.goldplus ?? 0;
+        (addgold, truckBonusShown) = (TruckBonus, true);
         RewardGoldSetting();
+    }
+
+    /// <summary>Shows the player's truck: the best grade that the stages reached so far have opened.</summary>
+    void ParkTruck()
+    {
+        var reached = StageList.TotalnowStage + 1;
+        myfoodtruck.m_Item = Tables.m_Foodtruck.LastOrDefault(truck => truck.openlevel <= reached);
+        myfoodtruck.m_sprIcon?.Sprite = CarPortTruck.GradeSprite(myfoodtruck.m_Item?.grade ?? 0);
+        myfoodtruck.ani.SetFlag(TruckBonusFlag, false);
+        myfoodtruck.StopTruck();
+        truckBonusShown = false;
     }
 
     void BeginGoldCount()

@@ -71,6 +71,7 @@ public sealed partial class GameResultPop
         else if (bgclickcnt++ == 1)
         {
             ShowNewBestAtOnce();
+            myfoodtruck.ani.SetFlag(TruckBonusFlag, false);
             truckgoldani.Get<GoldPlueAni>().truckgoldplusaniend();
         }
     }
@@ -80,7 +81,7 @@ public sealed partial class GameResultPop
         (nowcnt, bgclickcnt, resultskipchk) = (0, 0, false);
         restart.Active = nextlevel.Active = newscore.Active = truckgoldani.Active = banner.Node.Active = false;
         AdObj.Active = AdCoverObj.Active = true;
-        myfoodtruck.StopTruck();
+        ParkTruck();
         titletxt.Text = $"Stage {stage}";
         myscore.Text = $"Score : {nowscore}";
         Douse(effectstar.Concat(m_newscoreeffect));
@@ -107,7 +108,12 @@ public sealed partial class GameResultPop
         if (nowcnt != starcnt || bgclickcnt > 0)
             return;
         bgclickcnt = 1;
-        playbuttondisplay();
+
+        // The truck hands its bonus over before the buttons come.
+        if (TruckBonus > 0)
+            myfoodtruck.ani.SetFlag(TruckBonusFlag, true);
+        else
+            playbuttondisplay();
         if (IsNewBest)
             StartRoutine(CelebrateNewBest());
         Game.GPGS_AchivenmentCompare(AchievementType.Score, nowscore);

@@ -31,13 +31,12 @@ public sealed partial class UI_ThreeMatch
     public IEnumerator<Wait> C0_CashItemUse(Board board, CashItem c_item)
     {
         var abilities = AbilityManager.Instance;
-        var tapped = board.m_Item?.m_Color ?? ColorType.None;
         Routine? ability = null;
         var scene = c_item switch
         {
-            CashItem.Hammer => Co_Hammer_Scene(board, () => ability = StartRoutine(abilities.Hammer(board))),
-            CashItem.Bomb => Co_Bomb_Scene(board, () => ability = StartRoutine(abilities.CrossBomb(board))),
-            CashItem.Lightning => Co_Thunder_Scene(board, () => ability = StartRoutine(abilities.ColorThunder(board, tapped))),
+            CashItem.Hammer => Co_Hammer_Scene(board, () => ability = StartRoutine(abilities.Hammer(board, Nothing))),
+            CashItem.Bomb => Co_Bomb_Scene(board, () => ability = StartRoutine(abilities.CrossBomb(board, Nothing))),
+            CashItem.Lightning => Co_Thunder_Scene(board, () => ability = StartRoutine(abilities.ColorThunder(board, Nothing))),
             _ => null,
         };
         if (scene is null)
@@ -84,6 +83,9 @@ public sealed partial class UI_ThreeMatch
         ability();
         ObjectPool.Instance.Restore(storm.Node);
     }
+
+    /// <summary>The boosters' completion: what follows them waits for their routine instead.</summary>
+    static void Nothing() { }
 
     /// <summary>A scene plays from the moment it is taken.</summary>
     Node TakeScene(Template template, Board board, Vector3 offset)

@@ -12,6 +12,12 @@ public sealed class CarPortTruck : Component
     public Animator ani = null!;
     public int index;
 
+    /// <summary>The truck's picture, where it shows its grade.</summary>
+    public Image? m_sprIcon;
+
+    /// <summary>The picture of a grade. The first grade and the one below it look alike.</summary>
+    public static string GradeSprite(int grade) => $"truck_grade_{Math.Max(grade, 1)}";
+
     public void IdleTruck() => ani.SetFlag(IdleFlag, true);
 
     public void MoveTruck() => ani.SetFlag(MoveFlag, true);

@@ -27,8 +27,13 @@ public static class BlockLooks
         var butterfly = Shown<ButterFlyItem>(spread, new Image().With(new SpriteAnimation().Out(out var wings)));
         butterfly.SpriteAnim = wings;
         butterfly.Cargo = wings.Node.Add(Image.Fitted(null, 50).At(0, -24 * Unit, -0.02f));
-        butterfly.List_IdleFrameInfo = ByColorNumber(color => "1232".Select(frame => $"item_butterfly{color}_0{frame}").ToArray());
-        butterfly.List_FlyFrameInfo = [.. spread.Chunk(1)];
+        var beat = ByColorNumber(color => "1232".Select(frame => $"item_butterfly{color}_0{frame}").ToArray());
+        (butterfly.List_IdleAnimSprite_1, butterfly.List_IdleAnimSprite_2, butterfly.List_IdleAnimSprite_3,
+            butterfly.List_IdleAnimSprite_4, butterfly.List_IdleAnimSprite_5, butterfly.List_IdleAnimSprite_6) =
+            (beat[0], beat[1], beat[2], beat[3], beat[4], beat[5]);
+        (butterfly.List_FlyAnimSprite_1, butterfly.List_FlyAnimSprite_2, butterfly.List_FlyAnimSprite_3,
+            butterfly.List_FlyAnimSprite_4, butterfly.List_FlyAnimSprite_5, butterfly.List_FlyAnimSprite_6) =
+            ([spread[0]], [spread[1]], [spread[2]], [spread[3]], [spread[4]], [spread[5]]);
         return butterfly;
     }
 

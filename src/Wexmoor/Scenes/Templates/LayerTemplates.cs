@@ -68,8 +68,8 @@ public static class LayerTemplates
         layer.ArountBrust = traits.HasFlag(TakesSideHits);
         layer.TogetherMission = traits.HasFlag(AllowsGoals);
 
-        // A booster can be aimed at what takes hits, but a cage must not keep the pointer from its block.
-        if (layer.PanelBrust && layer.Node.Find<HitArea>() is null)
+        // A booster can be aimed at any layer, even one that no hit can harm, but a cage must not keep the pointer from its block.
+        if (layer.Node.Find<HitArea>() is null)
             layer.With(new HitArea(CellSize, CellSize) { Order = -1 });
         return layer;
     }));

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 using static System.Math;
 
 namespace Wexmoor.Tests.Blocks;
@@ -84,11 +86,32 @@ public sealed class BlastTests
     {
         using var play = FrozenBoard.With();
         var (abilities, cell) = (AbilityManager.Instance, play.Cell(2, 0));
-        abilities.StartRoutine(booster == CashItem.Hammer ? abilities.Hammer(cell) : abilities.CrossBomb(cell));
+        abilities.StartRoutine(booster == CashItem.Hammer ? abilities.Hammer(cell, () => { }) : abilities.CrossBomb(cell, () => { }));
         play.Settle();
 
         AssertShape(play, shape, 2, 0);
         Assert.All(Match.m_ListBoard, cell => Assert.Equal(Vector3.Zero, cell.m_Item!.m_SpriteRender.Node.LocalPosition));
+    }
+
+    /// <summary>The pause of a line shot after each cell: a frame, the usual one, or so many seconds.</summary>
+    [Theory]
+    [InlineData(0f, "0 1 2")]
+    [InlineData(-1f, "0 5 10")]
+    [InlineData(0.2f, "0 12 24")]
+    public void A_shot_pauses_after_each_cell_as_long_as_it_is_told(float brustTime, string frames)
+    {
+        using var play = FrozenBoard.With();
+        var shot = typeof(AbilityManager).GetMethod("Shot_Dir", BindingFlags.NonPublic | BindingFlags.Static)!;
+        AbilityManager.Instance.StartRoutine((IEnumerator<Wait>)shot.Invoke(null, [play.Cell(0, 4), SQR_DIR.RIGHT, false, brustTime, ItemType.None])!);
+
+        var hitIn = new List<int>();
+        for (var frame = 0; hitIn.Count < 3 && frame < 60; frame++)
+        {
+            while (hitIn.Count < 3 && FrozenBoard.IsCracked(play.Cell(hitIn.Count, 4)))
+                hitIn.Add(frame);
+            play.Game.Step();
+        }
+        Assert.Equal(frames, string.Join(' ', hitIn));
     }
 
     [Fact]

@@ -86,4 +86,40 @@ public sealed class ButterflyTests
         Assert.Empty(HeadlessApp.Showing<ButterFlyItem>());
         Assert.Null(play.Defence(0, 1, PanelType.Wafer_floor));
     }
+
+    [Fact]
+    public void The_frames_of_every_colour_are_taken_once_and_a_flight_beats_its_wings()
+    {
+        using var play = Play.Stage("flyR flyB _ bread");
+        var (red, blue) = ((ButterFlyItem)play[0, 0]!, (ButterFlyItem)play[1, 0]!);
+        Assert.Equal(red.List_IdleAnimSprite_4, ButterFlyItem.List_IdleFrameInfo![(int)ColorType.BLUE - 1]);
+        Assert.Equal(red.List_FlyAnimSprite_4, blue.SpriteAnim!.Frames);
+
+        play.BeginHit(1, 0);
+        play.Game.Run(0.2f);
+        var flight = Assert.Single(HeadlessApp.Showing<ButterFlyItem>(), butterfly => butterfly != red && butterfly != blue);
+        Assert.Equal(red.List_IdleAnimSprite_4, flight.SpriteAnim!.Frames);
+        Assert.Equal(20, flight.SpriteAnim.FramesPerSecond);
+    }
+
+    [Fact]
+    public void A_picture_that_does_not_exist_is_logged_and_the_butterfly_keeps_its_wings()
+    {
+        using var play = Play.Stage("flyG");
+        var butterfly = (ButterFlyItem)play[0, 0]!;
+        butterfly.SetSprite(-1);
+        Assert.Single(play.Game.Logged, entry => entry.Level == LogLevel.Error && entry.Line.StartsWith("SetErr: ") && entry.Line.EndsWith(" _Index: -1"));
+        Assert.Equal(butterfly.List_FlyAnimSprite_3, butterfly.SpriteAnim!.Frames);
+    }
+
+    [Fact]
+    public void The_goals_cells_and_a_cakes_quarters_are_added_to_what_the_list_holds()
+    {
+        using var play = Play.Stage("cake R donut / - - donut");
+        var abilities = AbilityManager.Instance;
+        var cells = new List<Board> { play.Cell(2, 0) };
+        abilities.GetMissionTargetBoards(MissionKind.Donut, ref cells);
+        AbilityManager.GetRemainCakeBoard(play.Cell(0, 0).GetPanel<CakePanel>()!, ref cells);
+        Assert.Equal("(2, 0) (2, 0) (2, 1) (0, 0) (1, 0) (0, 1) (1, 1)", string.Join(' ', cells));
+    }
 }

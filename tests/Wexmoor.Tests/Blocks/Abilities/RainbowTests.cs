@@ -67,7 +67,7 @@ public sealed class RainbowTests
     }
 
     [Fact]
-    public void The_lightning_keeps_the_tapped_colour_when_the_block_goes_during_its_scene()
+    public void The_lightning_takes_its_colour_when_it_strikes_and_finds_none_if_the_block_has_gone()
     {
         using var play = Play.Stage("R G R B R");
         play.Game.Tap(ControlNames.C_Item3);
@@ -76,7 +76,21 @@ public sealed class RainbowTests
         play.Game.RunUntil(() => !UI_ThreeMatch.Instance.IsBoosterInUse);
         play.Settle();
 
-        Assert.Equal("- G - B -", play.Blocks);
+        Assert.Equal("- G R B R", play.Blocks);
         Assert.Empty(HeadlessApp.Showing<RainbowItem>());
+    }
+
+    [Fact]
+    public void The_lightning_completes_once_its_rainbow_has_gone()
+    {
+        using var play = Play.Stage("R G R B R");
+        var (abilities, completions) = (AbilityManager.Instance, 0);
+        abilities.StartRoutine(abilities.ColorThunder(play.Cell(2, 0), () => completions++));
+        Assert.Single(HeadlessApp.Showing<RainbowItem>());
+
+        play.Game.RunUntil(() => completions > 0);
+        Assert.Empty(HeadlessApp.Showing<RainbowItem>());
+        play.Settle();
+        Assert.Equal((1, "- G - B -"), (completions, play.Blocks));
     }
 }

@@ -95,4 +95,14 @@ public sealed class GravityTests
 
         Assert.Equal(shown, play.Game.TryRunUntil(() => play.Cell(0, 2).m_GravityDisplayer.target.IsRunning, 10 * Time.FramesPerSecond));
     }
+
+    [Fact]
+    public void An_arrow_shows_on_a_hole_that_blocks_pass_through()
+    {
+        using var play = Play.Stage("R / _ / B", number: 31);
+        bool Shows(int y) => play.Cell(0, y).m_GravityDisplayer.target.Node.Active;
+
+        Assert.True(play.Game.TryRunUntil(() => Shows(1), 10 * Time.FramesPerSecond));
+        Assert.True(play.Game.TryRunUntil(() => Shows(2), Time.FramesPerSecond));
+    }
 }

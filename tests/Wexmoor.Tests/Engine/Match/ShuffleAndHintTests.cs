@@ -41,7 +41,6 @@ public sealed class ShuffleAndHintTests
     [Theory]
     [InlineData("R R G R _ B B Y B", "(6, 0) (5, 0) (8, 0)")]
     [InlineData("lxR bombG B", "(1, 0) (0, 0)")]
-    [InlineData("R R G R focus+-", "(1, 0) (0, 0) (3, 0)")]
     public void After_five_seconds_the_last_move_of_the_board_pulses(string picture, string cells)
     {
         using var play = Play.Stage(picture, spareMove: false);
@@ -63,6 +62,21 @@ public sealed class ShuffleAndHintTests
 
         play.Swap((3, 0), (2, 0));
         Assert.Equal(1, play[4, 0]!.Node.Scale);
+        play.Game.RunUntil(() => Match.m_HintOffer);
+    }
+
+    [Fact]
+    public void A_focus_on_cells_without_blocks_keeps_the_hint_away_for_the_whole_play()
+    {
+        using var play = Play.Stage("R R G R focus+- B B Y B", moves: 5);
+        play.Game.Run(6);
+        Assert.True(Match.m_IsFocus);
+
+        play.Swap((3, 0), (2, 0));
+        play.Game.Run(6);
+        Assert.Equal((true, false), (Match.m_IsFocus, Match.m_HintOffer));
+
+        play.Begin("R R G R _ B B Y B");
         play.Game.RunUntil(() => Match.m_HintOffer);
     }
 }

@@ -6,6 +6,9 @@ public sealed class ResultTests : FlowTest
 
     static int StarsShown => Result.m_resultstar.Count(star => star.Node.Active);
 
+    /// <summary>What the truck of the first grade shows on top of the star gold, and does not pay.</summary>
+    static int FirstTruckBonus => Tables.m_Foodtruck[0].goldplus;
+
     [Theory]
     [InlineData(4, 1, 50, 1)]
     [InlineData(4, 3, 220, 3)]
@@ -17,38 +20,60 @@ public sealed class ResultTests : FlowTest
 
         Game.RunUntil(() => Result.nextlevel.Active);
 
-        Assert.Equal((stars, $"+{gold}", $"Stage {stage}"), (StarsShown, Result.rewardgold.Text, Result.titletxt.Text));
+        Assert.Equal((stars, $"+{gold + FirstTruckBonus}", $"Stage {stage}"), (StarsShown, Result.rewardgold.Text, Result.titletxt.Text));
         AssertGold(StartingGold + gold);
         Assert.Equal((best, Match.GameScore), (Progress.SSD_GetData(stage).BestStartCnt, Progress.SSD_GetData(stage).BestScore));
         Assert.Equal(gold == 0, Result.AdCoverObj.Active);
     }
 
-    [Fact]
-    public void A_tap_shows_everything_at_once_and_nothing_is_counted_after_it()
+    /// <summary>The player's truck takes the grade that the stages reached have opened, and hands its bonus over after the stars.</summary>
+    [Theory]
+    [InlineData(3, "truck_grade_1", 10)]
+    [InlineData(29, "truck_grade_1", 15)]
+    [InlineData(99, "truck_grade_3", 30)]
+    [InlineData(250, "truck_grade_5", 50)]
+    public void The_truck_of_the_players_grade_shows_its_bonus_and_pays_nothing(int cleared, string picture, int bonus)
     {
-        Clear(4, stars: 3);
+        Boot(cleared);
+        Stars = 3;
+        ChooseOnMap(cleared + 1);
+        Play(cleared + 1);
+        Assert.Equal(picture, Result.myfoodtruck.m_sprIcon!.Sprite);
 
-        Game.Tap(new Vector2(-340, 0));
-        Assert.Equal((3, "+220", true), (StarsShown, Result.rewardgold.Text, Result.nextlevel.Active));
-        Game.Run(3);
-
-        Assert.Equal("+220", Result.rewardgold.Text);
+        Game.RunUntil(() => Result.truckgoldani.Active);
+        Assert.Equal((3, "+220", false), (StarsShown, Result.rewardgold.Text, Result.restart.Active));
+        Game.RunUntil(() => Result.nextlevel.Active);
+        Assert.Equal(($"+{220 + bonus}", false), (Result.rewardgold.Text, Result.truckgoldani.Active));
+        AssertGold(StartingGold + 220);
     }
 
     [Fact]
     public void The_skip_in_two_taps_shows_the_stars_and_then_the_new_best_and_the_trucks_unpaid_bonus()
     {
         Clear(4, stars: 3);
-        var trucks = Tables.m_Foodtruck;
-        trucks[0] = trucks[0] with { goldplus = 7 };
-        Result.BgClickEventback();
-        Assert.Equal((3, "+220", false), (StarsShown, Result.rewardgold.Text, Result.newscore.Active));
+        var background = new Vector2(-340, 0);
+        Game.Tap(background);
+        Assert.Equal((3, "+220", false, false), (StarsShown, Result.rewardgold.Text, Result.newscore.Active, Result.nextlevel.Active));
 
-        Result.BgClickEventback();
+        Game.Tap(background);
         Assert.True(Result.newscore.Active);
         Game.RunUntil(() => Result.nextlevel.Active);
-        Assert.Equal("+227", Result.rewardgold.Text);
+        Game.Tap(background);
+        Game.Run(3);
+        Assert.Equal(($"+{220 + FirstTruckBonus}", false), (Result.rewardgold.Text, Result.truckgoldani.Active));
         AssertGold(StartingGold + 220);
+    }
+
+    [Fact]
+    public void The_covered_video_button_shows_everything_at_once_and_nothing_is_counted_after_it()
+    {
+        Clear(3, stars: 1);
+
+        Game.Tap(ControlNames.Cover);
+        Assert.Equal((1, "+0", true), (StarsShown, Result.rewardgold.Text, Result.nextlevel.Active));
+        Game.Run(3);
+
+        Assert.Equal("+0", Result.rewardgold.Text);
     }
 
     [Fact]

@@ -26,6 +26,28 @@ public sealed class BoosterTests
         Assert.Equal((20, 1, 1), (play.MovesLeft, Hud.CashUseCnt[(int)booster], Hud.CashUseCnt.Sum()));
     }
 
+    /// <summary>Layers that no hit can harm take the aim all the same, and the booster is spent on them.</summary>
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("source")]
+    [InlineData("@food")]
+    [InlineData("@key,time")]
+    [InlineData("ring")]
+    [InlineData("churn")]
+    [InlineData("_")]
+    public void A_hammer_can_be_aimed_at_any_layer(string layer)
+    {
+        using var play = Play.Stage($"R {layer} B / G R Y / B Y R");
+        var before = play.Blocks;
+        play.Game.Tap(ControlNames.C_Item1);
+        play.Tap(1, 0);
+        Assert.Equal((CashItem.None, 1), (Hud.SelectCashItem, Progress.MyItemCnt[0]));
+
+        play.Game.RunUntil(() => !Hud.IsBoosterInUse);
+        play.Settle();
+        Assert.Equal((before, 1), (play.Blocks, Hud.CashUseCnt[0]));
+    }
+
     [Fact]
     public void The_board_takes_no_swap_while_a_scene_plays()
     {

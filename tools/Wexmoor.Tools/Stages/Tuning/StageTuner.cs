@@ -14,6 +14,9 @@ sealed partial class StageTuner(Draft draft, Trials trials)
     /// <summary>A limit stays while its share is this near.</summary>
     const double NearEnough = 0.04;
 
+    /// <summary>The stages on which most wins should earn every star.</summary>
+    const int LastEasyStage = 30;
+
     readonly double share = Campaign.ShareOf(draft.Number);
     readonly List<Goal> goals = [.. draft.Goals];
     readonly Dictionary<MissionKind, double> counts = [];
@@ -28,21 +31,32 @@ sealed partial class StageTuner(Draft draft, Trials trials)
 
         var limit = ChooseLimit(tally);
         var stage = Build(limit);
-        SetStars(stage, tally.Under(limit));
+        SetStars(stage, tally.Under(limit), draft.Number);
         return new(draft, stage, tally.ShareUnder(limit), trials.Count);
     }
 
-    /// <summary>Two stars for the better half of the wins, and three for the best fifth.</summary>
-    static void SetStars(Stage stage, List<PlayResult> plays)
+    /// <summary>
+    /// Two stars for nearly every win, and with room to spare for every win that leaves a third of the moves: the few plays here
+    /// cannot show how low such a win may score. Three for the better two thirds of the wins on the first thirty stages, and for
+    /// the better half after them.
+    /// </summary>
+    static void SetStars(Stage stage, List<PlayResult> plays, int number)
     {
         const int Step = 100;
+        const double EarlyMargin = 0.7, LowestMargin = 0.8;
         var wins = plays.FindAll(play => play.Outcome == Outcome.Clear);
         long[] scores = [.. (wins.Count > 0 ? wins : plays).Select(play => (long)play.Score).Order()];
-        stage.scoreStar2 = Math.Max(Rounded(scores[scores.Length / 2]), 2 * Step);
-        stage.scoreStar3 = Math.Max(Rounded(scores[scores.Length * 4 / 5]), stage.scoreStar2 + Step);
-        stage.scoreStar1 = stage.isScoreMission ? stage.missionInfo[0].count : Rounded(Math.Min(scores[0], stage.scoreStar2 / 2));
+        var early = wins.FindAll(play => 3 * (stage.limit_Move - play.MovesUsed) >= stage.limit_Move);
+        var fromEarly = early.Count > 0 ? (long)(EarlyMargin * early.Min(play => play.Score)) : long.MaxValue;
+        var fromLowest = (long)(LowestMargin * scores[0]);
+        var goal = stage.isScoreMission ? stage.missionInfo[0].count : 0;
+        stage.scoreStar2 = Math.Max(RoundedDown(Math.Min(fromEarly, fromLowest)), Math.Max(2 * Step, goal + Step));
+        stage.scoreStar3 = Math.Max(Rounded(At(number <= LastEasyStage ? 0.35 : 0.5)), stage.scoreStar2 + Step);
+        stage.scoreStar1 = stage.isScoreMission ? goal : Rounded(Math.Min(scores[0], stage.scoreStar2 / 2));
 
+        long At(double share) => scores[(int)(scores.Length * share)];
         static long Rounded(long score) => (score + (Step / 2)) / Step * Step;
+        static long RoundedDown(long score) => score / Step * Step;
     }
 
     int ChooseLimit(Tally tally)

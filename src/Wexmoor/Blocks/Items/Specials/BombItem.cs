@@ -14,9 +14,9 @@ public sealed class BombItem : Item
         {
             case ItemType.Line_X or ItemType.Line_Y: m_AbilityMgr.Ability_BombLine(m_Color, Complete); break;
             case ItemType.Line_C: m_AbilityMgr.Ability_BombCross(m_Color, Complete); break;
-            case ItemType.Bomb: m_AbilityMgr.Ability_BombBomb(range: 2, Complete); break;
+            case ItemType.Bomb: m_AbilityMgr.Ability_BombBomb(m_Board, range: 2, Complete); break;
             case ItemType.Butterfly:
-                m_AbilityMgr.Ability_BombButterfly();
+                m_AbilityMgr.Ability_BombButterfly(m_Board);
                 Complete();
                 break;
             default: Complete(); break;

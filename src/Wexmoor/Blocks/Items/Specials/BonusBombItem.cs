@@ -7,7 +7,7 @@ public sealed class BonusBombItem : Item
 
     IEnumerator<Wait> CoBrust(Action complete)
     {
-        m_AbilityMgr.Ability_BonusBomb(m_Board);
+        m_AbilityMgr.Ability_BonusBomb(m_Board, range: 1);
         yield return Wait.Seconds(AbilityManager.Fuse);
         complete();
     }

@@ -7,16 +7,36 @@ public sealed class ButterFlyItem : Item
     const float FlightSeconds = 1;
     const float FlightDepth = -3;
 
-    /// <summary>The wing beat of each colour, from red.</summary>
-    public IReadOnlyList<IReadOnlyList<string>> List_IdleFrameInfo = [];
+    /// <summary>The wing beat of each colour, from red to orange.</summary>
+    public IReadOnlyList<string> List_IdleAnimSprite_1 = [], List_IdleAnimSprite_2 = [], List_IdleAnimSprite_3 = [],
+        List_IdleAnimSprite_4 = [], List_IdleAnimSprite_5 = [], List_IdleAnimSprite_6 = [];
 
     /// <summary>The frames of each colour, of which a butterfly on the board holds the first.</summary>
-    public IReadOnlyList<IReadOnlyList<string>> List_FlyFrameInfo = [];
+    public IReadOnlyList<string> List_FlyAnimSprite_1 = [], List_FlyAnimSprite_2 = [], List_FlyAnimSprite_3 = [],
+        List_FlyAnimSprite_4 = [], List_FlyAnimSprite_5 = [], List_FlyAnimSprite_6 = [];
 
-    public SpriteAnimation SpriteAnim = null!;
+    /// <summary>The frame lists by colour, taken once from the first butterfly and shared by all after it.</summary>
+    public static List<IReadOnlyList<string>>? List_IdleFrameInfo, List_FlyFrameInfo;
+
+    public SpriteAnimation? SpriteAnim;
 
     /// <summary>Shows the special block that it carries in flight.</summary>
     public Image Cargo = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        FlyFrameListInit();
+    }
+
+    public void FlyFrameListInit()
+    {
+        List_IdleFrameInfo ??= [List_IdleAnimSprite_1, List_IdleAnimSprite_2, List_IdleAnimSprite_3,
+            List_IdleAnimSprite_4, List_IdleAnimSprite_5, List_IdleAnimSprite_6];
+        List_FlyFrameInfo ??= [List_FlyAnimSprite_1, List_FlyAnimSprite_2, List_FlyAnimSprite_3,
+            List_FlyAnimSprite_4, List_FlyAnimSprite_5, List_FlyAnimSprite_6];
+        SpriteAnim ??= Node.FindInChildren<SpriteAnimation>();
+    }
 
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
@@ -27,7 +47,14 @@ public sealed class ButterFlyItem : Item
 
     public override void SetSprite(int index)
     {
-        base.SetSprite(index);
+        try
+        {
+            base.SetSprite(index);
+        }
+        catch (ArgumentOutOfRangeException error)
+        {
+            Log.Error("SetErr: " + error.Message + " _Index: " + index);
+        }
         Animation_Fly();
     }
 
@@ -44,21 +71,25 @@ public sealed class ButterFlyItem : Item
     {
         base.CombineBrust(combinetype, Complete);
         if (CheckCombine(combinetype))
-            m_AbilityMgr.Ability_ButterflyButterfly();
+            m_AbilityMgr.Ability_ButterflyButterfly(m_Board, m_Color);
         Complete();
     }
 
-    public void Animation_Stop() => SpriteAnim.Pause();
+    public void Animation_Stop()
+    {
+        FlyFrameListInit();
+        SpriteAnim!.Pause();
+    }
 
     /// <summary>Beats the wings, as in flight.</summary>
     public void Animation_Idel()
     {
-        ShowFrames(List_IdleFrameInfo, FlapRate);
-        SpriteAnim.Play();
+        ShowFrames(List_IdleFrameInfo!, FlapRate);
+        SpriteAnim!.Play();
     }
 
     /// <summary>Holds the wings still, as on the board.</summary>
-    public void Animation_Fly() => ShowFrames(List_FlyFrameInfo, 0);
+    public void Animation_Fly() => ShowFrames(List_FlyFrameInfo!, 0);
 
     /// <summary>Flies along an S-curve in front of the board. Going back to the pool kills the flight, without an arrival.</summary>
     public Tween FlyTo(Vector3 goal, Action arrived)
@@ -86,7 +117,7 @@ public sealed class ButterFlyItem : Item
         this.KillTweens();
     }
 
-    void ShowFrames(IReadOnlyList<IReadOnlyList<string>> framesByColor, float rate)
+    void ShowFrames(List<IReadOnlyList<string>> framesByColor, float rate)
     {
         Animation_Stop();
         if (m_Color is < ColorType.RED or > ColorType.ORANGE)
@@ -94,7 +125,7 @@ public sealed class ButterFlyItem : Item
             Log.Error("Fly animation Err : " + m_Color);
             return;
         }
-        (SpriteAnim.Frames, SpriteAnim.FramesPerSecond) = (framesByColor[ColorIndex], rate);
+        (SpriteAnim!.Frames, SpriteAnim.FramesPerSecond) = (framesByColor[ColorIndex], rate);
         SpriteAnim.ResetToBeginning();
     }
 }

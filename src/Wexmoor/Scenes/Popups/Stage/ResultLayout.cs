@@ -22,7 +22,7 @@ public static class ResultLayout
             [Confetti.Starburst(colourful: true).At(-210, 50), Confetti.Starburst(colourful: true).At(210, 50), Confetti.Fountain()];
 
         var panel = Popup.Panel((620, 830), pop.PlayExit, [
-            new Blocker().Named(ControlNames.Skip).Set(background => background.Clicked += pop.BgClickEvent),
+            new Blocker().Named(ControlNames.Skip).Set(background => background.Clicked += pop.BgClickEventback),
             Ui.Sunburst(500).At(0, 230).Scaled(1.05f, 0.7f),
             Ui.Ribbon(out pop.titletxt),
             .. StarPlaces.Select((place, star) => new Node("Place",
@@ -67,7 +67,8 @@ public static class ResultLayout
 
     static CarPortTruck Truck(GameResultPop pop)
     {
-        var (truck, body) = (new CarPortTruck(), Image.Fitted("truck_grade_1", 120));
+        var (truck, body) = (new CarPortTruck(), Image.Fitted(CarPortTruck.GradeSprite(1), 120));
+        truck.m_sprIcon = body;
         truck.ani = new Animator()
             .State("Parked", new Clip(0.8f, loop: true).Y(body, new Curve(0).To(3, 0.4f, Ease.InOutSine).To(0, 0.8f, Ease.InOutSine)))
             .State("Bonus", new Clip(0.3f).Y(body, new Curve(0).To(24, 0.15f).To(0, 0.3f)).AtEnd(pop.truckgoldplusani))
