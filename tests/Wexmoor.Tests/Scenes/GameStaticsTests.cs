@@ -20,6 +20,9 @@ public sealed class GameStaticsTests
         // How each counted kind of block resets its count, entered once when the kind is first used.
         "CountedItems.resets",
 
+        // The butterflies' frames by colour, taken once from the first butterfly, which every template makes alike.
+        "ButterFlyItem.List_IdleFrameInfo", "ButterFlyItem.List_FlyFrameInfo",
+
         // What the editor hands to the game scene for a test play.
         "EditorSession.Set", "EditorSession.Stage",
 
