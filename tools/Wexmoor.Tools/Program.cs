@@ -14,6 +14,7 @@ var root = new RootCommand("The team's command line for Wexmoor Fantasy.")
     MonkeyCommand.CreateWorker(),
     StagesCommand.Create(),
     ServeCommand.Create(),
+    KillsCommand.Create(),
 };
 
 try
