@@ -5,7 +5,7 @@ using Wexmoor.Desktop;
 namespace Wexmoor.Tools;
 
 /// <summary>Copies of the store file as it stood every tenth of a second, kept where it changed.</summary>
-sealed class StoreWatch : IDisposable
+public sealed class StoreWatch : IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(0.1);
 
