@@ -29,7 +29,8 @@ public static partial class SecurityPrefs
     /// <summary>
     /// Tells whether an entry of the platform store is whole, on any one thread at a time. An entry that this store did not
     /// hide, such as a plain date, has nothing to check and passes, and so does an empty value, which reads as none.
-    /// The settings are read at the first check.
+    /// The settings are read at the first check; while they cannot be read, nothing can be checked, and everything passes
+    /// until the game refuses to start for want of them.
     /// </summary>
     public static Func<string, string, bool> EntryCheck()
     {
@@ -38,7 +39,15 @@ public static partial class SecurityPrefs
         {
             if (value == "" || platformKey.Length != DigestLength || !platformKey.All(char.IsAsciiHexDigitLower))
                 return true;
-            var secrets = Derived;
+            Secrets secrets;
+            try
+            {
+                secrets = Derived;
+            }
+            catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException)
+            {
+                return true;
+            }
             cipher ??= Aes.Create();
             cipher.Key = secrets._keys;
             return Reveal(cipher, secrets._iv, value) is not null;
