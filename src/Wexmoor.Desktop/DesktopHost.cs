@@ -23,6 +23,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     public static void Run(Action start)
     {
         Faults.Strict = false;
+        using var signal = QuitSignal.Listen();
         Host.DataFolder = DataFolder.DefaultPath;
         Host.FontLoader = FontFace.Open;
         var atlas = Task.Run(() => Atlas.Sprites);
@@ -81,7 +82,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         renderer.Textures.Expect(EarlySheets.SelectMany(PagesOf));
 
         var pacer = new FramePacer();
-        while (!events.CloseRequested && !World.QuitRequested)
+        while (!events.CloseRequested && !QuitSignal.Received && !World.QuitRequested)
         {
             var frames = pacer.AwaitFrames();
             var frameBegan = DateTime.Now;

@@ -16,6 +16,7 @@ var root = new RootCommand("The team's command line for Wexmoor Fantasy.")
     ServeCommand.Create(),
     DamageCommand.Create(),
     DamageCommand.CreateWorker(),
+    KillsCommand.Create(),
 };
 
 try

@@ -1,3 +1,5 @@
+using Wexmoor.Data;
+
 namespace Wexmoor.Desktop;
 
 /// <summary>The player's folder, held by one copy of the game at a time, with its log and its store.</summary>
@@ -22,7 +24,7 @@ public sealed class DataFolder : IDisposable
             var file = File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read);
             log = new StreamWriter(file) { AutoFlush = true };
             Log.Sink = Append;
-            Preferences = new FilePreferences(path);
+            Preferences = new FilePreferences(path, SecurityPrefs.EntryCheck());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Wexmoor.Desktop;
 
-/// <summary>The store as one flat JSON object of strings. The file is always whole, and the one before it is kept as a backup.</summary>
+/// <summary>
+/// The store as one flat JSON object of strings. The file is always whole, and the one before it is kept as a backup. The backup
+/// is only ever replaced by a file whose every value passes its check, so a damaged value can always come back from it.
+/// </summary>
 public sealed partial class FilePreferences : MemoryPreferences
 {
     public const string FileName = "preferences.json";
@@ -11,25 +14,60 @@ public sealed partial class FilePreferences : MemoryPreferences
     /// <summary>Changes are gathered for this long before they are written.</summary>
     static readonly TimeSpan Gathering = TimeSpan.FromSeconds(0.25);
 
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     readonly string path;
+    readonly Func<string, string, bool> passes;
     long? changedAt;
     Task<bool> writing = Task.FromResult(true);
+    bool failing;
 
-    /// <summary>A file that makes no sense or may not be read is set aside, and the backup takes its place.</summary>
-    public FilePreferences(string folder)
+    /// <summary>What this store last found or put in the file, which is known to pass; null while the file may hold damage.</summary>
+    byte[]? written;
+
+    /// <summary>
+    /// A value that fails its check comes back from the backup, or else is dropped and reads as its default. A file that is
+    /// missing, makes no sense or may not be read gives way to its backup. Either way the file is kept aside, and the mended
+    /// store written in its place, at once if the disk allows.
+    /// </summary>
+    /// <param name="passes">Whether an entry is whole, given its key and its value; called on one thread at a time.</param>
+    public FilePreferences(string folder, Func<string, string, bool>? passes = null)
     {
         path = Path.Combine(folder, FileName);
-        if (!File.Exists(path) || TryLoad(path))
-            return;
-        var aside = AsideName(path);
-        Log.Error($"{FileName} cannot be read and is kept as {aside}. Its backup is used.");
-        if (File.Exists(Backup) && !TryLoad(Backup))
+        this.passes = passes ?? ((_, _) => true);
+        SetAsideFolders();
+        var main = Read(path);
+        if (main is { Values: { } values } && values.All(Passes))
         {
-            Log.Error($"The backup cannot be read either and is kept as {AsideName(Backup)}.");
-            File.Move(Backup, AsideName(Backup));
+            Load(values);
+            written = main.Content;
+            return;
         }
-        AtomicFile.Write(path, Snapshot(), backup: aside);
+
+        var backup = Read(Backup);
+        if (backup is { Values: null })
+        {
+            Log.Error($"The backup of {FileName} cannot be read either and is kept as {AsideName(Backup)}.");
+            File.Move(Backup, AsideName(Backup));
+            backup = null;
+        }
+        if (main is null && backup is null)
+            return;
+
+        if (main?.Values is { } damaged)
+            Mend(damaged, backup?.Values ?? []);
+        else
+        {
+            var why = main is null ? "is missing" : "cannot be read";
+            Log.Error($"{FileName} {why}, and {(backup is null ? "there is no backup" : "its backup is used")}.");
+            Mend(backup?.Values ?? [], []);
+        }
+        OnChanged();
+        Save();
     }
+
+    /// <summary>The last write failed, and the writes go on being tried.</summary>
+    public override bool Failing => failing;
 
     string Backup => path + ".bak";
 
@@ -38,7 +76,8 @@ public sealed partial class FilePreferences : MemoryPreferences
     {
         if (!writing.IsCompleted)
             return;
-        if (!writing.Result)
+        failing = !writing.Result;
+        if (failing)
             OnChanged();
         if (changedAt is { } since && Host.Clock.GetElapsedTime(since) >= Gathering)
             BeginWrite();
@@ -46,30 +85,86 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     public override void Save()
     {
-        if (writing.Result && changedAt is null)
-            return;
-        BeginWrite();
-        writing.Wait();
+        if (!writing.Result || changedAt is not null)
+        {
+            BeginWrite();
+            writing.Wait();
+        }
+        failing = !writing.Result;
     }
 
     protected override void OnChanged() => changedAt ??= Host.Clock.GetTimestamp();
 
     static string AsideName(string file) => AtomicFile.FreeName(file, "damaged");
 
-    bool TryLoad(string file)
+    static Dictionary<string, string>? Parse(byte[] content)
     {
         try
         {
-            var stored = JsonSerializer.Deserialize(File.ReadAllText(file), Json.Default.DictionaryStringString);
-            if (stored is null || stored.ContainsValue(null!))
-                return false;
-            foreach (var (key, value) in stored)
-                Values[key] = value;
-            return true;
+            var stored = JsonSerializer.Deserialize(content.AsSpan()[(content.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0)..],
+                Json.Default.DictionaryStringString);
+            return stored is null || stored.ContainsValue(null!) ? null : stored;
         }
-        catch (Exception error) when (error is JsonException or UnauthorizedAccessException)
+        catch (JsonException)
         {
-            return false;
+            return null;
+        }
+    }
+
+    /// <summary>Null when there is no such file.</summary>
+    static Stored? Read(string file)
+    {
+        try
+        {
+            var content = File.ReadAllBytes(file);
+            return new(content, Parse(content));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new([], null);
+        }
+    }
+
+    bool Passes(KeyValuePair<string, string> entry) => passes(entry.Key, entry.Value);
+
+    void Load(Dictionary<string, string> values)
+    {
+        foreach (var (key, value) in values)
+            Values[key] = value;
+    }
+
+    /// <summary>Takes the values that pass, and for each one that fails the backup's, if that passes.</summary>
+    void Mend(Dictionary<string, string> values, Dictionary<string, string> backup)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (passes(key, value))
+                Values[key] = value;
+            else if (backup.TryGetValue(key, out var older) && passes(key, older))
+            {
+                Values[key] = older;
+                Log.Error($"The value of {key} in {FileName} is damaged, and the backup's is used.");
+            }
+            else
+                Log.Error($"The value of {key} in {FileName} is damaged and has no sound backup, so it reads as its default.");
+        }
+    }
+
+    /// <summary>A folder where a file belongs would keep every write from it.</summary>
+    void SetAsideFolders()
+    {
+        foreach (var file in (string[])[path, Backup])
+        {
+            if (Directory.Exists(file))
+            {
+                var aside = AsideName(file);
+                Log.Error($"A folder stands where {Path.GetFileName(file)} belongs, and is moved to {aside}.");
+                Directory.Move(file, aside);
+            }
         }
     }
 
@@ -86,7 +181,18 @@ public sealed partial class FilePreferences : MemoryPreferences
     {
         try
         {
-            AtomicFile.Write(path, content, Backup);
+            SetAsideFolders();
+            if (IsSound(path))
+                AtomicFile.Write(path, content, Backup);
+            else
+            {
+                var aside = AsideName(path);
+                Log.Error($"{FileName} is damaged and is kept as {aside}. Its backup stays as it was.");
+                AtomicFile.Write(path, content, aside);
+            }
+            if (failing)
+                Log.Info("The progress is saved again.");
+            written = content;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -95,6 +201,18 @@ public sealed partial class FilePreferences : MemoryPreferences
             return false;
         }
     }
+
+    /// <summary>Whether the file may become the backup: it is missing, or it is what was last written, or every value passes.</summary>
+    bool IsSound(string file)
+    {
+        if (Read(file) is not { } stored)
+            return true;
+        if (written is not null && stored.Content.AsSpan().SequenceEqual(written))
+            return true;
+        return stored.Values?.All(Passes) == true;
+    }
+
+    sealed record Stored(byte[] Content, Dictionary<string, string>? Values);
 
     [JsonSourceGenerationOptions(WriteIndented = true)]
     [JsonSerializable(typeof(Dictionary<string, string>))]

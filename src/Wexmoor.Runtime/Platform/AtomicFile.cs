@@ -21,7 +21,7 @@ public static class AtomicFile
             File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>The first name of the form "path.label1" that no file has.</summary>
+    /// <summary>The first name of the form "path.label1" that no file or folder has.</summary>
     public static string FreeName(string path, string label) =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{label}{number}").First(name => !File.Exists(name));
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{label}{number}").First(name => !Path.Exists(name));
 }

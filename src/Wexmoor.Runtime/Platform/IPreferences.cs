@@ -8,6 +8,9 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
+    /// <summary>Whether the store fails to keep what it is given, as on a full disk. It goes on trying.</summary>
+    bool Failing { get; }
+
     void DeleteAll();
 
     /// <summary>Writes pending changes out now, rather than at the store's own pace.</summary>

@@ -23,6 +23,8 @@ public class MemoryPreferences : IPreferences
         OnChanged();
     }
 
+    public virtual bool Failing => false;
+
     public virtual void Save() { }
 
     protected virtual void OnChanged() { }

@@ -52,15 +52,13 @@ public sealed partial class GameData
     public void SetBestStarCount(int stage, int starCount, int currentStage)
     {
         RaiseBestStars(stage, starCount);
-        BestStartData = StarDigits(currentStage + 1, GetBestStarCount);
-        SecurityPrefs.SetString(PrefKeys.BestStars, BestStartData);
+        Set(ref BestStartData, StarDigits(currentStage + 1, GetBestStarCount));
     }
 
     void RaiseBestStars(int stage, int stars) => BestStars[stage] = Math.Max(stars, BestStars.GetValueOrDefault(stage, stars));
 
-    void LoadBestStars()
+    void CacheBestStars()
     {
-        BestStartData = SecurityPrefs.GetString(PrefKeys.BestStars);
         for (var stage = 1; stage <= BestStartData.Length; stage++)
             RaiseBestStars(stage, StarDigit(stage));
     }
@@ -68,7 +66,10 @@ public sealed partial class GameData
     void GatherBestStars() =>
         BestStartData = StarDigits(DataManager.LoadWorld()?.m_DicMissionType.Count ?? 0, stage => SSD_GetData(stage).BestStartCnt);
 
-    /// <summary>A backup holds only stars, so the stages that it counts as cleared keep the scores and totals they have here.</summary>
+    /// <summary>
+    /// A backup holds only stars, so the stages that it counts as cleared keep the scores and totals they have here. The stars
+    /// themselves are stored with the other fields.
+    /// </summary>
     void RestoreBestStars()
     {
         for (var stage = 1; stage <= BestStartData.Length; stage++)
@@ -79,7 +80,6 @@ public sealed partial class GameData
             SSD_Save(stage, record);
             RaiseBestStars(stage, stars);
         }
-        SecurityPrefs.SetString(PrefKeys.BestStars, BestStartData);
     }
 
     int StarDigit(int stage) => BestStartData[stage - 1] - '0';

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Wexmoor.Data;
 
 // Loading from the store, and restoring a backup into it.
@@ -7,18 +10,22 @@ public sealed partial class GameData
     /// <param name="isGoogleSave">For a cloud save: gathers the stars of all the world's stages from their records.</param>
     public void LoadData_Prefs(bool isGoogleSave)
     {
+        CollectionsMarshal.SetCount(MyItemCnt, BoosterCount);
+        MirrorFields(new Mirror(toStore: false));
+        isUsedFacebookCoupon = SecurityPrefs.GetBool(PrefKeys.UsedSocialCoupon);
         if (isGoogleSave)
             GatherBestStars();
         else
-            LoadBestStars();
+            CacheBestStars();
+    }
 
-        MyItemCnt.Clear();
-        for (var index = 0; index < BoosterCount; index++)
-            MyItemCnt.Add(SecurityPrefs.GetInt(PrefKeys.Item(index)));
-        DisplayName = SecurityPrefs.GetString(PrefKeys.DisplayName);
-        sharechk = SecurityPrefs.GetInt(PrefKeys.Shared) == 1;
-        isUsedFacebookCoupon = SecurityPrefs.GetBool(PrefKeys.UsedSocialCoupon);
-        MirrorFields(new Mirror(toStore: false));
+    /// <summary>Gives a field its value and stores it under the key that <see cref="MirrorFields"/> pairs with it.</summary>
+    /// <exception cref="ArgumentException">The field is not one that is stored.</exception>
+    public void Set<T>(ref T field, T value)
+    {
+        field = value;
+        if (!MirrorFields(new Mirror(ref Unsafe.As<T, byte>(ref field))))
+            throw new ArgumentException("The field is not stored under a key of its own.", nameof(field));
     }
 
     /// <summary>Reads the JSON of a cloud save or server backup. One that is damaged or makes no sense is logged and gives null.</summary>
@@ -40,11 +47,6 @@ public sealed partial class GameData
     public void SaveData_Prefs()
     {
         RestoreBestStars();
-        for (var index = 0; index < BoosterCount; index++)
-            SecurityPrefs.SetInt(PrefKeys.Item(index), MyItemCnt[index]);
-        if (DisplayName != "")
-            SecurityPrefs.SetString(PrefKeys.DisplayName, DisplayName);
-        SecurityPrefs.SetInt(PrefKeys.Shared, sharechk ? 1 : 0);
         MirrorFields(new Mirror(toStore: true));
         SecurityPrefs.Save();
     }
@@ -58,9 +60,18 @@ public sealed partial class GameData
         return CurrentStage < 0 ? "its frontier is negative" : null;
     }
 
-    /// <summary>The fields that are stored as they are, with their keys and their values on a first start.</summary>
-    void MirrorFields(Mirror mirror)
+    /// <summary>
+    /// The stored fields with their keys and their values on a first start, in the order in which a restore writes them.
+    /// </summary>
+    /// <returns>Whether a field was copied, which for a single field tells that it is one of these.</returns>
+    bool MirrorFields(Mirror mirror)
     {
+        mirror.Field(ref BestStartData, PrefKeys.BestStars);
+        var boosters = CollectionsMarshal.AsSpan(MyItemCnt);
+        for (var index = 0; index < boosters.Length; index++)
+            mirror.Field(ref boosters[index], PrefKeys.Item(index));
+        mirror.Field(ref DisplayName, PrefKeys.DisplayName, keepsEmpty: false);
+        mirror.Number(ref sharechk, PrefKeys.Shared);
         mirror.Field(ref reservationGold, PrefKeys.StartingGift);
         mirror.Field(ref MyGold, PrefKeys.Gold);
         mirror.Field(ref MyStar, PrefKeys.Stars);
@@ -98,11 +109,27 @@ public sealed partial class GameData
             mirror.Field(ref HotTimeHour(number), PrefKeys.HotTimeHour(number));
         for (var number = 1; number <= BoosterCount; number++)
             mirror.Field(ref ItemTutorial(number), PrefKeys.ItemTutorial(number));
+        return mirror.Copied;
     }
 
-    /// <summary>Copies fields to the store or from it, so that one list serves both ways.</summary>
-    readonly struct Mirror(bool toStore)
+    /// <summary>
+    /// Copies fields to the store or from it, so that one list serves both ways; or stores the one field that it was made for.
+    /// </summary>
+    ref struct Mirror
     {
+        readonly bool toStore;
+        readonly ref byte only;
+
+        public Mirror(bool toStore) => this.toStore = toStore;
+
+        public Mirror(ref byte only)
+        {
+            toStore = true;
+            this.only = ref only;
+        }
+
+        public bool Copied { get; private set; }
+
         public void Field(ref int field, string key, int initial = 0) =>
             Copy(ref field, key, initial, SecurityPrefs.GetInt, SecurityPrefs.SetInt);
 
@@ -111,12 +138,27 @@ public sealed partial class GameData
         public void Field(ref bool field, string key, bool initial = false) =>
             Copy(ref field, key, initial, SecurityPrefs.GetBool, SecurityPrefs.SetBool);
 
+        /// <param name="keepsEmpty">False when an empty text is not stored at all.</param>
+        public void Field(ref string field, string key, bool keepsEmpty = true) => Copy(ref field, key, "", SecurityPrefs.GetString,
+            (key, text) =>
+            {
+                if (keepsEmpty || text != "")
+                    SecurityPrefs.SetString(key, text);
+            });
+
+        /// <summary>A flag that is stored as the number 1 or 0, and is set only by a 1.</summary>
+        public void Number(ref bool field, string key) => Copy(ref field, key, false, (key, _) => SecurityPrefs.GetInt(key) == 1,
+            (key, flag) => SecurityPrefs.SetInt(key, flag ? 1 : 0));
+
         void Copy<T>(ref T field, string key, T initial, Func<string, T, T> read, Action<string, T> write)
         {
+            if (!Unsafe.IsNullRef(ref only) && !Unsafe.AreSame(ref Unsafe.As<T, byte>(ref field), ref only))
+                return;
             if (toStore)
                 write(key, field);
             else
                 field = read(key, initial);
+            Copied = true;
         }
     }
 }

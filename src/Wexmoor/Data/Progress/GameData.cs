@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wexmoor.Data;
 
 /// <summary>
@@ -56,7 +58,7 @@ public sealed partial class GameData
     public bool reservationGold;
 
     /// <summary>Adds gold, or takes it when the amount is negative, and stores the balance, which never overflows.</summary>
-    public void AddGold(int amount) => SecurityPrefs.SetInt(PrefKeys.Gold, MyGold = int.CreateSaturating((long)MyGold + amount));
+    public void AddGold(int amount) => Set(ref MyGold, int.CreateSaturating((long)MyGold + amount));
 
     /// <summary>Takes the price if the player has it.</summary>
     public bool TryPayGold(int price)
@@ -68,7 +70,7 @@ public sealed partial class GameData
     }
 
     /// <summary>Adds boosters, or takes them when the count is negative, and stores what is in hand.</summary>
-    public void AddItem(int index, int count) => SecurityPrefs.SetInt(PrefKeys.Item(index), MyItemCnt[index] += count);
+    public void AddItem(int index, int count) => Set(ref CollectionsMarshal.AsSpan(MyItemCnt)[index], MyItemCnt[index] + count);
 
     public bool GetHasCharacter(int index)
     {
@@ -79,8 +81,7 @@ public sealed partial class GameData
     public void SetHasCharacter(int index, bool owned)
     {
         long bit = (byte)(1 << index);
-        CharacterInventory = owned ? CharacterInventory | bit : CharacterInventory & (bit ^ byte.MaxValue);
-        SecurityPrefs.SetLong(PrefKeys.CharacterInventory, CharacterInventory);
+        Set(ref CharacterInventory, owned ? CharacterInventory | bit : CharacterInventory & (bit ^ byte.MaxValue));
     }
 
     /// <summary>The flag of package 1 to 8.</summary>

@@ -20,11 +20,38 @@ public static partial class SecurityPrefs
         var stored = Host.Preferences.GetString(PlatformKey(key));
         if (stored == "")
             return "";
-
-        if (Decrypt(stored) is { Length: >= DigestLength } text && MakeHash(text[..^DigestLength]) == text[^DigestLength..])
-            return text[..^DigestLength];
+        if (Reveal(Derived.Cipher, Derived._iv, stored) is { } value)
+            return value;
         Log.Warning($"The stored value of {key} is damaged and reads as its default.");
         return "";
+    }
+
+    /// <summary>
+    /// Tells whether an entry of the platform store is whole, on any one thread at a time. An entry that this store did not
+    /// hide, such as a plain date, has nothing to check and passes, and so does an empty value, which reads as none.
+    /// The settings are read at the first check; while they cannot be read, nothing can be checked, and everything passes
+    /// until the game refuses to start for want of them.
+    /// </summary>
+    public static Func<string, string, bool> EntryCheck()
+    {
+        Aes? cipher = null;
+        return (platformKey, value) =>
+        {
+            if (value == "" || platformKey.Length != DigestLength || !platformKey.All(char.IsAsciiHexDigitLower))
+                return true;
+            Secrets secrets;
+            try
+            {
+                secrets = Derived;
+            }
+            catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException)
+            {
+                return true;
+            }
+            cipher ??= Aes.Create();
+            cipher.Key = secrets._keys;
+            return Reveal(cipher, secrets._iv, value) is not null;
+        };
     }
 
     static string PlatformKey(string key) => MakeHash(key + Derived._saltForKey);
@@ -33,12 +60,13 @@ public static partial class SecurityPrefs
 
     static string Encrypt(string text) => Convert.ToBase64String(Derived.Cipher.EncryptCbc(Encoding.UTF8.GetBytes(text), Derived._iv));
 
-    /// <summary>Null when the text does not decode or decrypt.</summary>
-    static string? Decrypt(string text)
+    /// <summary>The value that was hidden, or null when the text does not decode, decrypt or pass its digest.</summary>
+    static string? Reveal(Aes cipher, byte[] iv, string stored)
     {
         try
         {
-            return Encoding.UTF8.GetString(Derived.Cipher.DecryptCbc(Convert.FromBase64String(text), Derived._iv));
+            var text = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(stored), iv));
+            return text.Length >= DigestLength && MakeHash(text[..^DigestLength]) == text[^DigestLength..] ? text[..^DigestLength] : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {

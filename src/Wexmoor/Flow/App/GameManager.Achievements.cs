@@ -42,16 +42,22 @@ public sealed partial class GameManager
 
     public void GPGS_AchivementUpdate(AchievementType type)
     {
-        var (position, key) = type switch
-        {
-            AchievementType.Stage => (m_GameData.AcvStageIndex++, PrefKeys.AcvStageIndex),
-            AchievementType.Star => (m_GameData.AcvStarIndex++, PrefKeys.AcvStarIndex),
-            AchievementType.Combo => (m_GameData.AcvComboIndex++, PrefKeys.AcvComboIndex),
-            _ => (m_GameData.AcvScoreIndex++, PrefKeys.AcvScoreIndex),
-        };
-        SecurityPrefs.SetInt(key, position + 1);
+        ref var cursor = ref AchievementCursor(type);
+        var position = cursor;
+        m_GameData.Set(ref cursor, position + 1);
         RefreshAchievementThresholds();
         GPGS_Manager.Instance.ReportProgress(GPGSIds.Achievement(type, position), IGamesService.Unlocked);
+    }
+
+    ref int AchievementCursor(AchievementType type)
+    {
+        switch (type)
+        {
+            case AchievementType.Stage: return ref m_GameData.AcvStageIndex;
+            case AchievementType.Star: return ref m_GameData.AcvStarIndex;
+            case AchievementType.Combo: return ref m_GameData.AcvComboIndex;
+            default: return ref m_GameData.AcvScoreIndex;
+        }
     }
 
     public void GPGS_LeaderBoardUpdate(int board, int value)
@@ -62,7 +68,7 @@ public sealed partial class GameManager
         switch (board)
         {
             case ScoreBoard:
-                SecurityPrefs.SetInt(PrefKeys.BestScore, m_GameData.MyBestScore = value);
+                m_GameData.Set(ref m_GameData.MyBestScore, value);
                 GPGS_Manager.Instance.ReportScore(GPGSIds.leaderboard_high_score, value);
                 break;
             case StageBoard:

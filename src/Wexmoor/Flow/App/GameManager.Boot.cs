@@ -143,7 +143,7 @@ public sealed partial class GameManager
     {
         for (var booster = 0; booster < GameData.BoosterCount; booster++)
             m_GameData.AddItem(booster, StartingBoosters - m_GameData.MyItemCnt[booster]);
-        SecurityPrefs.SetBool(PrefKeys.FirstPlay, true);
+        m_GameData.Set(ref m_GameData.GamePlayFirst, true);
         clock.AddFreeSetting();
         clock.MissionDaySetting();
     }
@@ -155,6 +155,6 @@ public sealed partial class GameManager
         m_GameData.AddGold(StartingGold);
         Sound.Play(Sounds.Coin);
         WorldMapUI.instance.GoldRefresh();
-        SecurityPrefs.SetBool(PrefKeys.StartingGift, m_GameData.reservationGold = true);
+        m_GameData.Set(ref m_GameData.reservationGold, true);
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class GameManager
     {
         if (m_GameData.HotTimeDay == now.Day)
             return false;
-        SecurityPrefs.SetInt(PrefKeys.HotTimeDay, m_GameData.HotTimeDay = now.Day);
+        m_GameData.Set(ref m_GameData.HotTimeDay, now.Day);
         for (var window = 1; window <= GameData.HotTimeCount; window++)
             SetHotTimePaid(window, false);
         return true;
@@ -105,5 +105,5 @@ public sealed partial class GameManager
     }
 
     void SetHotTimePaid(int window, bool paid) =>
-        SecurityPrefs.SetBool(PrefKeys.HotTimeHour(window), m_GameData.HotTimeHour(window) = paid);
+        m_GameData.Set(ref m_GameData.HotTimeHour(window), paid);
 }

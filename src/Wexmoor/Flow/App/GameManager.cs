@@ -77,10 +77,10 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>From now on the game opens on the world map.</summary>
-    public void EndFirstPlay() => SecurityPrefs.SetBool(PrefKeys.FirstPlay, m_GameData.GamePlayFirst = false);
+    public void EndFirstPlay() => m_GameData.Set(ref m_GameData.GamePlayFirst, false);
 
     /// <summary>Stores how many levels of the special mission are cleared.</summary>
-    public void SetMissionLevel(int level) => SecurityPrefs.SetInt(PrefKeys.MissionLevel, m_GameData.NowMissionLevel = level);
+    public void SetMissionLevel(int level) => m_GameData.Set(ref m_GameData.NowMissionLevel, level);
 
     protected override void OnCreate()
     {

@@ -42,7 +42,7 @@ public sealed partial class GameResultPop
         StageList.rewardstar = bestStarCnt;
         if (starcnt <= beforestarcnt)
             return;
-        SecurityPrefs.SetInt(PrefKeys.Stars, Progress.MyStar += starcnt - beforestarcnt);
+        Progress.Set(ref Progress.MyStar, Progress.MyStar + starcnt - beforestarcnt);
         StageList.stagestarchange |= beforestarcnt > 0 || StageList.nowplaystage < StageList.TotalnowStage;
         Game.GPGS_AchivenmentCompare(AchievementType.Star, Progress.MyStar);
         Game.GPGS_LeaderBoardUpdate(GameManager.StarBoard, Progress.MyStar);

@@ -58,7 +58,7 @@ public sealed partial class UI_ThreeMatch
             return;
         }
 
-        SecurityPrefs.SetBool(PrefKeys.ItemTutorial(index + 1), Progress.ItemTutorial(index + 1) = true);
+        Progress.Set(ref Progress.ItemTutorial(index + 1), true);
         List_CashItemUnLockEffect[index].Active = false;
         ShowSelection(c_item);
     }

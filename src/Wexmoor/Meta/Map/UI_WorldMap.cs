@@ -64,7 +64,7 @@ public sealed class UI_WorldMap : UI_Base
         }
         else if (IsRemoveAdsOfferDue())
         {
-            SecurityPrefs.SetInt(PrefKeys.AdsFreeOfferCount, ++Progress.AdsFreeDisplayCnt);
+            Progress.Set(ref Progress.AdsFreeDisplayCnt, Progress.AdsFreeDisplayCnt + 1);
             Popups.Open(Popups.RemoveAds);
         }
         else if (!Progress.RateRecodeChk && RatingFrontiers.Contains(StageList.TotalnowStage))

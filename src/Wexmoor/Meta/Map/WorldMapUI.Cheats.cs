@@ -21,7 +21,7 @@ public sealed partial class WorldMapUI
         var cleared = Math.Min(next - 1, StageList.MaxStage);
         SecurityPrefs.DeleteAll();
         SecurityPrefs.SetInt(PrefKeys.CurrentStage, cleared);
-        SecurityPrefs.SetInt(PrefKeys.Gold, Progress.MyGold = CheatGold);
+        Progress.Set(ref Progress.MyGold, CheatGold);
         for (var stage = 1; stage <= cleared; stage++)
         {
             Progress.SSD_Save(stage, new SSD { BestScore = CheatScore, BestStartCnt = GameData.MaxStars });

@@ -24,7 +24,7 @@ public sealed partial class OptionPop
     {
         if (Progress.Notification is not (0 or 1))
             return;
-        SecurityPrefs.SetInt(PrefKeys.Notification, Progress.Notification ^= 1);
+        Progress.Set(ref Progress.Notification, Progress.Notification ^ 1);
         Sound.Play(Sounds.ButtonClick);
         ShowSwitches();
     }

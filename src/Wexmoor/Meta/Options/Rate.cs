@@ -15,7 +15,7 @@ public sealed class Rate : BackClickPop
     public void moveToRate()
     {
         Game.m_ratechk = true;
-        SecurityPrefs.SetBool(PrefKeys.Rated, Progress.RateRecodeChk = true);
+        Progress.Set(ref Progress.RateRecodeChk, true);
         Links.Open(GameSettings.Current.Links.StorePage);
         ExitClick();
     }

@@ -17,8 +17,7 @@ public sealed class SharePop : BackClickPop
         if (Progress.sharechk)
             return;
         WorldMapUI.instance.Share_icon.Node.Active = false;
-        Progress.sharechk = true;
-        SecurityPrefs.SetInt(PrefKeys.Shared, 1);
+        Progress.Set(ref Progress.sharechk, true);
         FaceBook_Manager.Instance.ShareLink();
     }
 

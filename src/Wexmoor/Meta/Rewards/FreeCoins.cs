@@ -13,7 +13,7 @@ public static class FreeCoins
     public static void MoveToNextReward()
     {
         var next = (CurrentIndex + 1) % Rewards.Count;
-        SecurityPrefs.SetInt(PrefKeys.FreeRewardIndex, Progress.FreeRewardnowindex = next);
+        Progress.Set(ref Progress.FreeRewardnowindex, next);
     }
 
     /// <summary>Shows a video unless a cool-down runs, or says that there is none.</summary>

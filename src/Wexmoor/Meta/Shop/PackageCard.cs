@@ -18,7 +18,7 @@ public abstract class PackageCard : Component
 
     /// <summary>Stores that the package of a table row was bought.</summary>
     public static void MarkBought(int package) =>
-        SecurityPrefs.SetBool(PrefKeys.PackageBought(package + 1), Progress.PackageBought(package + 1) = true);
+        Progress.Set(ref Progress.PackageBought(package + 1), true);
 
     public void SpecialbuyClick()
     {

@@ -20,8 +20,8 @@ public sealed partial class SoundManager : Component
     /// <summary>The player's switch for the effects.</summary>
     public void ToggleEffects()
     {
-        isEffect = Progress.Effect_Snd = !Progress.Effect_Snd;
-        SecurityPrefs.SetBool(PrefKeys.Effects, isEffect);
+        Progress.Set(ref Progress.Effect_Snd, !Progress.Effect_Snd);
+        isEffect = Progress.Effect_Snd;
         PlayEffect(Sounds.ButtonClick);
     }
 
@@ -30,8 +30,8 @@ public sealed partial class SoundManager : Component
     {
         if (isFading)
             return;
-        isBGM = Progress.Bg_Snd = !Progress.Bg_Snd;
-        SecurityPrefs.SetBool(PrefKeys.Music, isBGM);
+        Progress.Set(ref Progress.Bg_Snd, !Progress.Bg_Snd);
+        isBGM = Progress.Bg_Snd;
         PlayEffect(Sounds.ButtonClick);
         if (isBGM)
             PlayBGM(tune);

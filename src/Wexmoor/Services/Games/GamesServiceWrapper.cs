@@ -4,7 +4,7 @@ namespace Wexmoor.Services;
 public abstract class GamesServiceWrapper : Component
 {
     public static void RememberSignIn(bool signedIn) =>
-        SecurityPrefs.SetBool(PrefKeys.Login, Progress.LoginChk = signedIn);
+        Progress.Set(ref Progress.LoginChk, signedIn);
 
     public void ShowAchievementsUI() => Outside.Games.ShowAchievements();
 

@@ -88,7 +88,7 @@ public sealed class InAppPurchaser : Component
 
     static void RemoveAds()
     {
-        SecurityPrefs.SetBool(PrefKeys.AdsFree, Progress.AdsFreeChk = true);
+        Progress.Set(ref Progress.AdsFreeChk, true);
         AdMob_Manager.Instance.AdMob_Banner_Destory();
         Popups.Get<ShopPop>(Popups.Shop).RestoreSetting();
         if (PopupStack.popup_list[Popups.RemoveAds].Active)

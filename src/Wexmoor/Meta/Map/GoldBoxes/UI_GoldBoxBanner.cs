@@ -64,7 +64,7 @@ public sealed class UI_GoldBoxBanner : Component
             Progress.AddGold(value);
             return;
         }
-        SecurityPrefs.SetBool(PrefKeys.PvpCharacterUpdated, Progress.isPVPCharacterUpdated = true);
+        Progress.Set(ref Progress.isPVPCharacterUpdated, true);
         Progress.SetHasCharacter(-value, true);
     }
 

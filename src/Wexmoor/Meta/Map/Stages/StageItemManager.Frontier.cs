@@ -103,8 +103,8 @@ public sealed partial class StageItemManager
     /// </summary>
     public void SaveFrontierPassed()
     {
-        SecurityPrefs.SetInt(PrefKeys.CurrentPart, Progress.CurrentPart = CurrentPart);
-        SecurityPrefs.SetInt(PrefKeys.CurrentStage, Progress.CurrentStage = Math.Min(CurrentStage + 1, MaxStage));
+        Progress.Set(ref Progress.CurrentPart, CurrentPart);
+        Progress.Set(ref Progress.CurrentStage, Math.Min(CurrentStage + 1, MaxStage));
     }
 
     /// <summary>Whether the way to the next stage is free. At a gate that asks for more stars, the gate's popup opens.</summary>

@@ -1,0 +1,205 @@
+using System.Text;
+using System.Text.Json;
+using Wexmoor.Desktop;
+using Wexmoor.Tests.Data;
+
+namespace Wexmoor.Tests.Desktop;
+
+/// <summary>The progress in the real store file, as the desktop keeps it.</summary>
+public sealed class StoreFileTests : DataTest
+{
+    readonly string folder;
+
+    public StoreFileTests() => folder = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "store")).FullName;
+
+    string MainFile => Path.Combine(folder, FilePreferences.FileName);
+
+    string BackupFile => MainFile + ".bak";
+
+    [Fact]
+    public void A_damaged_value_comes_back_from_the_backup_and_never_reaches_it()
+    {
+        var keys = new[] { PrefKeys.Gold, PrefKeys.FirstPlay, PrefKeys.CurrentStage, PrefKeys.Item(1), PrefKeys.StageRecord(30) };
+        foreach (var key in keys)
+        {
+            Open();
+            StoreReturningPlayer();
+            Damage(MainFile, key);
+
+            var mended = Open();
+            Assert.Equal(ReturningPlayer, Progress());
+            SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
+            mended.Save();
+            SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
+            mended.Save();
+
+            Open();
+            Assert.Equal(ReturningPlayer, Progress());
+            Assert.Equal(2, SecurityPrefs.GetInt(PrefKeys.WinCount));
+            Assert.True(Sound(BackupFile));
+            Assert.False(Sound(Assert.Single(Directory.GetFiles(folder, "*.damaged*"))));
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+        }
+        Assert.Contains(Logged, line => line.Contains("the backup's is used"));
+    }
+
+    [Fact]
+    public void A_value_damaged_in_both_files_reads_as_its_default_and_the_backup_turns_over_again()
+    {
+        Open();
+        StoreReturningPlayer();
+        Damage(MainFile, PrefKeys.Gold);
+        Damage(BackupFile, PrefKeys.Gold);
+
+        var store = Open();
+        Assert.Equal(ReturningPlayer with { Gold = 0 }, Progress());
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
+        store.Save();
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
+        store.Save();
+
+        Assert.True(Sound(BackupFile));
+        Assert.Equal("1", Read(BackupFile, PrefKeys.WinCount));
+    }
+
+    /// <summary>The format allows any order, spacing and escapes, other entries, a byte-order mark and Base64 in lines.</summary>
+    [Fact]
+    public void A_store_from_another_writer_loads_whole()
+    {
+        var mine = Open();
+        StoreReturningPlayer();
+        var entries = mine.Entries.Reverse().Select(entry => (entry.Key, Value: Lines(entry.Value))).ToList();
+        entries.Add(("AddFreeDate", "2026/12/29 10:00:00"));
+        entries.Add(("somebody else's", ""));
+        var json = "{" + string.Join(",", entries.Select(entry => $"\"{entry.Key}\":\"{Escaped(entry.Value)}\"")) + "}";
+        File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(json)]);
+        Logged.Clear();
+
+        Open();
+
+        Assert.Equal(ReturningPlayer, Progress());
+        Assert.Equal("2026/12/29 10:00:00", Host.Preferences.GetString("AddFreeDate"));
+        Assert.Empty(Logged);
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+
+        static string Lines(string base64) => base64.Length > 40 ? base64[..40] + "\r\n" + base64[40..] : base64;
+
+        static string Escaped(string text) => JsonEncodedText.Encode(text).Value.Replace("+", "\\u002B").Replace("\r", "\\r");
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_either_file_is_moved_aside_and_the_other_serves()
+    {
+        Open();
+        StoreReturningPlayer();
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile);
+
+        var store = Open();
+        Assert.Equal(ReturningPlayer, Progress());
+        Assert.True(File.Exists(MainFile));
+
+        File.Delete(BackupFile);
+        Directory.CreateDirectory(BackupFile);
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
+        store.Save();
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
+        store.Save();
+
+        Assert.False(store.Failing);
+        Assert.Equal("1", Read(BackupFile, PrefKeys.WinCount));
+        Assert.Equal(2, Directory.GetDirectories(folder, "*.damaged*").Length);
+    }
+
+    [Fact]
+    public void A_store_that_cannot_write_says_so_until_it_can_again()
+    {
+        var store = Open();
+        var blocker = Directory.CreateDirectory(MainFile + ".tmp");
+        SecurityPrefs.SetInt(PrefKeys.Gold, 5);
+        store.Save();
+        Assert.True(store.Failing);
+
+        store.Save();
+        Assert.True(store.Failing);
+
+        blocker.Delete();
+        store.Save();
+
+        Assert.False(store.Failing);
+        Open();
+        Assert.Equal(5, SecurityPrefs.GetInt(PrefKeys.Gold));
+    }
+
+    static Profile ReturningPlayer => new(123456, false, 30, 5, 3);
+
+    static Profile Progress()
+    {
+        var data = new GameData();
+        data.LoadData_Prefs(isGoogleSave: false);
+        return new(data.MyGold, data.GamePlayFirst, data.CurrentStage, data.MyItemCnt[1], data.SSD_GetData(30).BestStartCnt);
+    }
+
+    /// <summary>A player on stage 30, saved twice, so that the backup holds all of it too.</summary>
+    static void StoreReturningPlayer()
+    {
+        var data = new GameData();
+        data.LoadData_Prefs(isGoogleSave: false);
+        (data.MyGold, data.GamePlayFirst, data.CurrentStage, data.MyItemCnt[1]) = (123456, false, 30, 5);
+        data.SaveData_Prefs();
+        data.SSD_Save(30, new SSD { BestStartCnt = 3, BestScore = 9000 });
+        SecurityPrefs.Save();
+        SecurityPrefs.SetBool(PrefKeys.Rated, true);
+        SecurityPrefs.Save();
+    }
+
+    /// <summary>Changes one character in the middle of the stored value of a key, so that the file still parses.</summary>
+    static void Damage(string file, string key)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+        var platformKey = PlatformKey(key);
+        var value = values[platformKey];
+        var middle = value.Length / 2;
+        values[platformKey] = value[..middle] + (value[middle] == 'A' ? 'B' : 'A') + value[(middle + 1)..];
+        File.WriteAllText(file, JsonSerializer.Serialize(values));
+    }
+
+    static string PlatformKey(string key)
+    {
+        var (before, probe) = (Host.Preferences, new MemoryPreferences());
+        Host.Preferences = probe;
+        SecurityPrefs.SetInt(key, 0);
+        Host.Preferences = before;
+        return probe.Entries.Keys.Single();
+    }
+
+    static bool Sound(string file)
+    {
+        var check = SecurityPrefs.EntryCheck();
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!.All(entry => check(entry.Key, entry.Value));
+    }
+
+    /// <summary>A value as it stands in a file, without opening that file as the store.</summary>
+    static string Read(string file, string key)
+    {
+        var before = Host.Preferences;
+        var copy = new MemoryPreferences();
+        foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!)
+            copy.SetString(name, value);
+        Host.Preferences = copy;
+        var read = SecurityPrefs.GetString(key);
+        Host.Preferences = before;
+        return read;
+    }
+
+    /// <summary>Opens the store as the game does at its start.</summary>
+    FilePreferences Open()
+    {
+        var store = new FilePreferences(folder, SecurityPrefs.EntryCheck());
+        Host.Preferences = store;
+        return store;
+    }
+
+    sealed record Profile(int Gold, bool FirstPlay, int Frontier, int Bombs, int StarsOf30);
+}
