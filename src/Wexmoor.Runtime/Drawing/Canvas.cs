@@ -5,6 +5,9 @@ sealed class Canvas(DrawList list)
 {
     const int MostCorners = 8;
 
+    /// <summary>In pixels.</summary>
+    const float Sliver = 1 / 64f;
+
     readonly Vertex[] cutOnce = new Vertex[MostCorners], cutTwice = new Vertex[MostCorners];
     Matrix3x2 toPixels;
     Rect clip;
@@ -43,11 +46,7 @@ sealed class Canvas(DrawList list)
     /// <summary>A triangle or a convex quadrilateral of <see cref="Corner"/>s.</summary>
     public void Polygon(Texture texture, scoped ReadOnlySpan<Vertex> corners)
     {
-        Vector2 min = corners[0].Position, max = min;
-        foreach (ref readonly var corner in corners[1..])
-            (min, max) = (Vector2.MinNative(min, corner.Position), Vector2.MaxNative(max, corner.Position));
-
-        var bounds = new Rect(min, max);
+        var bounds = BoundsOf(corners);
         if (bounds.IsEmpty || !clip.Overlaps(bounds))
             return;
         if (!clip.Contains(bounds))
@@ -56,9 +55,24 @@ sealed class Canvas(DrawList list)
             corners = Cut(corners, cutTwice, -Vector2.UnitX, -clip.Max.X);
             corners = Cut(corners, cutOnce, Vector2.UnitY, clip.Min.Y);
             corners = Cut(corners, cutTwice, -Vector2.UnitY, -clip.Max.Y);
+            if (corners.Length < 3)
+                return;
+            bounds = BoundsOf(corners);
+
+            // What is left beside a clip that shares its edge covers no pixel.
+            if (bounds.Size.X < Sliver || bounds.Size.Y < Sliver)
+                return;
         }
         if (corners.Length >= 3)
             list.Add(texture, corners, bounds);
+    }
+
+    static Rect BoundsOf(scoped ReadOnlySpan<Vertex> corners)
+    {
+        Vector2 min = corners[0].Position, max = min;
+        foreach (ref readonly var corner in corners[1..])
+            (min, max) = (Vector2.MinNative(min, corner.Position), Vector2.MaxNative(max, corner.Position));
+        return new Rect(min, max);
     }
 
     /// <summary>Keeps the part of a polygon that lies at least <paramref name="limit"/> along <paramref name="axis"/>.</summary>
