@@ -11,6 +11,9 @@ public sealed class Backdrop(string? sprite = null) : Image(sprite)
     /// <summary>False for the tiles of a scrolling map, which have neighbours above and below.</summary>
     public bool ExtendsVertically { get; init; } = true;
 
+    /// <summary>Its margins reach to the window's edges.</summary>
+    internal override Rect? ScreenBounds(in Placement placement) => null;
+
     internal override void Draw(Canvas canvas, in Placement placement)
     {
         if (Shown is not { } sprite)
@@ -43,20 +46,20 @@ public sealed class Backdrop(string? sprite = null) : Image(sprite)
             canvas.Corner(new(outer.X, Area.Max.Y), outer.Tint, new(outer.U, haze.Uv.Min.Y)),
             canvas.Corner(new(outer.X, Area.Min.Y), outer.Tint, new(outer.U, haze.Uv.Max.Y)),
             canvas.Corner(new(inner.X, Area.Min.Y), inner.Tint, new(inner.U, haze.Uv.Max.Y)),
-        ]);
+        ], haze.Drawn);
 
     void DrawEnds(Canvas canvas, Sprite haze, float reach, Vector4 near, Vector4 far)
     {
         const float DrawnOutShare = 0.12f;
 
         var (area, uv) = (Area, haze.Uv);
-        canvas.Quad(haze.Texture, area, uv, near);
+        canvas.Quad(haze.Texture, area, uv, near, haze.Drawn);
         if (!ExtendsVertically)
             return;
         var strip = uv.Size.Y * DrawnOutShare;
         canvas.Quad(haze.Texture, new Rect(new(area.Min.X, area.Max.Y), new(area.Max.X, area.Max.Y + reach)),
-            new Rect(new(uv.Min.X, uv.Min.Y + strip), new(uv.Max.X, uv.Min.Y)), far, near);
+            new Rect(new(uv.Min.X, uv.Min.Y + strip), new(uv.Max.X, uv.Min.Y)), far, near, haze.Drawn);
         canvas.Quad(haze.Texture, new Rect(new(area.Min.X, area.Min.Y - reach), new(area.Max.X, area.Min.Y)),
-            new Rect(new(uv.Min.X, uv.Max.Y), new(uv.Max.X, uv.Max.Y - strip)), near, far);
+            new Rect(new(uv.Min.X, uv.Max.Y), new(uv.Max.X, uv.Max.Y - strip)), near, far, haze.Drawn);
     }
 }
