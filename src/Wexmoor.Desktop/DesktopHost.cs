@@ -11,6 +11,9 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
     /// <summary>The atlas sheets to load while the opening plays, in the order in which they are needed.</summary>
     static readonly string[] EarlySheets = ["Ui", "Board", "Popups"];
 
+    /// <summary>The atlas sheets that only one scene or screen draws from.</summary>
+    static readonly string[] PassingSheets = ["Opening", "Title", "Truck", "Ads", "Editor"];
+
     readonly EventPump events = new(window, renderer);
     string reached = Milestones.FirstFrame;
 
@@ -58,6 +61,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             Host.Speakers = null;
         if (Atlas.Find("app_icon") is { } icon)
             window.SetIcon(icon);
+        renderer.Textures.LetGoWhenUnused(PassingSheets.SelectMany(PagesOf));
         renderer.Textures.Expect(EarlySheets.SelectMany(PagesOf));
 
         var pacer = new FramePacer();

@@ -6,17 +6,21 @@ namespace Wexmoor.Desktop;
 
 /// <summary>
 /// The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.
-/// A painted one goes as soon as a frame does without it.
+/// A painted one goes as soon as a frame does without it, and a page that only one screen uses soon after that screen closes.
 /// </summary>
 public sealed unsafe class TextureStore
 {
     const long BudgetPixels = 21 << 20;
     const int BytesPerPixel = 4;
 
+    /// <summary>Long enough for a screen that closes as another opens not to be loaded twice.</summary>
+    const int PassingFrames = 30;
+
     readonly SDL_Renderer* renderer;
     readonly SKAlphaType alpha;
     readonly Dictionary<Texture, (nint Handle, long LastFrame)> loaded = [];
     readonly Queue<Texture> expected = [];
+    readonly HashSet<Texture> passing = [];
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
     long frame, loadedPixels;
 
@@ -34,6 +38,9 @@ public sealed unsafe class TextureStore
             expected.Enqueue(page);
     }
 
+    /// <summary>Pages that only one scene or screen draws, such as the editor's: they go soon after a frame does without them.</summary>
+    public void LetGoWhenUnused(IEnumerable<Texture> pages) => passing.UnionWith(pages);
+
     internal SDL_Texture* Use(Texture texture)
     {
         var handle = loaded.TryGetValue(texture, out var entry) ? (SDL_Texture*)entry.Handle : Load(texture);
@@ -49,7 +56,7 @@ public sealed unsafe class TextureStore
             Use(ready);
         if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
             decoding = (next, DecodeInBackground(next));
-        DropUnusedPainted();
+        DropUnused();
         if (loadedPixels > BudgetPixels)
             DropOldest();
         frame++;
@@ -91,11 +98,12 @@ public sealed unsafe class TextureStore
         return handle;
     }
 
-    void DropUnusedPainted()
+    void DropUnused()
     {
         foreach (var (texture, entry) in loaded)
         {
-            if (texture.Pixels is not null && entry.LastFrame < frame)
+            var unusedFor = frame - entry.LastFrame;
+            if ((texture.Pixels is not null && unusedFor > 0) || (passing.Contains(texture) && unusedFor > PassingFrames))
                 Drop(texture);
         }
     }

@@ -7,7 +7,7 @@ namespace Wexmoor.Bake.Art;
 public static class SpriteShape
 {
     /// <summary>Smaller sprites cost the renderer too little for their margins to matter.</summary>
-    const int LeastPixels = 128 * 128;
+    const int LeastPixels = 48 * 48;
 
     /// <summary>A smaller sprite hides little even when it is stretched, as a nine-sliced one is.</summary>
     const int LeastPixelsToHide = 16 * 16;
