@@ -38,6 +38,20 @@ public sealed class DrawingTests : EmptySceneTest
         Assert.Equal(hides ? 0.75 : 1, whiteArea / window, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.9f, false)]
+    public void A_curtain_at_full_strength_hides_all_behind_it(float alpha, bool hides)
+    {
+        Canvas.Add(new Label("Behind", 40));
+        Canvas.Add(new Image(Trimmed.Name).Scaled(0.3f));
+        Canvas.Add(new Shade { Color = Color.Black, Alpha = alpha });
+        var frame = Capture();
+
+        Assert.Equal(hides, Corners(frame, Trimmed).Count == 0);
+        Assert.Equal(hides, frame.Batches.Length == 1);
+    }
+
     DrawList Capture()
     {
         App.Step();
