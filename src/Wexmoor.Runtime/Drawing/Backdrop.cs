@@ -22,14 +22,16 @@ public sealed class Backdrop(string? sprite = null) : Image(sprite)
 
         var (window, picture, haze) = (Screen.Window, Screen.Picture, sprite.Haze ?? sprite);
         var (near, far) = (Paint(Color * NearTint, placement), Paint(Color * FarTint, placement));
-        if (window.Size.X > picture.Size.X)
+        // A margin thinner than a pixel, as rounding leaves, is none.
+        var margins = (window.Size - picture.Size) * Screen.PixelsPerUnit;
+        if (margins.X >= 1)
         {
             var reach = Math.Max(window.Max.X - picture.Max.X, Area.Size.X);
             canvas.Begin(placement.UnitsToScreen, window);
             DrawSide(canvas, haze, (Area.Min.X, haze.Uv.Min.X, near), (Area.Min.X - reach, haze.Uv.Max.X, far));
             DrawSide(canvas, haze, (Area.Max.X, haze.Uv.Max.X, near), (Area.Max.X + reach, haze.Uv.Min.X, far));
         }
-        if (window.Size.Y > picture.Size.Y)
+        if (margins.Y >= 1)
         {
             var reach = window.Max.Y - picture.Max.Y;
             canvas.Begin(placement.UnitsToScreen, window with { Min = new(window.Min.X, picture.Max.Y) });

@@ -52,6 +52,24 @@ public sealed class DrawingTests : EmptySceneTest
         Assert.Equal(hides, frame.Batches.Length == 1);
     }
 
+    [Theory]
+    [InlineData(720, 1280.4f, false)]
+    [InlineData(900, 1280, true)]
+    public void A_backdrop_draws_its_margins_only_where_the_window_has_them(float width, float height, bool drawn)
+    {
+        var haze = Solid.Haze!;
+        Canvas.Add(new Backdrop(Solid.Name));
+        Screen.WindowSize = new Vector2(width, height);
+        try
+        {
+            Assert.Equal(drawn, Capture().Batches.ToArray().Any(batch => batch.Texture == haze.Texture));
+        }
+        finally
+        {
+            Screen.WindowSize = Screen.Portrait;
+        }
+    }
+
     DrawList Capture()
     {
         App.Step();
