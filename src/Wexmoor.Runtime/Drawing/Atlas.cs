@@ -5,7 +5,10 @@ namespace Wexmoor.Runtime;
 /// <summary>The baked sprites. Only their index is read here; the host loads a page when it is first drawn.</summary>
 public static class Atlas
 {
-    /// <summary>The solid white sprite that plain rectangles are made of.</summary>
+    /// <summary>
+    /// The solid white sprite that plain rectangles are made of. It has a page of its own, so that a frame of nothing but
+    /// curtains, as the first one is, loads no large page.
+    /// </summary>
     public const string White = "white";
 
     const string HazeSuffix = ":haze";

@@ -55,15 +55,15 @@ public static class SpriteShape
     }
 
     /// <summary>
-    /// The largest upright rectangle of pixels that are opaque and have only opaque neighbours, in shares of the sprite from its
-    /// top left; none if it is small.
+    /// The largest upright rectangle of pixels that are opaque and have only opaque neighbours, so that filtering brings in no
+    /// light from outside it, in shares of the sprite from its top left; none if it is small.
     /// </summary>
     static SKRect? Opaque(byte[] alpha, SKSizeI size)
     {
+        // Beyond its edges the page repeats the sprite's outermost pixels.
         var (width, height) = (size.Width, size.Height);
-        bool Solid(int x, int y) => x > 0 && y > 0 && x < width - 1 && y < height - 1
-            && alpha[(y * width) + x] == 255 && alpha[(y * width) + x - 1] == 255 && alpha[(y * width) + x + 1] == 255
-            && alpha[((y - 1) * width) + x] == 255 && alpha[((y + 1) * width) + x] == 255;
+        bool Opaque(int x, int y) => alpha[(Math.Clamp(y, 0, height - 1) * width) + Math.Clamp(x, 0, width - 1)] == 255;
+        bool Solid(int x, int y) => Opaque(x, y) && Opaque(x - 1, y) && Opaque(x + 1, y) && Opaque(x, y - 1) && Opaque(x, y + 1);
 
         // Row by row, the column heights of solid pixels that end on the row, and the largest rectangle under them.
         var heights = new int[width];
