@@ -12,8 +12,12 @@ sealed class Canvas(DrawList list)
     Matrix3x2 toPixels;
     Rect clip;
 
+    /// <summary>The shapes that follow have only opaque pixels and an opaque colour. <see cref="Begin"/> clears it.</summary>
+    public bool Opaque { get; set; }
+
     public void Begin(in Matrix3x2 toScreen, Rect screenClip)
     {
+        Opaque = false;
         var screenToPixels = Screen.ToPixels;
         toPixels = toScreen * screenToPixels;
         clip = screenClip.IsEmpty ? default : screenClip.Transform(screenToPixels);
@@ -80,7 +84,7 @@ sealed class Canvas(DrawList list)
                 return;
         }
         if (corners.Length >= 3)
-            list.Add(texture, corners, bounds);
+            list.Add(texture, corners, bounds, Opaque);
     }
 
     static Rect UvBoundsOf(scoped ReadOnlySpan<Vertex> corners)

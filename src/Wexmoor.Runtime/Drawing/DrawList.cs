@@ -171,7 +171,7 @@ public sealed class DrawList
     }
 
     /// <summary>A shape joins an earlier batch of its texture when nothing drawn since lies under it.</summary>
-    internal void Add(Texture texture, ReadOnlySpan<Vertex> polygon, Rect bounds)
+    internal void Add(Texture texture, ReadOnlySpan<Vertex> polygon, Rect bounds, bool opaque)
     {
         var passed = 0;
         for (var i = count - 1; i >= 0; i--)
@@ -179,7 +179,7 @@ public sealed class DrawList
             var batch = batches[i];
             if (batch.Texture == texture)
             {
-                batch.Add(polygon, bounds);
+                batch.Add(polygon, bounds, opaque);
                 return;
             }
             passed += batch.ShapeCount;
@@ -190,6 +190,6 @@ public sealed class DrawList
         if (count == batches.Count)
             batches.Add(new Batch());
         batches[count].Reset(texture);
-        batches[count++].Add(polygon, bounds);
+        batches[count++].Add(polygon, bounds, opaque);
     }
 }

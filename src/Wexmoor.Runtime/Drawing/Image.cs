@@ -54,6 +54,7 @@ public class Image : Drawable
         if (sprite is null || Alpha <= 0)
             return;
         var color = Paint(Color, placement);
+        canvas.Opaque = color.W >= 1 && sprite.Opaque == new Rect(Vector2.Zero, Vector2.One);
         if (sprite.Border == Vector4.Zero && Fill == 1)
             canvas.Quad(sprite.Texture, Area, sprite.Uv, color, sprite.Drawn);
         else
