@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wexmoor.Flow;
 using Wexmoor.Scenes;
 
@@ -10,6 +11,9 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
 
     /// <summary>The atlas sheets to load while the opening plays, in the order in which they are needed.</summary>
     static readonly string[] EarlySheets = ["Ui", "Board", "Popups"];
+
+    /// <summary>The atlas sheets of the opening's first frame, decoded while the window opens.</summary>
+    static readonly string[] FirstSheets = ["Opening", "Title", "Ui", "Plain"];
 
     /// <summary>The atlas sheets that only one scene or screen draws from.</summary>
     static readonly string[] PassingSheets = ["Opening", "Title", "Truck", "Ads", "Editor"];
@@ -25,6 +29,8 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         Host.DataFolder = DataFolder.DefaultPath;
         Host.FontLoader = FontFace.Open;
         var atlas = Task.Run(() => Atlas.Sprites);
+        var firstPages = atlas.ContinueWith(_ => FirstSheets.SelectMany(PagesOf)
+            .Select(page => (page, Task.Run(() => PageFile.Decode(page, SKAlphaType.Premul)))).ToList(), TaskScheduler.Default);
 
         using var folder = new DataFolder(Host.DataFolder);
         using var window = new GameWindow();
@@ -34,6 +40,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         try
         {
             atlas.GetAwaiter().GetResult();
+            renderer.Textures.Take(firstPages.Result);
             start();
             new DesktopHost(folder, window, renderer).Play();
             World.Stop();

@@ -21,6 +21,7 @@ public sealed unsafe class TextureStore
     readonly Dictionary<Texture, (nint Handle, long LastFrame)> loaded = [];
     readonly Queue<Texture> expected = [];
     readonly HashSet<Texture> passing = [];
+    readonly Dictionary<Texture, Task<SKBitmap>> decodedEarly = [];
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
     long frame, loadedPixels;
 
@@ -36,6 +37,13 @@ public sealed unsafe class TextureStore
     {
         foreach (var page in pages)
             expected.Enqueue(page);
+    }
+
+    /// <summary>Pages that were decoded with premultiplied alpha before the store stood, for the first frame.</summary>
+    public void Take(IEnumerable<(Texture Page, Task<SKBitmap> Pixels)> pages)
+    {
+        foreach (var (page, pixels) in pages)
+            decodedEarly[page] = pixels;
     }
 
     /// <summary>Pages that only one scene or screen draws, such as the editor's: they go soon after a frame does without them.</summary>
@@ -57,6 +65,11 @@ public sealed unsafe class TextureStore
         if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
             decoding = (next, DecodeInBackground(next));
         DropUnused();
+        foreach (var (page, pixels) in decodedEarly)
+        {
+            using var unused = pixels.Result;
+            decodedEarly.Remove(page);
+        }
         if (loadedPixels > BudgetPixels)
             DropOldest();
         frame++;
@@ -91,11 +104,20 @@ public sealed unsafe class TextureStore
             return handle;
         }
 
-        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : PageFile.Decode(texture, alpha);
+        using var bitmap = Decoded(texture);
         if (decoding?.Texture == texture)
             decoding = null;
         Upload(handle, texture, bitmap.GetPixelSpan(), 0, texture.Height);
         return handle;
+    }
+
+    SKBitmap Decoded(Texture page)
+    {
+        var early = decodedEarly.Remove(page, out var pixels) ? pixels.Result : null;
+        if (early is not null && alpha == SKAlphaType.Premul && decoding?.Texture != page)
+            return early;
+        early?.Dispose();
+        return decoding?.Texture == page ? decoding.Value.Pixels.Result : PageFile.Decode(page, alpha);
     }
 
     void DropUnused()

@@ -12,7 +12,15 @@ public sealed class Backdrop(string? sprite = null) : Image(sprite)
     public bool ExtendsVertically { get; init; } = true;
 
     /// <summary>Its margins reach to the window's edges.</summary>
-    internal override Rect? ScreenBounds(in Placement placement) => null;
+    internal override Rect ScreenBounds(in Placement placement) =>
+        HasMargins(out _) ? Screen.Window : base.ScreenBounds(placement);
+
+    /// <summary>A margin thinner than a pixel, as rounding leaves, is none.</summary>
+    internal static bool HasMargins(out Vector2 margins)
+    {
+        margins = (Screen.Window.Size - Screen.Picture.Size) * Screen.PixelsPerUnit;
+        return margins.X >= 1 || margins.Y >= 1;
+    }
 
     internal override void Draw(Canvas canvas, in Placement placement)
     {
@@ -22,8 +30,7 @@ public sealed class Backdrop(string? sprite = null) : Image(sprite)
 
         var (window, picture, haze) = (Screen.Window, Screen.Picture, sprite.Haze ?? sprite);
         var (near, far) = (Paint(Color * NearTint, placement), Paint(Color * FarTint, placement));
-        // A margin thinner than a pixel, as rounding leaves, is none.
-        var margins = (window.Size - picture.Size) * Screen.PixelsPerUnit;
+        HasMargins(out var margins);
         if (margins.X >= 1)
         {
             var reach = Math.Max(window.Max.X - picture.Max.X, Area.Size.X);

@@ -94,14 +94,14 @@ public sealed class DrawList
     void FindCovers(int total)
     {
         covers.Clear();
-        var (picture, least) = (Screen.Picture, LeastCoverShare * Screen.Picture.Size.X * Screen.Picture.Size.Y);
+        var least = LeastCoverShare * Screen.Picture.Size.X * Screen.Picture.Size.Y;
         for (var i = total - 1; i >= 0; i--)
         {
             coversInFront[i] = covers.Count;
             try
             {
                 if (((Drawable)placements[i].Visual).ScreenCover(placements[i]) is { } cover
-                    && WholePixels(cover.Intersect(picture)) is { IsEmpty: false } shown && shown.Size.X * shown.Size.Y >= least)
+                    && WholePixels(cover) is { IsEmpty: false } shown && shown.Size.X * shown.Size.Y >= least)
                     covers.Add(shown);
             }
             catch (Exception error) when (Faults.Contain(error))
@@ -135,7 +135,8 @@ public sealed class DrawList
             return;
         if (bounds is { } drawnOn && covers.Length > 0)
         {
-            var seen = drawnOn.Intersect(clip);
+            // Shades and backdrops draw beyond the clip, to the window's edges.
+            var seen = placement.Visual is Shade or Backdrop ? drawnOn : drawnOn.Intersect(clip);
             if (seen.IsEmpty)
                 return;
             foreach (var cover in covers)
@@ -143,7 +144,10 @@ public sealed class DrawList
                 if (cover.Contains(seen))
                     return;
             }
-            if (seen.Size.X * seen.Size.Y >= LeastSplitShare * Screen.Picture.Size.X * Screen.Picture.Size.Y)
+
+            // Only a picture's bounds are tight enough to be worth cutting round a cover, and margins follow no clip.
+            if (placement.Visual is Image image && (image is not Backdrop || !Backdrop.HasMargins(out _))
+                && seen.Size.X * seen.Size.Y >= LeastSplitShare * Screen.Picture.Size.X * Screen.Picture.Size.Y)
             {
                 for (var i = 0; i < covers.Length; i++)
                 {

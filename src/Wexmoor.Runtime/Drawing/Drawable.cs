@@ -12,8 +12,8 @@ public abstract class Drawable : Visual
 
     internal abstract void Draw(Canvas canvas, in Placement placement);
 
-    /// <summary>In screen points, what it may draw on; null when that is not known.</summary>
-    internal virtual Rect? ScreenBounds(in Placement placement) => null;
+    /// <summary>In screen points, what it may draw on. All but shades and backdrops are cut to the picture.</summary>
+    internal virtual Rect ScreenBounds(in Placement placement) => Screen.Picture;
 
     /// <summary>In screen points, an area on which it covers everything behind; null when there is none.</summary>
     internal virtual Rect? ScreenCover(in Placement placement) => null;

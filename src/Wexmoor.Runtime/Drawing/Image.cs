@@ -61,7 +61,7 @@ public class Image : Drawable
             DrawSliced(canvas, sprite, color);
     }
 
-    internal override Rect? ScreenBounds(in Placement placement) => sprite is null ? null : Corners(Area, placement.UnitsToScreen);
+    internal override Rect ScreenBounds(in Placement placement) => Corners(Area, placement.UnitsToScreen);
 
     internal override Rect? ScreenCover(in Placement placement)
     {
@@ -78,7 +78,7 @@ public class Image : Drawable
         var right = Stretch(opaque.Max.X * sprite.Size.X, sprite.Size.X, border.X, border.Z, edge.X, edge.Z, area.Min.X, area.Max.X);
         var top = Stretch(opaque.Min.Y * sprite.Size.Y, sprite.Size.Y, border.Y, border.W, edge.Y, edge.W, area.Max.Y, area.Min.Y);
         var bottom = Stretch(opaque.Max.Y * sprite.Size.Y, sprite.Size.Y, border.Y, border.W, edge.Y, edge.W, area.Max.Y, area.Min.Y);
-        return Corners(new Rect(new(left, bottom), new(right, top)), toScreen).Intersect(placement.Clip);
+        return Corners(new Rect(new(left, bottom), new(right, top)), toScreen).Intersect(placement.Clip).Intersect(Screen.Picture);
     }
 
     /// <summary>

@@ -10,6 +10,8 @@ public sealed class Shade : Drawable
     internal override Rect? ScreenCover(in Placement placement) =>
         Holes.Count == 0 && !Additive && Color.A * placement.Alpha >= 1 ? Screen.Window : null;
 
+    internal override Rect ScreenBounds(in Placement placement) => Screen.Window;
+
     internal override void Draw(Canvas canvas, in Placement placement)
     {
         canvas.Begin(Matrix3x2.Identity, Screen.Window);

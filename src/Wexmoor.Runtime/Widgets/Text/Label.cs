@@ -60,10 +60,8 @@ public sealed class Label(string text, float fontSize) : Drawable
     }
 
     /// <summary>With room to spare for outlines, drops and letters that overhang their boxes.</summary>
-    internal override Rect? ScreenBounds(in Placement placement)
+    internal override Rect ScreenBounds(in Placement placement)
     {
-        if (Text.Length == 0)
-            return null;
         var spare = OutlineWidth + Math.Abs(Drop) + (FontSize / 2);
         var bounds = Bounds;
         var area = new Rect(bounds.Min - new Vector2(spare), bounds.Max + new Vector2(spare));
