@@ -135,8 +135,9 @@ public sealed class DrawList
             return;
         if (bounds is { } drawnOn && covers.Length > 0)
         {
-            // Shades and backdrops draw beyond the clip, to the window's edges.
-            var seen = placement.Visual is Shade or Backdrop ? drawnOn : drawnOn.Intersect(clip);
+            // Shades, and backdrops with margins, draw beyond the clip to the window's edges.
+            var beyondClip = placement.Visual is Shade || (placement.Visual is Backdrop && Backdrop.HasMargins(out _));
+            var seen = beyondClip ? drawnOn : drawnOn.Intersect(clip);
             if (seen.IsEmpty)
                 return;
             foreach (var cover in covers)
@@ -145,15 +146,15 @@ public sealed class DrawList
                     return;
             }
 
-            // Only a picture's bounds are tight enough to be worth cutting round a cover, and margins follow no clip.
-            if (placement.Visual is Image image && (image is not Backdrop || !Backdrop.HasMargins(out _))
+            // Only a picture's bounds are tight enough to be worth cutting round a cover.
+            if (placement.Visual is Image && !beyondClip
                 && seen.Size.X * seen.Size.Y >= LeastSplitShare * Screen.Picture.Size.X * Screen.Picture.Size.Y)
             {
                 for (var i = 0; i < covers.Length; i++)
                 {
-                    if (!covers[i].Overlaps(seen))
+                    var hole = covers[i].Intersect(seen);
+                    if (hole.IsEmpty)
                         continue;
-                    var hole = covers[i].Intersect(clip);
                     for (var side = 0; side < Rect.Sides; side++)
                         Draw(placement, clip.StripBeside(hole, side), masks, covers[(i + 1)..], bounds);
                     return;
