@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wexmoor.Flow;
 using Wexmoor.Scenes;
 
@@ -10,6 +11,12 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
 
     /// <summary>The atlas sheets to load while the opening plays, in the order in which they are needed.</summary>
     static readonly string[] EarlySheets = ["Ui", "Board", "Popups"];
+
+    /// <summary>The atlas sheets of the opening's first frame, decoded while the window opens.</summary>
+    static readonly string[] FirstSheets = ["Opening", "Title", "Ui", "Plain"];
+
+    /// <summary>The atlas sheets that only one scene or screen draws from.</summary>
+    static readonly string[] PassingSheets = ["Opening", "Title", "Truck", "Ads", "Editor"];
 
     readonly EventPump events = new(window, renderer);
     string reached = Milestones.FirstFrame;
@@ -27,6 +34,8 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         Host.DataFolder = DataFolder.DefaultPath;
         Host.FontLoader = FontFace.Open;
         var atlas = Task.Run(() => Atlas.Sprites);
+        var firstPages = atlas.ContinueWith(_ => FirstSheets.SelectMany(PagesOf)
+            .Select(page => (page, Task.Run(() => PageFile.Decode(page, SKAlphaType.Premul)))).ToList(), TaskScheduler.Default);
 
         using var folder = new DataFolder(Host.DataFolder);
         using var window = new GameWindow();
@@ -36,6 +45,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         try
         {
             atlas.GetAwaiter().GetResult();
+            renderer.Textures.Take(firstPages.Result);
             start();
             new DesktopHost(folder, window, renderer).Play();
             World.Stop();
@@ -79,6 +89,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             Host.Speakers = null;
         if (Atlas.Find("app_icon") is { } icon)
             window.SetIcon(icon);
+        renderer.Textures.LetGoWhenUnused(PassingSheets.SelectMany(PagesOf));
         renderer.Textures.Expect(EarlySheets.SelectMany(PagesOf));
 
         var pacer = new FramePacer();

@@ -76,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Sprite sprite)
     {
         var page = sprite.Texture;
-        var area = sprite.Uv.Transform(Matrix3x2.CreateScale(page.Width, page.Height));
+        var area = sprite.Drawn.Transform(Matrix3x2.CreateScale(page.Width, page.Height));
         using var pixels = PageFile.Decode(page, SKAlphaType.Unpremul);
         var icon = SDL_CreateSurfaceFrom((int)area.Size.X, (int)area.Size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             pixels.GetAddress((int)area.Min.X, (int)area.Min.Y), pixels.RowBytes);

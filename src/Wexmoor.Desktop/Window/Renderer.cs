@@ -35,6 +35,8 @@ public sealed unsafe class Renderer : IDisposable
         {
             if (needsStraightAlpha)
                 DrawInRuns(batch, Textures.Use(batch.Texture));
+            else if (batch.IsOpaque)
+                DrawUnblended(batch, Textures.Use(batch.Texture));
             else
                 Draw(batch, Textures.Use(batch.Texture));
         }
@@ -49,6 +51,14 @@ public sealed unsafe class Renderer : IDisposable
         fixed (Vertex* vertices = batch.Vertices)
         fixed (int* indices = batch.Indices)
             SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, indices, batch.Indices.Length);
+    }
+
+    /// <summary>A software rasteriser spends much of its time reading back what lies behind, which an opaque batch hides anyway.</summary>
+    void DrawUnblended(Batch batch, SDL_Texture* texture)
+    {
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+        Draw(batch, texture);
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
     void DrawInRuns(Batch batch, SDL_Texture* texture)

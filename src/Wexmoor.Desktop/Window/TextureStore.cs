@@ -6,17 +6,22 @@ namespace Wexmoor.Desktop;
 
 /// <summary>
 /// The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.
-/// A painted one goes as soon as a frame does without it.
+/// A painted one goes as soon as a frame does without it, and a page that only one screen uses soon after that screen closes.
 /// </summary>
 public sealed unsafe class TextureStore
 {
     const long BudgetPixels = 21 << 20;
     const int BytesPerPixel = 4;
 
+    /// <summary>Long enough for a screen that closes as another opens not to be loaded twice.</summary>
+    const int PassingFrames = 30;
+
     readonly SDL_Renderer* renderer;
     readonly SKAlphaType alpha;
     readonly Dictionary<Texture, (nint Handle, long LastFrame)> loaded = [];
     readonly Queue<Texture> expected = [];
+    readonly HashSet<Texture> passing = [];
+    readonly Dictionary<Texture, Task<SKBitmap>> decodedEarly = [];
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
     long frame, loadedPixels;
 
@@ -34,6 +39,16 @@ public sealed unsafe class TextureStore
             expected.Enqueue(page);
     }
 
+    /// <summary>Pages that were decoded with premultiplied alpha before the store stood, for the first frame.</summary>
+    public void Take(IEnumerable<(Texture Page, Task<SKBitmap> Pixels)> pages)
+    {
+        foreach (var (page, pixels) in pages)
+            decodedEarly[page] = pixels;
+    }
+
+    /// <summary>Pages that only one scene or screen draws, such as the editor's: they go soon after a frame does without them.</summary>
+    public void LetGoWhenUnused(IEnumerable<Texture> pages) => passing.UnionWith(pages);
+
     internal SDL_Texture* Use(Texture texture)
     {
         var handle = loaded.TryGetValue(texture, out var entry) ? (SDL_Texture*)entry.Handle : Load(texture);
@@ -49,7 +64,12 @@ public sealed unsafe class TextureStore
             Use(ready);
         if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
             decoding = (next, DecodeInBackground(next));
-        DropUnusedPainted();
+        DropUnused();
+        foreach (var (page, pixels) in decodedEarly)
+        {
+            using var unused = pixels.Result;
+            decodedEarly.Remove(page);
+        }
         if (loadedPixels > BudgetPixels)
             DropOldest();
         frame++;
@@ -84,18 +104,28 @@ public sealed unsafe class TextureStore
             return handle;
         }
 
-        using var bitmap = decoding?.Texture == texture ? decoding.Value.Pixels.Result : PageFile.Decode(texture, alpha);
+        using var bitmap = Decoded(texture);
         if (decoding?.Texture == texture)
             decoding = null;
         Upload(handle, texture, bitmap.GetPixelSpan(), 0, texture.Height);
         return handle;
     }
 
-    void DropUnusedPainted()
+    SKBitmap Decoded(Texture page)
+    {
+        var early = decodedEarly.Remove(page, out var pixels) ? pixels.Result : null;
+        if (early is not null && alpha == SKAlphaType.Premul && decoding?.Texture != page)
+            return early;
+        early?.Dispose();
+        return decoding?.Texture == page ? decoding.Value.Pixels.Result : PageFile.Decode(page, alpha);
+    }
+
+    void DropUnused()
     {
         foreach (var (texture, entry) in loaded)
         {
-            if (texture.Pixels is not null && entry.LastFrame < frame)
+            var unusedFor = frame - entry.LastFrame;
+            if ((texture.Pixels is not null && unusedFor > 0) || (passing.Contains(texture) && unusedFor > PassingFrames))
                 Drop(texture);
         }
     }

@@ -6,7 +6,10 @@ namespace Wexmoor.Runtime;
 /// <summary>The baked sprites. Only their index is read here; the host loads a page when it is first drawn.</summary>
 public static class Atlas
 {
-    /// <summary>The solid white sprite that plain rectangles are made of.</summary>
+    /// <summary>
+    /// The solid white sprite that plain rectangles are made of. It has a page of its own, so that a frame of nothing but
+    /// curtains, as the first one is, loads no large page.
+    /// </summary>
     public const string White = "white";
 
     const string HazeSuffix = ":haze";
@@ -95,7 +98,17 @@ public static class Atlas
         var border = entry.TryGetProperty("border", out var sides)
             ? new Vector4(sides[0].GetSingle(), sides[1].GetSingle(), sides[2].GetSingle(), sides[3].GetSingle())
             : Vector4.Zero;
-        return new Sprite(name, page, new Rect(corner / pageSize, (corner + Pair("w", "h")) / pageSize), Pair("width", "height"), border);
+        var drawn = new Rect(corner / pageSize, (corner + Pair("w", "h")) / pageSize);
+        var frame = entry.TryGetProperty("trim", out var trim)
+            ? new Rect((corner - Numbers(trim, 0)) / pageSize, (corner - Numbers(trim, 0) + Numbers(trim, 2)) / pageSize)
+            : drawn;
+        return new Sprite(name, page, frame, Pair("width", "height"), border)
+        {
+            Drawn = drawn,
+            Opaque = entry.TryGetProperty("opaque", out var opaque) ? new Rect(Numbers(opaque, 0), Numbers(opaque, 2)) : null,
+        };
+
+        static Vector2 Numbers(JsonElement list, int first) => new(list[first].GetSingle(), list[first + 1].GetSingle());
 
         Vector2 Pair(string first, string second) => new(entry.GetProperty(first).GetSingle(), entry.GetProperty(second).GetSingle());
     }

@@ -11,6 +11,9 @@ public sealed class Batch
 
     public Texture Texture { get; private set; } = null!;
 
+    /// <summary>Every shape covers what lies behind it with opaque pixels, so that blending may be left out.</summary>
+    public bool IsOpaque { get; private set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -32,13 +35,15 @@ public sealed class Batch
     internal void Reset(Texture texture)
     {
         Texture = texture;
+        IsOpaque = true;
         vertices.Clear();
         indices.Clear();
         shapes.Clear();
     }
 
-    internal void Add(ReadOnlySpan<Vertex> polygon, Rect bounds)
+    internal void Add(ReadOnlySpan<Vertex> polygon, Rect bounds, bool opaque)
     {
+        IsOpaque &= opaque;
         var first = vertices.Count;
         vertices.AddRange(polygon);
         shapes.Add(bounds);

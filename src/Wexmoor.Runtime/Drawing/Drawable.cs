@@ -12,6 +12,12 @@ public abstract class Drawable : Visual
 
     internal abstract void Draw(Canvas canvas, in Placement placement);
 
+    /// <summary>In screen points, what it may draw on. All but shades and backdrops are cut to the picture.</summary>
+    internal virtual Rect ScreenBounds(in Placement placement) => Screen.Picture;
+
+    /// <summary>In screen points, an area on which it covers everything behind; null when there is none.</summary>
+    internal virtual Rect? ScreenCover(in Placement placement) => null;
+
     /// <summary>Premultiplied, where an alpha of 0 adds. That way both kinds of blending share a draw call.</summary>
     private protected Vector4 Paint(Color color, in Placement placement)
     {

@@ -24,7 +24,7 @@ public sealed class MeshView(string sprite) : Drawable
             triangle[i % 3] = canvas.Corner(mesh.Vertices[index].XY / placement.Unit, color,
                 texture.Uv.Min + (texture.Uv.Size * new Vector2(uv.X, 1 - uv.Y)));
             if (i % 3 == 2)
-                canvas.Polygon(texture.Texture, triangle);
+                canvas.Polygon(texture.Texture, triangle, texture.Drawn);
         }
     }
 }

@@ -6,6 +6,12 @@ public sealed class Shade : Drawable
     /// <summary>In the node's own units.</summary>
     public List<Rect> Holes { get; } = [];
 
+    /// <summary>Without holes and at full strength it hides all that lies behind it, as a curtain does before it rises.</summary>
+    internal override Rect? ScreenCover(in Placement placement) =>
+        Holes.Count == 0 && !Additive && Color.A * placement.Alpha >= 1 ? Screen.Window : null;
+
+    internal override Rect ScreenBounds(in Placement placement) => Screen.Window;
+
     internal override void Draw(Canvas canvas, in Placement placement)
     {
         canvas.Begin(Matrix3x2.Identity, Screen.Window);

@@ -54,6 +54,19 @@ public sealed class AtlasBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_large_sprite_is_packed_without_its_clear_margins_and_its_opaque_part_is_told()
+    {
+        Source("Ui/spot.svg", """<svg id="spot" width="100" height="100"><rect x="20" y="20" width="60" height="50" fill="red"/></svg>""");
+        Bake();
+
+        var spot = JsonNode.Parse(File.ReadAllText(Baked("atlas.json")))!["sprites"]!["spot"]!;
+        Assert.Equal("""{"page":0,"x":2,"y":2,"w":122,"h":102,"width":100,"height":100,"trim":[39,39,200,200],"opaque":[0.205,0.205,0.795,0.695]}""",
+            spot.ToJsonString());
+        Assert.Equal(0, Pixel("Ui0.png", 2, 2).Alpha);
+        Assert.Equal(SKColors.Red, Pixel("Ui0.png", 3, 3));
+    }
+
+    [Fact]
     public void Only_what_changed_is_drawn_again_and_stale_pages_go()
     {
         Source("Ui/a.svg", Square("a", "red"));

@@ -20,6 +20,7 @@ public static class AtlasBaker
     public static void Bake(string sourceFolder, string outFolder, PictureCache cache)
     {
         var pages = ReadSprites(sourceFolder).SelectMany(sprite => sprite.WithItsHaze())
+            .AsParallel().AsOrdered().Select(sprite => SpriteShape.Measure(sprite, cache)).AsSequential()
             .GroupBy(sprite => sprite.IsHaze ? HazeSheet : SheetOf(sprite.File, sourceFolder)).AsParallel().AsOrdered()
             .SelectMany(sheet => PagePacker.Pack(sheet).Select((page, index) => (File: $"{sheet.Key}{index}.png", Page: page)))
             .ToList();
@@ -62,6 +63,8 @@ public static class AtlasBaker
             at.Sprite.Width,
             at.Sprite.Height,
             at.Sprite.Border,
+            Trim = at.Sprite.Kept is { } kept ? new[] { kept.Left, kept.Top, at.Sprite.PixelSize.Width, at.Sprite.PixelSize.Height } : null,
+            Opaque = at.Sprite.Opaque is { } opaque ? new[] { opaque.Left, opaque.Top, opaque.Right, opaque.Bottom } : null,
         }))).ToDictionary(),
     }, Json);
 

@@ -30,12 +30,23 @@ public sealed class AtlasPage(IReadOnlyList<Placement> placements)
         Parallel.ForEach(placements, placement =>
         {
             var (sprite, area) = placement;
-            var png = cache.Get(sprite.Svg, () => sprite.Draw(sprite.Scale));
-            using var picture = SKBitmap.Decode(png, Straight(area.Width, area.Height));
-            Bleed(PixelsOf(picture), area.Width);
-            Extrude(PixelsOf(picture), PixelsOf(page), area);
+            var (png, size) = (cache.Get(sprite.Svg, () => sprite.Draw(sprite.Scale)), sprite.PixelSize);
+            using var picture = SKBitmap.Decode(png, Straight(size.Width, size.Height));
+            Bleed(PixelsOf(picture), size.Width);
+            using var kept = sprite.Kept is { } part ? Crop(picture, part) : null;
+            Extrude(PixelsOf(kept ?? picture), PixelsOf(page), area);
         });
         return page;
+    }
+
+    static SKBitmap Crop(SKBitmap picture, SKRectI part)
+    {
+        var kept = new SKBitmap(Straight(part.Width, part.Height));
+        var from = PixelsOf(picture);
+        var to = PixelsOf(kept);
+        for (var y = 0; y < part.Height; y++)
+            from.Slice(((part.Top + y) * picture.Width) + part.Left, part.Width).CopyTo(to.Slice(y * part.Width, part.Width));
+        return kept;
     }
 
     /// <summary>Gives clear pixels the colour of their most opaque neighbour, so that filtering leaves no dark fringe.</summary>

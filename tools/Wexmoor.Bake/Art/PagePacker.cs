@@ -20,9 +20,10 @@ public sealed class PagePacker
     /// <summary>Tries several page widths and keeps the layout with the fewest pages, then the fewest pixels.</summary>
     public static List<AtlasPage> Pack(IEnumerable<SpriteSource> sprites)
     {
-        var tallestFirst = sprites.OrderByDescending(sprite => sprite.PixelSize.Height)
-            .ThenByDescending(sprite => sprite.PixelSize.Width).ToList();
-        if (tallestFirst.Find(sprite => Padded(sprite) is { Width: > MaxSide } or { Height: > MaxSide }) is { } giant)
+        var tallestFirst = sprites.OrderByDescending(sprite => sprite.PackedSize.Height)
+            .ThenByDescending(sprite => sprite.PackedSize.Width).ToList();
+        if (tallestFirst.Find(sprite => sprite.PixelSize + new SKSizeI(2 * Padding, 2 * Padding) is { Width: > MaxSide } or { Height: > MaxSide })
+            is { } giant)
             throw new BakeException(giant.File, $"'{giant.Name}' is over {MaxSide - 2 * Padding} pixels; lower its data-scale");
 
         return Enumerable.Range(1, MaxSide / WidthStep).Select(steps => steps * WidthStep)
@@ -44,7 +45,7 @@ public sealed class PagePacker
         return pages.ConvertAll(page => new AtlasPage(page.placed));
     }
 
-    static SKSizeI Padded(SpriteSource sprite) => sprite.PixelSize + new SKSizeI(2 * Padding, 2 * Padding);
+    static SKSizeI Padded(SpriteSource sprite) => sprite.PackedSize + new SKSizeI(2 * Padding, 2 * Padding);
 
     bool TryPlace(SpriteSource sprite)
     {

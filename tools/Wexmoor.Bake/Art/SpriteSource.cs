@@ -14,6 +14,14 @@ public sealed record SpriteSource(string Name, string File, float Width, float H
 
     public SKSizeI PixelSize => SizeAt(Scale);
 
+    /// <summary>The part of its pixels that goes onto the page; null for all of them.</summary>
+    public SKRectI? Kept { get; init; }
+
+    /// <summary>A part that is fully opaque, in shares of the sprite from its top left.</summary>
+    public SKRect? Opaque { get; init; }
+
+    public SKSizeI PackedSize => Kept?.Size ?? PixelSize;
+
     public static SpriteSource From(XElement svg, string file)
     {
         if (svg.Name.LocalName != "svg" || (string?)svg.Attribute("id") is not { Length: > 0 } name)

@@ -9,6 +9,7 @@ sealed class FrameMeter(HeadlessApp app)
     readonly List<double> milliseconds = new(capacity: 100_000);
 
     public int MostDrawCalls { get; private set; }
+    public double MostOverdraw { get; private set; }
     public long Allocated { get; private set; }
     public double Mean => milliseconds.Average();
     public double Worst => milliseconds.Max();
@@ -19,7 +20,7 @@ sealed class FrameMeter(HeadlessApp app)
     public FrameMeter Restart()
     {
         milliseconds.Clear();
-        (MostDrawCalls, Allocated) = (0, 0);
+        (MostDrawCalls, Allocated, MostOverdraw) = (0, 0, 0);
         return this;
     }
 
@@ -33,6 +34,7 @@ sealed class FrameMeter(HeadlessApp app)
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             MostDrawCalls = Math.Max(MostDrawCalls, frame.Batches.Length);
+            MostOverdraw = Math.Max(MostOverdraw, frame.Overdraw);
         }
         return this;
     }

@@ -41,6 +41,7 @@ static class GameBench
         yield return new("Double rainbow: 99th percentile of its frames", percentile, "ms", AtMost: 2);
         yield return new("  its worst frame", Median(rounds.Select(round => round.Worst)), "ms", AtMost: 2);
         yield return new("  draw calls", rounds.Max(round => round.DrawCalls), "", AtMost: 25);
+        yield return new("  overdraw in its heaviest frame", rounds.Max(round => round.Overdraw), "× the window");
 
         yield return new("A stage's start, the slowest of stages 1 to 100", Enumerable.Range(1, 100).Max(StartStage), "ms", AtMost: 50);
     }
@@ -69,9 +70,10 @@ static class GameBench
         yield return new($"Idle frame of the {screen}", Median(rounds.Select(round => round.Mean)), "ms", AtMost: 0.3);
         yield return new("  allocated in it", Median(rounds.Select(round => (double)round.Allocated / IdleFrames)), "bytes", AtMost: 0);
         yield return new("  draw calls", meter.MostDrawCalls, "");
+        yield return new("  overdraw", meter.MostOverdraw, "× the window");
     }
 
-    static List<(double Percentile, double Worst, int DrawCalls)> Cascades(BoardDriver board, FrameMeter meter) =>
+    static List<(double Percentile, double Worst, int DrawCalls, double Overdraw)> Cascades(BoardDriver board, FrameMeter meter) =>
     [
         .. Enumerable.Range(1, Rounds).Select(seed =>
         {
@@ -80,7 +82,7 @@ static class GameBench
             meter.Restart().Play(Time.FramesPerSecond);
             for (var frame = 0; frame < HeadlessApp.Patience && !BoardDriver.IsAwaitingMove; frame++)
                 meter.Play(1);
-            return (meter.Percentile(0.99), meter.Worst, meter.MostDrawCalls);
+            return (meter.Percentile(0.99), meter.Worst, meter.MostDrawCalls, meter.MostOverdraw);
         }),
     ];
 

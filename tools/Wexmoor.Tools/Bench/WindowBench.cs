@@ -6,12 +6,13 @@ namespace Wexmoor.Tools;
 static class WindowBench
 {
     const int Starts = 5;
+    const int MapPlayer = 60;
 
     /// <summary>Nothing where there is no display.</summary>
     public static IEnumerable<Figure> Measure()
     {
         Dictionary<string, string> newPlayer = [], returningPlayer;
-        using (var game = HeadlessGame.Start(cleared: 60))
+        using (var game = HeadlessGame.Start(cleared: MapPlayer))
             returningPlayer = new(game.Store.Entries);
         if (FirstFrame(Bare) is not { } bareStart)
         {
@@ -31,15 +32,28 @@ static class WindowBench
         {
             stage.MillisecondsTo(Milestones.Booted);
             yield return new("Game in a stage: processor", stage.PerCentOfCore(), "% of a core");
+            yield return new("  overdraw, headless, of the same goal banner", Overdraw(cleared: null), "× the window");
             yield return new("Game in a stage: resident memory", stage.Megabytes, "MB", AtMost: bareMemory + 150);
         }
         using var map = Game(returningPlayer);
         var boot = map.MillisecondsTo(Milestones.Booted) - map.MillisecondsTo(Milestones.LogoEnded);
         yield return new("From the logo's end to the map", boot ?? double.PositiveInfinity, "ms", AtMost: 1000);
         yield return new("Game on the map: processor", map.PerCentOfCore(), "% of a core");
+        yield return new("  overdraw, headless, of the same map", Overdraw(MapPlayer), "× the window");
         yield return new("Game on the map: resident memory", map.Megabytes, "MB", AtMost: bareMemory + 150);
         if (map.TryMinimise())
             yield return new("Game minimised: processor", map.PerCentOfCore(), "% of a core", AtMost: 2);
+    }
+
+    /// <summary>Of the screen that a window on that profile shows once it has stood a few seconds.</summary>
+    static double Overdraw(int? cleared)
+    {
+        const float Seconds = 6;
+        using var game = HeadlessGame.Start(cleared);
+        game.Run(Seconds);
+        var frame = new DrawList();
+        frame.Capture();
+        return frame.Overdraw;
     }
 
     static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), BareWindow.Argument);

@@ -65,6 +65,18 @@ public sealed class Label(string text, float fontSize) : Drawable
         return this;
     }
 
+    /// <summary>With room to spare for outlines, drops and letters that overhang their boxes.</summary>
+    internal override Rect ScreenBounds(in Placement placement)
+    {
+        var spare = OutlineWidth + Math.Abs(Drop) + (FontSize / 2);
+        var bounds = Bounds;
+        var area = new Rect(bounds.Min - new Vector2(spare), bounds.Max + new Vector2(spare));
+        var toScreen = placement.UnitsToScreen;
+        Vector2 a = Vector2.Transform(area.Min, toScreen), b = Vector2.Transform(area.Max, toScreen);
+        Vector2 c = Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), d = Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen);
+        return new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     internal override void Draw(Canvas canvas, in Placement placement)
     {
         if (Alpha <= 0 || Text.Length == 0)

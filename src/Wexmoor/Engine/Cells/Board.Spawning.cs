@@ -1,3 +1,5 @@
+using static Wexmoor.Data.MatchDefine;
+
 namespace Wexmoor.Engine;
 
 // New blocks, at the top of a chain or out of a spawner.
@@ -9,6 +11,9 @@ public sealed partial class Board
     /// <summary>While set, the tops of the chains take their colours from the front of <see cref="List_Seed"/>.</summary>
     public static bool isTutorialSeed;
     public static List<ColorType> List_Seed = [];
+
+    /// <summary>Hides the blocks that are yet to enter from beyond the board.</summary>
+    public Node EntryMask = null!;
 
     // What each source offers, in the order in which the quotas are asked.
     static readonly ItemType[] TopOffers =
@@ -45,8 +50,16 @@ public sealed partial class Board
         {
             Spawn(TopOffers, istop: true);
         }
+        CoverEntry();
         ItemDropAnim(create: true, side: false);
         return true;
+    }
+
+    /// <summary>Hides a new block until it crosses the edge into this cell, since it grows in beyond the board.</summary>
+    void CoverEntry()
+    {
+        EntryMask.LocalPosition = (GetDropVector() * BoardHeight) with { Z = EntryMask.LocalPosition.Z };
+        EntryMask.Active = true;
     }
 
     /// <summary>Fills this cell if its source <paramref name="top"/> is a spawner, or a warp's entrance with a block ready.</summary>

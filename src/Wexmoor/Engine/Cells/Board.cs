@@ -73,6 +73,7 @@ public sealed partial class Board : Component
         Node.LocalPosition = new Vector3(BoardWidth * x, -BoardHeight * y, 0);
         StopAllRoutines();
         m_GravityDisplayer.Hide();
+        EntryMask.Active = false;
 
         m_isMatchBrust = m_ItemBrusting = m_PanelBrusting = m_DropAnim = false;
         (m_PanelBrusting_Ctn, m_NextItemType, m_MatchingCheck, CoveyerItem) = (0, ItemType.None, true, null);

@@ -16,7 +16,7 @@ public sealed partial class UI_ThreeMatch
     const float FlyingIconSize = 72;
     const int TabletPieceFrames = 3;
 
-    // A flight bends towards the screen's right. Its speed is the share of the way that it covers in a frame.
+    // A flight bends towards the screen's right, never so far that the icon leaves the picture. Its speed is the share of the way that it covers in a frame.
     const float FlightBendX = 0.9f;
     const float FlightSpeed = 0.02f, FlightSlowingPerOrder = 0.003f, FlightAcceleration = 0.01f;
 
@@ -111,8 +111,9 @@ public sealed partial class UI_ThreeMatch
 
     IEnumerator<Wait> Fly(Node icon, int slot, int sequence, Action landed)
     {
-        var (first, last) = (icon.Position, m_ListGoalItem[slot].Node.Position);
-        var control = new Vector3(FlightBendX, (first.Y + last.Y) / 2, 0) + GameMgr.UICamera.Node.Position;
+        var (first, last, centre) = (icon.Position, m_ListGoalItem[slot].Node.Position, GameMgr.UICamera.Node.Position);
+        var bend = Math.Min(FlightBendX, WidestBend(first.X - centre.X, last.X - centre.X, FlightReach(icon)));
+        var control = new Vector3(bend, (first.Y + last.Y) / 2, 0) + centre;
         var speed = Math.Max(FlightSpeed - (FlightSlowingPerOrder * sequence), 0);
         var t = 0f;
         while (true)
@@ -127,5 +128,20 @@ public sealed partial class UI_ThreeMatch
         }
         ObjectPool.Instance.Restore(icon);
         landed();
+    }
+
+    /// <summary>How far from its centre a spinning icon reaches, in the interface's world.</summary>
+    static float FlightReach(Node icon) =>
+        icon.Get<Image>().ShownSize.Length() / 2 * icon.Scale * Camera.InterfaceHeight / Screen.Size.Y;
+
+    /// <summary>
+    /// The furthest to the right that the middle point of a flight from <paramref name="from"/> to <paramref name="to"/> may lie,
+    /// measured from the picture's centre, for the curve to keep an icon of that reach inside the picture.
+    /// </summary>
+    internal static float WidestBend(float from, float to, float reach)
+    {
+        // The curve's rightmost point lies at x when its middle point lies at x + √((x − from)(x − to)).
+        var edge = Math.Max(Screen.Size.X / Screen.Size.Y * Camera.InterfaceHeight / 2 - reach, Math.Max(from, to));
+        return edge + MathF.Sqrt((edge - from) * (edge - to));
     }
 }

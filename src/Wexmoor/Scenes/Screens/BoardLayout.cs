@@ -8,6 +8,9 @@ public static class BoardLayout
     /// <summary>In front of the floor, and behind all that lies on it.</summary>
     const float OutlineDepth = 0.95f;
 
+    /// <summary>Where a hole's mask stands: in front of the blocks that fall, behind those that fly.</summary>
+    const float EntryMaskDepth = -0.49f;
+
     public static Node Build()
     {
         var match = new MatchManager { Board_Template = new Template("Board", Cell) };
@@ -37,6 +40,9 @@ public static class BoardLayout
             alphaCurve = new Curve(0).To(0.85f, at: 0.25f, Ease.OutQuad).Hold(until: 0.5f).To(0, at: 1, Ease.InQuad),
             positionCurve = new Curve(-0.6f).To(0.3f, at: 1, Ease.InOutSine),
         };
-        return new Board().With(arrow).Containing(new Image().Named(ControlNames.Arrow).Hidden().Out(out arrow.target));
+        var board = new Board().With(arrow);
+        return board.Containing(
+            new Image().Named(ControlNames.Arrow).Hidden().Out(out arrow.target),
+            new Node("Entry", new Mask(BlockLooks.CellSize, BlockLooks.CellSize)).At(0, 0, EntryMaskDepth).Hidden().Out(out board.EntryMask));
     }
 }

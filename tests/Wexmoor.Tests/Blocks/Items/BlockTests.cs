@@ -82,6 +82,43 @@ public sealed class BlockTests
         }
     }
 
+    [Theory]
+    [InlineData("R G B / G B R", DROP_DIR.U, 0, 0)]
+    [InlineData("_ _ _ / R G B / G B R", DROP_DIR.U, 1, 1)]
+    [InlineData("R G B / G B R", DROP_DIR.L, 0, 1)]
+    [InlineData("R G B / G B R", DROP_DIR.D, 2, 1)]
+    public void A_new_block_is_seen_only_once_it_crosses_into_the_board(string picture, DROP_DIR source, int x, int y)
+    {
+        using var play = Play.Stage(picture, refill: true, spareMove: false, design: stage =>
+            (stage.isUseGravity, stage.DropDirs) = (true, [.. stage.panels.Select(_ => new[] { source })]));
+        var (cell, camera) = (play.Cell(x, y), GameManager.Instance.MatchCamera);
+        var inward = -Board.Toward(source).XY * new Vector2(1, -1);
+        var edge = Vector2.Dot(Pixels(cell.GetBoardPos()), inward) - (MatchDefine.BoardHeight / 2 * Screen.Size.Y / camera.Height * Screen.PixelsPerUnit);
+        var (deepestOutside, deepestInside) = (0f, 0f);
+        play.BeginHit(x, y);
+        play.Game.RunUntil(() =>
+        {
+            // A block at rest may bounce past its cell.
+            if (cell.m_Item is { IsTravelling: true } block && Atlas.Find(block.m_SpriteRender.Sprite) is { } sprite)
+            {
+                var frame = new DrawList();
+                frame.Capture();
+                var inSprite = Rect.Centred(sprite.Uv.Centre, sprite.Uv.Size * 1.001f);
+                foreach (var corner in frame.Batches.ToArray().Where(batch => batch.Texture == sprite.Texture)
+                    .SelectMany(batch => batch.Vertices.ToArray()).Where(corner => inSprite.Contains(corner.Uv)))
+                {
+                    var depth = Vector2.Dot(corner.Position, inward) - edge;
+                    (deepestOutside, deepestInside) = (Math.Min(deepestOutside, depth), Math.Max(deepestInside, depth));
+                }
+            }
+            return Match.IsAwaitingMove && cell.m_Item is not null;
+        });
+        Assert.True(deepestInside > 0, "The new block was never drawn.");
+        Assert.InRange(deepestOutside, -1, 0);
+
+        Vector2 Pixels(Vector3 world) => Vector2.Transform(camera.WorldToScreen(world), Screen.ToPixels);
+    }
+
     [Fact]
     public void The_turn_waits_for_a_shot_that_is_crossing_holes()
     {

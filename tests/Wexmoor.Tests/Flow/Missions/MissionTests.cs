@@ -68,6 +68,27 @@ public sealed class MissionTests
         Assert.Equal(["5"], ShownGoals);
     }
 
+    [Theory]
+    [InlineData(". . . . . R R G R")]
+    [InlineData("R R G R")]
+    public void An_icon_flies_to_its_goal_without_leaving_the_picture(string row)
+    {
+        using var play = Play.Stage(row, goal: (MissionKind.Red, 5));
+        var from = row.Split(' ').Length - 1;
+        play.Drag((from, 0), (from - 1, 0));
+        var (widest, edge) = (0f, Screen.Size.X / Screen.Size.Y * Camera.InterfaceHeight / 2);
+        play.Game.RunUntil(() =>
+        {
+            foreach (var icon in Hud.Node.AllInChildren<Image>().Where(icon => icon.IsRunning && icon.Node.Name == "Goal icon"))
+            {
+                var reach = icon.ShownSize.Length() / 2 * icon.Node.Scale * Camera.InterfaceHeight / Screen.Size.Y;
+                widest = Math.Max(widest, icon.Node.Position.X - Hud.Node.Position.X + reach);
+            }
+            return play.GoalLeft(0) == 2 && ShownGoals is ["2"];
+        });
+        Assert.InRange(widest, edge / 2, edge);
+    }
+
     [Fact]
     public void A_met_goal_that_spreads_again_gets_its_colour_back()
     {
