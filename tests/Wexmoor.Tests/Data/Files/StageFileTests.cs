@@ -97,7 +97,7 @@ public sealed class StageFileTests : DataTest
     [InlineData(null, "Stage 3: its file is missing")]
     [InlineData("{*\"lm\": ", "Stage 3: its file cannot be read: the text is not JSON")]
     [InlineData("""{"items": ["1I", "99I"]}""", """Stage 3, cell (1, 0): its file cannot be read: items[1]: "99I" names no""")]
-    [InlineData("""{"ps": [{"i": ["@"]}]}""", "Stage 3, cell (0, 0): its file cannot be read: panels[0].listinfo[0].paneltype")]
+    [InlineData("""{"ps": [{"i": [{"p": "99P"}]}]}""", "Stage 3, cell (0, 0): its file cannot be read: panels[0].listinfo[0].paneltype")]
     [InlineData("""{"ps": [null]}""", "Stage 3, cell (0, 0)")]
     [InlineData("{}", "Stage 3: it has fewer than two colours")]
     public void A_file_that_cannot_be_played_is_refused_with_the_reason(string? text, string message)
