@@ -22,7 +22,7 @@ public static class HeadlessTrial
             game = HeadlessGame.Start(prepare: game =>
             {
                 (Host.ResourceFolder, Host.DataFolder, Faults.Strict) = (install.Resources, install.Home, false);
-                Host.Preferences = new FilePreferences(install.Home);
+                Host.Preferences = new FilePreferences(install.Home, SecurityPrefs.EntryCheck());
             });
             var wrong = WrongProgress() ?? WrongShop(game);
             var refused = wrong is null && IsStageRefused(game, install.Case.Stage ?? FirstStage);

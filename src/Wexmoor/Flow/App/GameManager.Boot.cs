@@ -22,6 +22,13 @@ public sealed partial class GameManager
         RefreshAchievementThresholds();
         m_specialPopchk = SecurityPrefs.GetBool(PrefKeys.SpecialPopupShown);
 
+        // A first play ends before its first clear is counted, so a player with cleared stages whose flag says otherwise has a
+        // damaged flag, and must not be sent through the first run again, nor lose their boosters to it.
+        if (m_GameData.GamePlayFirst && m_GameData.CurrentStage > 0)
+        {
+            Log.Warning($"The first-play flag is set with {m_GameData.CurrentStage} stages cleared, and is taken as cleared.");
+            EndFirstPlay();
+        }
         if (m_GameData.GamePlayFirst)
             SetUpFirstPlay(clock);
         if (m_GameData.GamePlayFirst || m_GameData.LoginChk)

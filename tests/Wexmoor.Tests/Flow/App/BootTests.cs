@@ -41,6 +41,21 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void A_player_with_cleared_stages_whose_first_play_flag_is_lost_boots_to_the_map_with_their_boosters()
+    {
+        game.Restart();
+        Game.EndFirstPlay();
+        SecurityPrefs.SetInt(PrefKeys.CurrentStage, 30);
+        SecurityPrefs.SetInt(PrefKeys.Item(0), 7);
+        SecurityPrefs.SetString(PrefKeys.FirstPlay, "not a flag");
+
+        game.Restart();
+
+        Assert.Equal((GAMESTATE.WorldMap, 7), (Game.GetGameState(), Progress.MyItemCnt[0]));
+        Assert.False(SecurityPrefs.GetBool(PrefKeys.FirstPlay, true));
+    }
+
+    [Fact]
     public void The_special_missions_start_over_after_three_days()
     {
         game.Restart();
