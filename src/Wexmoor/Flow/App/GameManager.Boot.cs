@@ -22,9 +22,9 @@ public sealed partial class GameManager
         RefreshAchievementThresholds();
         m_specialPopchk = SecurityPrefs.GetBool(PrefKeys.SpecialPopupShown);
 
-        // A first play ends before its first clear is counted, so a player with cleared stages whose flag says otherwise has a
-        // damaged flag, and must not be sent through the first run again, nor lose their boosters to it.
-        if (m_GameData.GamePlayFirst && m_GameData.CurrentStage > 0)
+        // A first play ends when the result of its first stage closes, so a player with more than one stage cleared whose flag
+        // says otherwise has a damaged flag, and must not be sent through the first run again, nor lose their boosters to it.
+        if (m_GameData.GamePlayFirst && m_GameData.CurrentStage > 1)
         {
             Log.Warning($"The first-play flag is set with {m_GameData.CurrentStage} stages cleared, and is taken as cleared.");
             EndFirstPlay();
