@@ -17,11 +17,7 @@ public sealed partial class WorldMapUI
 
     public void freecointimedisplay(string time) => freecointime.Text = time;
 
-    public void VideoRewardResultSetting()
-    {
-        TimeManager.Instance.freecoinchk = true;
-        FreeCoinSetting();
-    }
+    public void VideoRewardResultSetting() => Look.BeginCoolDown();
 
     public void AgePop() => freecoinclick();
 
@@ -34,10 +30,6 @@ public sealed partial class WorldMapUI
     public void VideoAdsRewardResult()
     {
         Game.m_adsRewardchk = false;
-        var row = TimeManager.Instance.StartFreeCoinCoolDown();
-        if (row.type == RewardType.Booster)
-            FreeCoins.PresentBooster();
-        else if (row.type == RewardType.Gold)
-            GoldSetting(row.reward);
+        FreeCoins.PayWatchedVideo(GoldSetting, _ => FreeCoins.PresentBooster());
     }
 }

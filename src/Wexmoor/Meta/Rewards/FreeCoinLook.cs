@@ -15,6 +15,13 @@ public readonly struct FreeCoinLook(ISceneObject button, ISceneObject glow, ISce
         timer.Node.Active = coolingDown;
     }
 
+    /// <summary>A video has been watched: the cool-down runs, and the button rests under its timer.</summary>
+    public void BeginCoolDown()
+    {
+        TimeManager.Instance.freecoinchk = true;
+        Refresh();
+    }
+
     public void ShowReady()
     {
         Beckon(true);

@@ -18,22 +18,14 @@ public sealed class FreeCoinMovie : Component
 
     public void freecointimedisplay(string left) => freecointime.Text = left;
 
-    public void VideoRewardResultSetting()
-    {
-        TimeManager.Instance.freecoinchk = true;
-        FreeCoinSetting();
-    }
+    public void VideoRewardResultSetting() => Look.BeginCoolDown();
 
     public void AdsRewardResult()
     {
         VideoRewardResultSetting();
         Game.m_adsRewardchk = false;
-        var reward = TimeManager.Instance.StartFreeCoinCoolDown();
+        FreeCoins.PayWatchedVideo(GoldSetting, _ => FreeCoins.PresentBooster());
         ShowTimeLeft();
-        if (reward.type == RewardType.Gold)
-            GoldSetting(reward.reward);
-        else if (reward.type == RewardType.Booster)
-            FreeCoins.PresentBooster();
     }
 
     public void GoldSetting(int gold)

@@ -33,6 +33,16 @@ public static class FreeCoins
         }
     }
 
+    /// <summary>Starts the cool-down of a watched video and pays its row: gold through <paramref name="gold"/>, a booster through <paramref name="booster"/>.</summary>
+    public static void PayWatchedVideo(Action<int> gold, Action<FreeReward> booster)
+    {
+        var row = TimeManager.Instance.StartFreeCoinCoolDown();
+        if (row.type == RewardType.Gold)
+            gold(row.reward);
+        else if (row.type == RewardType.Booster)
+            booster(row);
+    }
+
     /// <summary>Opens the reward popup, which grants the current row's booster.</summary>
     public static void PresentBooster()
     {

@@ -28,26 +28,19 @@ public sealed partial class ShopPop
 
     public void freecoinlistclick() => Popups.Open(Popups.FreeRewards);
 
-    public void VideoRewardResultSetting()
-    {
-        TimeManager.Instance.freecoinchk = true;
-        FreeCoinSetting();
-    }
+    public void VideoRewardResultSetting() => Look.BeginCoolDown();
 
     public void VideoAdsRewardResult()
     {
-        var reward = TimeManager.Instance.StartFreeCoinCoolDown();
+        FreeCoins.PayWatchedVideo(GoldSetting, ShowWonBooster);
         WorldMapUI.instance.VideoRewardResultSetting();
-        if (reward.type == RewardType.Gold)
-        {
-            GoldSetting(reward.reward);
-        }
-        else if (reward.type == RewardType.Booster)
-        {
-            Prizes.GrantBooster(reward.kind - 1, 1);
-            wonBooster.Sprite = Prizes.BoosterSprite(reward.kind - 1);
-            wonBooster.Node.Active = true;
-        }
+    }
+
+    void ShowWonBooster(FreeReward row)
+    {
+        Prizes.GrantBooster(row.kind - 1, 1);
+        wonBooster.Sprite = Prizes.BoosterSprite(row.kind - 1);
+        wonBooster.Node.Active = true;
     }
 
     protected override void OnDisable() => wonBooster.Node.Active = false;
