@@ -66,10 +66,13 @@ public static partial class Tour
         Popups.Get<GateWayPop>(Popups.Gate).NeedStar_label.Text = "8";
         yield return "gate";
 
-        Popup_Manager.INSTANCE.Init();
-        Popups.ShowNotice(Texts.NoVideoReady);
-        game.AwaitPopup(Popups.Notice);
-        yield return "notice";
+        foreach (var (text, name) in new[] { (Texts.NoVideoReady, "notice"), (Texts.SavingFails, "notice-saving-fails") })
+        {
+            Popup_Manager.INSTANCE.Init();
+            Popups.ShowNotice(text);
+            game.AwaitPopup(Popups.Notice);
+            yield return name;
+        }
     }
 
     static IEnumerable<string> Yard(HeadlessGame game)
