@@ -29,6 +29,13 @@ sealed unsafe class EventPump(GameWindow window, Renderer renderer)
                     break;
                 case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                     renderer.Textures.DropAll();
+                    renderer.DrawAllAgain(texturesLost: true);
+                    break;
+                case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                    renderer.DrawAllAgain();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    renderer.ShowAgain();
                     break;
                 default:
                     if (Translate(next) is { } input)

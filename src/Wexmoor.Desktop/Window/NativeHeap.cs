@@ -4,13 +4,25 @@ namespace Wexmoor.Desktop;
 
 static partial class NativeHeap
 {
-    const int MmapThreshold = -3;
+    const int TrimThreshold = -1, MmapThreshold = -3;
 
-    /// <summary>Left alone, the GNU C library keeps the memory of freed pictures for later: some fifty megabytes here.</summary>
+    /// <summary>
+    /// Larger than the graphics driver's buffers, which come and go in every frame and would each be mapped afresh, and
+    /// smaller than a picture.
+    /// </summary>
+    const int LargeBlock = 2 << 20;
+
+    /// <summary>
+    /// Left alone, the GNU C library keeps the memory of freed pictures for later: some fifty megabytes here. What it keeps
+    /// at the top of its heap it gives back past <see cref="LargeBlock"/>.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
-            _ = mallopt(MmapThreshold, 1 << 20);
+        {
+            _ = mallopt(MmapThreshold, LargeBlock);
+            _ = mallopt(TrimThreshold, LargeBlock);
+        }
     }
 
     [LibraryImport("libc")]

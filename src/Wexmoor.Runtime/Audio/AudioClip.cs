@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Wexmoor.Runtime;
 
-/// <summary>A baked sound: 16-bit samples at <see cref="Mixer.SampleRate"/>, read from disk when it is first heard.</summary>
+/// <summary>
+/// A baked sound: 16-bit samples at <see cref="Mixer.SampleRate"/>, read from disk when it is first heard. A long one, such as
+/// music, is read as it plays.
+/// </summary>
 public sealed class AudioClip
 {
     const int HeaderBytes = 44;
@@ -33,9 +36,14 @@ public sealed class AudioClip
 
     internal int Frames { get; }
 
+    internal bool IsStreamed => Frames > 2 * SampleStream.AheadFrames;
+
     /// <summary>Every baked sound.</summary>
     public static IEnumerable<AudioClip> All() =>
         Directory.EnumerateFiles(Path.Combine(Host.ResourceFolder, "Baked", "Sound"), "*.wav").Order(StringComparer.Ordinal).Select(Open);
+
+    /// <summary>For one voice of a <see cref="IsStreamed"/> clip.</summary>
+    internal SampleStream Stream() => new(path, HeaderBytes, Frames, Channels);
 
     /// <summary>The samples stay in memory while a voice holds them, and for as long after as the collector leaves them.</summary>
     internal short[] Load()

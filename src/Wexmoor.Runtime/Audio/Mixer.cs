@@ -16,6 +16,9 @@ public sealed class Mixer
     const float Recovery = 1e-4f, VolumeGlide = 5e-3f;
 
     readonly Lock posting = new();
+
+    /// <summary>Only the game's thread touches these.</summary>
+    readonly List<SampleStream> streams = [];
     List<Command> posted = [], taken = [];
 
     // Only the thread that mixes touches these.
@@ -37,7 +40,10 @@ public sealed class Mixer
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].AddTo(stereo))
+            {
+                voices[i].Sound.Stream?.Finish();
                 voices.RemoveAt(i);
+            }
         }
         for (var i = 0; i < stereo.Length; i += 2)
         {
@@ -50,9 +56,32 @@ public sealed class Mixer
 
     static float Bent(float peak) => Knee + ((Ceiling - Knee) * (peak - Knee) / (peak - Knee + Ceiling - Knee));
 
-    /// <summary>The clip's samples are read here, on the game's thread, so that mixing never waits for the disk.</summary>
-    internal void Start(AudioSource source, AudioClip clip) =>
-        Post(new(Change.Start, source, new Sound(clip.Load(), clip.Frames, clip.Channels, source.Loop), source.Volume, source.Pitch));
+    /// <summary>The clip's samples, or a long clip's first ones, are read here, on the game's thread, so that mixing never waits for the disk.</summary>
+    internal void Start(AudioSource source, AudioClip clip)
+    {
+        var stream = clip.IsStreamed ? clip.Stream() : null;
+        if (stream is not null)
+            streams.Add(stream);
+        Post(new(Change.Start, source, new Sound(stream is null ? clip.Load() : [], stream, clip.Frames, clip.Channels, source.Loop),
+            source.Volume, source.Pitch));
+    }
+
+    /// <summary>Reads on in the long clips that are playing, on the game's thread, once in each frame.</summary>
+    public void ReadAhead()
+    {
+        for (var i = streams.Count - 1; i >= 0; i--)
+        {
+            if (streams[i].IsFinished)
+            {
+                streams[i].Dispose();
+                streams.RemoveAt(i);
+            }
+            else
+            {
+                streams[i].TopUp();
+            }
+        }
+    }
 
     internal void Stop(AudioSource source) => Post(new(Change.Stop, source));
 
@@ -99,7 +128,8 @@ public sealed class Mixer
     /// <param name="Source">Names the voice; the mixing thread never reads it.</param>
     readonly record struct Command(Change Change, AudioSource Source, Sound Sound = default, float Value = 0, float Pitch = 1);
 
-    readonly record struct Sound(short[] Samples, int Frames, int Channels, bool Loop);
+    /// <param name="Stream">Where the samples come from when they are not all in <paramref name="Samples"/>.</param>
+    readonly record struct Sound(short[] Samples, SampleStream? Stream, int Frames, int Channels, bool Loop);
 
     sealed class Voice(AudioSource source, Sound sound, float volume, float pitch)
     {
@@ -108,7 +138,12 @@ public sealed class Mixer
         float level = volume;
         double position;
 
+        /// <summary>For a stream: the first frame of the present pass through the clip, and the frames read so far.</summary>
+        long lap, filled;
+
         public AudioSource Source => source;
+
+        public Sound Sound => sound;
 
         public float Target { get; set; } = volume;
 
@@ -121,6 +156,11 @@ public sealed class Mixer
         public bool AddTo(Span<float> stereo)
         {
             var target = Stopped ? 0 : Target;
+            if (sound.Stream is { } stream)
+            {
+                stream.Reach(lap + (long)position);
+                filled = stream.Filled;
+            }
             for (var i = 0; i < stereo.Length; i += 2, position += Pitch)
             {
                 if (position >= sound.Frames)
@@ -128,6 +168,7 @@ public sealed class Mixer
                     if (!sound.Loop)
                         return false;
                     position -= sound.Frames;
+                    lap += sound.Frames;
                 }
                 level += (target - level) * VolumeGlide;
                 stereo[i] += Sample(0) * level;
@@ -139,8 +180,18 @@ public sealed class Mixer
         float Sample(int channel)
         {
             var frame = (int)position;
-            var next = frame + 1 < sound.Frames ? frame + 1 : 0;
-            float a = sound.Samples[(frame * sound.Channels) + channel], b = sound.Samples[(next * sound.Channels) + channel];
+            float a, b;
+            if (sound.Stream is { } stream)
+            {
+                // A frame not read yet, when the disk has fallen behind, is silence.
+                var at = lap + frame;
+                (a, b) = (at < filled ? stream.At(at, channel) : 0, at + 1 < filled ? stream.At(at + 1, channel) : 0);
+            }
+            else
+            {
+                var next = frame + 1 < sound.Frames ? frame + 1 : 0;
+                (a, b) = (sound.Samples[(frame * sound.Channels) + channel], sound.Samples[(next * sound.Channels) + channel]);
+            }
             return (a + ((b - a) * (float)(position - frame))) / short.MaxValue;
         }
     }

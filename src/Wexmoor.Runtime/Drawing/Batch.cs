@@ -8,6 +8,7 @@ public sealed class Batch
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<Rect> shapes = [];
+    readonly List<(int Corner, int Index)> firsts = [];
 
     public Texture Texture { get; private set; } = null!;
 
@@ -18,10 +19,37 @@ public sealed class Batch
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    internal int ShapeCount => shapes.Count;
+    public int ShapeCount => shapes.Count;
+
+    /// <summary>The corners of one shape, in the order they were added.</summary>
+    public ReadOnlySpan<Vertex> Shape(int index)
+    {
+        var first = firsts[index].Corner;
+        var end = index + 1 < firsts.Count ? firsts[index + 1].Corner : vertices.Count;
+        return CollectionsMarshal.AsSpan(vertices)[first..end];
+    }
+
+    /// <summary>In window pixels.</summary>
+    public Rect ShapeBounds(int index) => shapes[index];
+
+    /// <summary>Appends the indices of the triangles of every shape that overlaps <paramref name="area"/>, in window pixels.</summary>
+    public void IndicesWithin(Rect area, List<int> into)
+    {
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            if (!shapes[i].Overlaps(area))
+                continue;
+            var first = firsts[i].Index;
+            var end = i + 1 < firsts.Count ? firsts[i + 1].Index : indices.Count;
+            into.AddRange(CollectionsMarshal.AsSpan(indices)[first..end]);
+        }
+    }
 
     /// <summary>For a painter that knows only straight alpha: the triangles' corners, in runs that either add light or cover.</summary>
-    public IEnumerable<(bool AddsLight, Vertex[] Corners)> StraightRuns()
+    public IEnumerable<(bool AddsLight, Vertex[] Corners)> StraightRuns() => StraightRuns(indices);
+
+    /// <summary>As <see cref="StraightRuns()"/>, of the triangles that <paramref name="indices"/> give.</summary>
+    public IEnumerable<(bool AddsLight, Vertex[] Corners)> StraightRuns(List<int> indices)
     {
         for (int first = 0, next = 0; first < indices.Count; first = next)
         {
@@ -39,6 +67,7 @@ public sealed class Batch
         vertices.Clear();
         indices.Clear();
         shapes.Clear();
+        firsts.Clear();
     }
 
     internal void Add(ReadOnlySpan<Vertex> polygon, Rect bounds, bool opaque)
@@ -47,6 +76,7 @@ public sealed class Batch
         var first = vertices.Count;
         vertices.AddRange(polygon);
         shapes.Add(bounds);
+        firsts.Add((first, indices.Count));
         for (var i = 2; i < polygon.Length; i++)
             indices.AddRange(first, first + i - 1, first + i);
     }

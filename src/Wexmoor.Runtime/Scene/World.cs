@@ -89,6 +89,7 @@ public static partial class World
         Hooks.RunAnimators();
         Routines.Resume(WaitPhase.EndOfFrame);
         EndFrame();
+        Host.Speakers?.ReadAhead();
     }
 
     internal static void DestroyLater(Node node) => Doomed.Add(node);

@@ -2,7 +2,10 @@ using Wexmoor.Desktop;
 
 namespace Wexmoor.Tools;
 
-/// <summary>The floor that the game is measured against: its window with 81 sprites of one small texture, and no game.</summary>
+/// <summary>
+/// The floor that the game is measured against: its window with 81 sprites of one small texture, and no game, drawn whole in
+/// every frame.
+/// </summary>
 static class BareWindow
 {
     /// <summary>Looked for before the command line is parsed, so that parsing does not count towards the floor.</summary>
@@ -12,7 +15,7 @@ static class BareWindow
     {
         using var folder = new DataFolder(DataFolder.DefaultPath);
         using var window = new GameWindow();
-        using var renderer = new Renderer(window);
+        using var renderer = new Renderer(window, keepsPicture: false);
         World.Start(new Dictionary<string, Func<Node>> { ["Bare"] = Scene }, "Bare", seed: 1);
         renderer.Draw();
         Milestones.Note(Milestones.FirstFrame);

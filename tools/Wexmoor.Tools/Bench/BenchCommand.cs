@@ -16,22 +16,24 @@ public static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Prints one line of JSON for each figure." };
-        var command = new Command("bench", "Measures frame times, allocations, memory and start-up, beside a bare window.") { json };
-        command.SetAction(given => Print(Measure(), given.GetValue(json)));
+        var only = new Option<string?>("--only") { Description = "Measures only the runtime, the game, the playtest or the window." };
+        only.AcceptOnlyFromAmong(Parts.Select(part => part.Name).ToArray());
+        var command = new Command("bench", "Measures frame times, allocations, memory and start-up, beside a bare window.") { json, only };
+        command.SetAction(given => Print(Measure(given.GetValue(only)), given.GetValue(json)));
         return command;
     }
 
-    static List<Figure> Measure()
+    static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Parts =
+    [
+        ("runtime", RuntimeBench.Measure), ("game", GameBench.Measure), ("playtest", GameBench.MeasurePlaytest), ("window", WindowBench.Measure),
+    ];
+
+    static List<Figure> Measure(string? only)
     {
-        (string Name, Func<IEnumerable<Figure>> Measure)[] parts =
-        [
-            ("the runtime", RuntimeBench.Measure), ("the game", GameBench.Measure),
-            ("the playtest", GameBench.MeasurePlaytest), ("the window", WindowBench.Measure),
-        ];
         List<Figure> figures = [];
-        foreach (var (name, measure) in parts)
+        foreach (var (name, measure) in Parts.Where(part => only is null || part.Name == only))
         {
-            Console.Error.WriteLine($"Measuring {name}…");
+            Console.Error.WriteLine($"Measuring the {name}…");
             figures.AddRange(measure());
         }
         return figures;

@@ -1,7 +1,7 @@
 namespace Wexmoor.Tools;
 
 /// <summary>Uses the whole game at random, while a <see cref="MonkeyWatch"/> checks what must always hold.</summary>
-public sealed partial class Monkey(long seed)
+public sealed partial class Monkey(long seed, bool windowed = false)
 {
     /// <summary>The stages cleared at the start, chosen by the seed: every second monkey is a new player.</summary>
     static readonly int?[] Profiles = [null, 29, null, 11, null, 104, null, 23, null, 329, null, 211];
@@ -9,6 +9,7 @@ public sealed partial class Monkey(long seed)
     readonly Rng dice = new(seed);
     readonly MonkeyWatch watch = new();
     HeadlessGame game = null!;
+    DrawnFrames? drawn;
     long frames;
 
     public static int? ProfileOf(long seed) => Profiles[(ulong)seed % (ulong)Profiles.Length];
@@ -18,6 +19,7 @@ public sealed partial class Monkey(long seed)
         var cleared = ProfileOf(seed);
         var (actions, fault) = (0, (string?)null);
         using (game = HeadlessGame.Start(cleared, seed))
+        using (drawn = windowed ? new DrawnFrames(inWindow: seed % 4 < 2) : null)
         {
             try
             {
@@ -47,6 +49,7 @@ public sealed partial class Monkey(long seed)
             if (World.QuitRequested)
                 Restart();
             game.Step();
+            drawn?.Draw();
             watch.CheckFrame();
         }
     }

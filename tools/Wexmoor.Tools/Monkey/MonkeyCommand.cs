@@ -22,11 +22,17 @@ public static class MonkeyCommand
         var seed = new Option<long>("--seed") { Description = "The first seed; the others count on.", DefaultValueFactory = _ => 1 };
         var seeds = new CountOption("--seeds", "The monkeys. Even seeds begin as new players, odd ones further on.", 1);
         var workers = new CountOption("--workers", "The processes that run side by side.", Environment.ProcessorCount);
+        var windowed = new Option<bool>("--window")
+        {
+            Description = "Also draws each frame in a real window, under Xvfb unless DISPLAY is set, and checks it against the same "
+                + "frame drawn whole. Half the monkeys keep the picture in a texture.",
+        };
         var command = new Command("monkey", "Taps, drags, presses the back key and suspends at random, across the whole game.")
         {
-            minutes, seed, seeds, workers,
+            minutes, seed, seeds, workers, windowed,
         };
-        command.SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed), given.GetValue(seeds), given.GetValue(workers)));
+        command.SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed), given.GetValue(seeds), given.GetValue(workers),
+            given.GetValue(windowed)));
         return command;
     }
 
@@ -34,35 +40,41 @@ public static class MonkeyCommand
     public static Command CreateWorker()
     {
         var (seed, minutes) = (new Argument<long>("seed"), new Argument<string>("minutes"));
-        var command = new Command(WorkerVerb) { seed, minutes };
+        var windowed = new Option<bool>("--window");
+        var command = new Command(WorkerVerb) { seed, minutes, windowed };
         command.Hidden = true;
         command.SetAction(given =>
         {
-            var report = new Monkey(given.GetValue(seed)).Run(double.Parse(given.GetRequiredValue(minutes), InvariantCulture));
+            var report = new Monkey(given.GetValue(seed), given.GetValue(windowed))
+                .Run(double.Parse(given.GetRequiredValue(minutes), InvariantCulture));
             Console.WriteLine(JsonSerializer.Serialize(report));
         });
         return command;
     }
 
-    static async Task<int> Run(double minutes, long firstSeed, int seeds, int workers)
+    static async Task<int> Run(double minutes, long firstSeed, int seeds, int workers, bool windowed)
     {
+        using var display = windowed ? XDisplay.Open() : null;
         ConcurrentBag<MonkeyReport> done = [];
         await Parallel.ForAsync(firstSeed, firstSeed + seeds, new ParallelOptions { MaxDegreeOfParallelism = workers }, async (seed, _) =>
         {
-            done.Add(await RunInWorker(seed, minutes));
+            done.Add(await RunInWorker(seed, minutes, windowed));
             Console.Error.WriteLine($"{done.Count} of {seeds} monkeys");
         });
         Print([.. done.OrderBy(report => report.Seed)]);
         return done.Any(report => report.Fault is not null) ? 1 : 0;
     }
 
-    /// <summary>A monkey is many times faster than a player, so one that is not is caught in a loop within a frame.</summary>
-    static async Task<MonkeyReport> RunInWorker(long seed, double minutes)
+    /// <summary>
+    /// A monkey is many times faster than a player, so one that is not is caught in a loop within a frame. In a window, where
+    /// each frame is also drawn twice and read back, it is not much faster than a player.
+    /// </summary>
+    static async Task<MonkeyReport> RunInWorker(long seed, double minutes, bool windowed)
     {
-        using var worker = ToolProcess.Start(WorkerVerb, $"{seed}", minutes.ToString(InvariantCulture));
+        using var worker = ToolProcess.Start([WorkerVerb, $"{seed}", minutes.ToString(InvariantCulture), .. windowed ? ["--window"] : (string[])[]]);
         try
         {
-            var line = await worker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1 + (minutes / 10)));
+            var line = await worker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1 + (minutes * (windowed ? 5 : 0.1))));
             return line is null ? Lost("The worker process died.") : JsonSerializer.Deserialize<MonkeyReport>(line)!;
         }
         catch (TimeoutException)

@@ -1,0 +1,210 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Wexmoor.Runtime;
+
+/// <summary>
+/// Where a frame can differ from the one before it: around every shape that came, went, changed, or moved in front of or
+/// behind another. A host that keeps its last picture need draw no more than these areas.
+/// </summary>
+public sealed class FrameChanges
+{
+    /// <summary>
+    /// The window is marked in squares of this many pixels, which are joined into upright areas. Smaller ones fit the
+    /// changes more closely, but give more areas, and each costs the host a pass over the frame's draw calls.
+    /// </summary>
+    public const int Tile = 16;
+
+    /// <summary>About what a pass over the draw calls costs, in pixels drawn.</summary>
+    const int PassPixels = 64 * 64;
+
+    /// <summary>A rasteriser may touch a pixel beside a shape's edge.</summary>
+    const float Margin = 1;
+
+    readonly Dictionary<int, int> firstWithKey = [];
+    readonly List<Rect> areas = [];
+    List<Vertex> corners = [], lastCorners = [];
+    List<Shape> shapes = [], lastShapes = [];
+    List<(int First, int End, int Top)> open = [], carried = [];
+    int[] nextWithKey = [];
+    bool[] matched = [], marked = [];
+    (int Columns, int Rows) tiles;
+    Vector2 lastWindow;
+
+    /// <summary>The areas found by the last <see cref="Compare"/>, in window pixels: whole, apart and inside the window.</summary>
+    public ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas);
+
+    /// <summary>The share of the window that <see cref="Areas"/> cover.</summary>
+    public double Share
+    {
+        get
+        {
+            double covered = 0;
+            foreach (var area in areas)
+                covered += area.Size.X * area.Size.Y;
+            return covered / (Screen.WindowSize.X * Screen.WindowSize.Y);
+        }
+    }
+
+    /// <summary>Finds what changed since the frame last compared, or takes all of it as changed when <paramref name="all"/> is set.</summary>
+    public void Compare(DrawList frame, bool all = false)
+    {
+        corners.Clear();
+        shapes.Clear();
+        foreach (var batch in frame.Batches)
+        {
+            for (var i = 0; i < batch.ShapeCount; i++)
+                Note(batch, i);
+        }
+
+        areas.Clear();
+        var window = Screen.WindowSize;
+        if (all || window != lastWindow)
+            areas.Add(new Rect(Vector2.Zero, window));
+        else
+            FindChanges(window);
+        lastWindow = window;
+        (corners, lastCorners) = (lastCorners, corners);
+        (shapes, lastShapes) = (lastShapes, shapes);
+    }
+
+    void Note(Batch batch, int index)
+    {
+        var shape = batch.Shape(index);
+        var hash = new HashCode();
+        hash.Add(RuntimeHelpers.GetHashCode(batch.Texture));
+        hash.Add(batch.Texture.Version);
+        hash.Add(batch.IsOpaque);
+        hash.AddBytes(MemoryMarshal.AsBytes(shape));
+        shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch.Texture.Version, batch.IsOpaque, corners.Count, shape.Length,
+            batch.ShapeBounds(index)));
+        corners.AddRange(shape);
+    }
+
+    void FindChanges(Vector2 window)
+    {
+        tiles = ((int)MathF.Ceiling(window.X / Tile), (int)MathF.Ceiling(window.Y / Tile));
+        if (marked.Length < tiles.Columns * tiles.Rows)
+            marked = new bool[tiles.Columns * tiles.Rows];
+        Array.Clear(marked);
+
+        firstWithKey.Clear();
+        if (nextWithKey.Length < lastShapes.Count)
+            (nextWithKey, matched) = (new int[lastShapes.Count * 2], new bool[lastShapes.Count * 2]);
+        for (var i = lastShapes.Count - 1; i >= 0; i--)
+        {
+            nextWithKey[i] = firstWithKey.TryGetValue(lastShapes[i].Key, out var next) ? next : -1;
+            firstWithKey[lastShapes[i].Key] = i;
+            matched[i] = false;
+        }
+
+        // Of two shapes that swapped places, the later one now covers the other where they overlap, or is covered by it.
+        var latest = -1;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            var was = Find(shapes[i]);
+            if (was < 0 || was < latest)
+                Mark(shapes[i].Bounds);
+            latest = Math.Max(latest, was);
+        }
+        for (var i = 0; i < lastShapes.Count; i++)
+        {
+            if (!matched[i])
+                Mark(lastShapes[i].Bounds);
+        }
+        Join(window);
+        JoinNearby();
+    }
+
+    /// <summary>
+    /// Joins the two areas whose join adds the fewest pixels, for as long as that costs less than drawing them apart,
+    /// which takes another pass over the frame's draw calls.
+    /// </summary>
+    void JoinNearby()
+    {
+        while (areas.Count > 1)
+        {
+            var (first, second, added) = (0, 0, float.MaxValue);
+            for (var i = 0; i < areas.Count; i++)
+            {
+                for (var j = i + 1; j < areas.Count; j++)
+                {
+                    var more = Area(Union(areas[i], areas[j])) - Area(areas[i]) - Area(areas[j]);
+                    if (more < added)
+                        (first, second, added) = (i, j, more);
+                }
+            }
+            if (added > PassPixels)
+                return;
+            areas[first] = Union(areas[first], areas[second]);
+            areas.RemoveAt(second);
+        }
+    }
+
+    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static float Area(Rect a) => a.Size.X * a.Size.Y;
+
+    int Find(in Shape shape)
+    {
+        if (!firstWithKey.TryGetValue(shape.Key, out var i))
+            return -1;
+        var own = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(corners).Slice(shape.FirstCorner, shape.Corners));
+        for (; i >= 0; i = nextWithKey[i])
+        {
+            var old = lastShapes[i];
+            if (!matched[i] && old.Texture == shape.Texture && old.Version == shape.Version && old.Opaque == shape.Opaque
+                && old.Corners == shape.Corners
+                && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)).SequenceEqual(own))
+            {
+                matched[i] = true;
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    void Mark(Rect bounds)
+    {
+        var (left, top) = (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)));
+        var (right, bottom) = (Math.Min(tiles.Columns - 1, (int)MathF.Floor((bounds.Max.X + Margin) / Tile)),
+            Math.Min(tiles.Rows - 1, (int)MathF.Floor((bounds.Max.Y + Margin) / Tile)));
+        for (var row = top; row <= bottom; row++)
+            marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Fill(true);
+    }
+
+    /// <summary>Each row's runs of marked squares, each joined to a run of the same columns in the row above.</summary>
+    void Join(Vector2 window)
+    {
+        open.Clear();
+        for (var row = 0; row < tiles.Rows; row++)
+        {
+            carried.Clear();
+            for (var column = 0; column < tiles.Columns;)
+            {
+                if (!marked[(row * tiles.Columns) + column])
+                {
+                    column++;
+                    continue;
+                }
+                var first = column;
+                while (column < tiles.Columns && marked[(row * tiles.Columns) + column])
+                    column++;
+                var above = open.FindIndex(run => run.First == first && run.End == column);
+                carried.Add(above >= 0 ? open[above] : (first, column, row));
+                if (above >= 0)
+                    open.RemoveAt(above);
+            }
+            foreach (var run in open)
+                Finish(run, row, window);
+            (open, carried) = (carried, open);
+        }
+        foreach (var run in open)
+            Finish(run, tiles.Rows, window);
+    }
+
+    void Finish((int First, int End, int Top) run, int bottom, Vector2 window) =>
+        areas.Add(new Rect(new Vector2(run.First, run.Top) * Tile, Vector2.Min(new Vector2(run.End, bottom) * Tile, window)));
+
+    readonly record struct Shape(int Key, Texture Texture, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds);
+}

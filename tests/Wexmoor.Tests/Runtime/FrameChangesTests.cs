@@ -1,0 +1,102 @@
+namespace Wexmoor.Tests.Runtime;
+
+/// <summary>The window draws again only where a frame differs from the last, so every difference must be found.</summary>
+public sealed class FrameChangesTests : EmptySceneTest
+{
+    static readonly Sprite Solid = Atlas.Find("backdrop_meadow")!;
+
+    readonly DrawList frame = new();
+    readonly FrameChanges changes = new();
+
+    public FrameChangesTests()
+    {
+        Fonts.Chain = ["Quicksand-Bold.ttf"];
+        Canvas.Add(new Image(Atlas.White) { Size = Screen.Portrait });
+        Canvas.Add(new Label("Still", 40).At(0, 400));
+    }
+
+    [Fact]
+    public void The_first_frame_is_all_new_and_a_still_one_has_nothing_new()
+    {
+        Compare();
+        Assert.Equal([new Rect(Vector2.Zero, Screen.WindowSize)], changes.Areas.ToArray());
+        Compare();
+        Assert.Empty(changes.Areas.ToArray());
+    }
+
+    public static TheoryData<string> Kinds => ["moved", "faded", "raised", "retitled", "removed"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_change_is_found_where_it_shows_and_nowhere_far_from_it(string kind)
+    {
+        var below = Canvas.Add(new Image(Solid.Name).At(-100, -100).Scaled(0.15f));
+        var above = Canvas.Add(new Image(Solid.Name) { Alpha = 0.5f }.At(-60, -60).Scaled(0.15f));
+        var label = Canvas.Add(new Label("One", 40).At(200, -300));
+        Compare();
+        Compare();
+
+        Vector2[] shown = kind switch
+        {
+            "moved" => [Move(above, new Vector3(100, -60, 0)), new(-60, -60)],
+            "faded" => [Fade(above), new(-60, -60)],
+            "raised" => [Raise(below), new(-80, -80)],
+            "retitled" => [Retitle(label), new(200, -300)],
+            _ => [Remove(above), new(-60, -60)],
+        };
+        Compare();
+
+        foreach (var point in shown)
+            Assert.Contains(changes.Areas.ToArray(), area => area.Contains(Vector2.Transform(point, Screen.ToPixels)));
+        Assert.DoesNotContain(changes.Areas.ToArray(), area => area.Contains(Vector2.Transform(new Vector2(0, 400), Screen.ToPixels)));
+        Assert.InRange(changes.Share, 0.001, 0.08);
+    }
+
+    [Fact]
+    public void A_new_window_size_is_all_new()
+    {
+        Compare();
+        Screen.WindowSize = new Vector2(600, 1000);
+        Compare();
+        Assert.Equal([new Rect(Vector2.Zero, Screen.WindowSize)], changes.Areas.ToArray());
+    }
+
+    void Compare()
+    {
+        App.Step();
+        frame.Capture();
+        changes.Compare(frame);
+    }
+
+    static Vector2 Move(Image image, Vector3 to)
+    {
+        image.Node.LocalPosition = to;
+        return new Vector2(to.X, to.Y);
+    }
+
+    static Vector2 Fade(Image image)
+    {
+        image.Alpha = 0.8f;
+        return new Vector2(image.Node.LocalPosition.X, image.Node.LocalPosition.Y);
+    }
+
+    /// <returns>A point where the two pictures overlap.</returns>
+    Vector2 Raise(Image image)
+    {
+        image.Node.SetParent(Canvas);
+        return new Vector2(-80, -80);
+    }
+
+    /// <summary>To letters that are painted already, since a new one repaints the page that every text draws from.</summary>
+    static Vector2 Retitle(Label label)
+    {
+        label.Text = "tile";
+        return new Vector2(label.Node.LocalPosition.X, label.Node.LocalPosition.Y);
+    }
+
+    static Vector2 Remove(Image image)
+    {
+        image.Node.DestroyNow();
+        return new Vector2(-60, -60);
+    }
+}
