@@ -41,6 +41,9 @@ public sealed unsafe class Renderer : IDisposable
         if (handle is null)
             throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
         needsStraightAlpha = SDL_GetRendererName(handle) == "software";
+
+        // SDL's own rasteriser places the edges of a triangle cut by a clip a little differently, which would show seams.
+        this.keepsPicture &= !needsStraightAlpha;
         Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         Measure();
     }

@@ -32,28 +32,45 @@ static class WindowBench
         {
             stage.MillisecondsTo(Milestones.Booted);
             yield return new("Game in a stage: processor", stage.PerCentOfCore(), "% of a core");
-            yield return new("  overdraw, headless, of the same goal banner", Overdraw(cleared: null), "× the window");
+            var (overdraw, drawnAgain) = Overdraw(cleared: null);
+            yield return new("  overdraw, headless, of the same goal banner", overdraw, "× the window");
+            yield return new("  share of it drawn again in each frame", drawnAgain, "× the window");
             yield return new("Game in a stage: resident memory", stage.Megabytes, "MB", AtMost: bareMemory + 150);
         }
         using var map = Game(returningPlayer);
         var boot = map.MillisecondsTo(Milestones.Booted) - map.MillisecondsTo(Milestones.LogoEnded);
         yield return new("From the logo's end to the map", boot ?? double.PositiveInfinity, "ms", AtMost: 1000);
         yield return new("Game on the map: processor", map.PerCentOfCore(), "% of a core");
-        yield return new("  overdraw, headless, of the same map", Overdraw(MapPlayer), "× the window");
+        var (mapOverdraw, mapDrawnAgain) = Overdraw(MapPlayer);
+        yield return new("  overdraw, headless, of the same map", mapOverdraw, "× the window");
+        yield return new("  share of it drawn again in each frame", mapDrawnAgain, "× the window");
         yield return new("Game on the map: resident memory", map.Megabytes, "MB", AtMost: bareMemory + 150);
         if (map.TryMinimise())
             yield return new("Game minimised: processor", map.PerCentOfCore(), "% of a core", AtMost: 2);
     }
 
-    /// <summary>Of the screen that a window on that profile shows once it has stood a few seconds.</summary>
-    static double Overdraw(int? cleared)
+    /// <summary>
+    /// Of the screen that a window on that profile shows once it has stood a few seconds; and the share of the window that
+    /// differs from one frame to the next, on average over a second.
+    /// </summary>
+    static (double Overdraw, double DrawnAgain) Overdraw(int? cleared)
     {
         const float Seconds = 6;
         using var game = HeadlessGame.Start(cleared);
         game.Run(Seconds);
-        var frame = new DrawList();
+        var (frame, changes) = (new DrawList(), new FrameChanges());
         frame.Capture();
-        return frame.Overdraw;
+        var overdraw = frame.Overdraw;
+        changes.Compare(frame);
+        double drawnAgain = 0;
+        for (var i = 0; i < Time.FramesPerSecond; i++)
+        {
+            game.Step();
+            frame.Capture();
+            changes.Compare(frame);
+            drawnAgain += changes.Share / Time.FramesPerSecond;
+        }
+        return (overdraw, drawnAgain);
     }
 
     static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), BareWindow.Argument);
