@@ -38,7 +38,7 @@ sealed class GlyphAtlas
         var corner = Allot(box.Width, box.Height);
 
         var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels!, 0);
-        using var surface = SKSurface.Create(new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        using var surface = SKSurface.Create(new SKImageInfo(PageSize, PageSize, SKColorType.Alpha8, SKAlphaType.Premul), pixels, PageSize);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         surface.Canvas.Translate(corner.X - box.Left, corner.Y - box.Top);
         surface.Canvas.Scale(scale);
@@ -55,7 +55,8 @@ sealed class GlyphAtlas
         return glyphs[key] = new Glyph(page, uv, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    static Texture NewPage(int side) => new(side, side) { Pixels = GC.AllocateArray<byte>(side * side * 4, pinned: true) };
+    /// <summary>Glyphs are white, so a page holds only their coverage, a quarter of what the graphics driver holds.</summary>
+    static Texture NewPage(int side) => new(side, side) { Pixels = GC.AllocateArray<byte>(side * side, pinned: true), IsWhite = true };
 
     /// <summary>A page that filled at once cannot hold even one screen, and another like it would be painted anew in every frame.</summary>
     void TurnPage()

@@ -12,16 +12,18 @@ static partial class NativeHeap
     /// </summary>
     const int LargeBlock = 2 << 20;
 
+    /// <summary>More than the driver frees at the top of the heap in a frame, which would otherwise be given back and taken again.</summary>
+    const int KeptAtTop = 8 << 20;
+
     /// <summary>
-    /// Left alone, the GNU C library keeps the memory of freed pictures for later: some fifty megabytes here. What it keeps
-    /// at the top of its heap it gives back past <see cref="LargeBlock"/>.
+    /// Left alone, the GNU C library keeps the memory of freed pictures for later: some fifty megabytes here.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
         {
             _ = mallopt(MmapThreshold, LargeBlock);
-            _ = mallopt(TrimThreshold, LargeBlock);
+            _ = mallopt(TrimThreshold, KeptAtTop);
         }
     }
 

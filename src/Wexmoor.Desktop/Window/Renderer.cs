@@ -211,10 +211,20 @@ public sealed unsafe class Renderer : IDisposable
     {
         var clip = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Size.X, h = (int)area.Size.Y };
         var filled = new SDL_FRect { x = clip.x, y = clip.y, w = clip.w, h = clip.h };
-        SDL_SetRenderClipRect(handle, &clip);
-        SDL_SetRenderDrawBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_NONE);
         SDL_SetRenderDrawColor(handle, Red, Green, Blue, 0xFF);
-        SDL_RenderFillRect(handle, &filled);
+
+        // Clearing costs a rasteriser far less than filling, but clears the whole target.
+        if ((clip.w, clip.h) == pictureSize || keeping == Keeping.Nowhere)
+        {
+            SDL_SetRenderClipRect(handle, null);
+            SDL_RenderClear(handle);
+        }
+        else
+        {
+            SDL_SetRenderClipRect(handle, &clip);
+            SDL_SetRenderDrawBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+            SDL_RenderFillRect(handle, &filled);
+        }
         var batches = frame.Batches;
         for (var i = 0; i < batches.Length; i++)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -53,8 +54,8 @@ public sealed unsafe class TextureStore
     {
         var handle = loaded.TryGetValue(texture, out var entry) ? (SDL_Texture*)entry.Handle : Load(texture);
         loaded[texture] = ((nint)handle, frame);
-        if (texture.Pixels is { } pixels && texture.TakeChangedRows() is var (top, bottom) && top < bottom)
-            Upload(handle, texture, pixels, top, bottom);
+        if (texture.Pixels is not null && texture.TakeChangedRows() is var (top, bottom) && top < bottom)
+            UploadPainted(handle, texture, top, bottom);
         return handle;
     }
 
@@ -80,6 +81,16 @@ public sealed unsafe class TextureStore
     {
         foreach (var texture in loaded.Keys.ToArray())
             Drop(texture);
+    }
+
+    static void UploadPainted(SDL_Texture* handle, Texture texture, int top, int bottom)
+    {
+        var rgba = ArrayPool<byte>.Shared.Rent((bottom - top) * texture.Width * BytesPerPixel);
+        texture.CopyRows(top, bottom, rgba);
+        var rows = new SDL_Rect { x = 0, y = top, w = texture.Width, h = bottom - top };
+        fixed (byte* first = rgba)
+            SDL_UpdateTexture(handle, &rows, (nint)first, texture.Width * BytesPerPixel);
+        ArrayPool<byte>.Shared.Return(rgba);
     }
 
     static void Upload(SDL_Texture* handle, Texture texture, ReadOnlySpan<byte> pixels, int top, int bottom)

@@ -11,9 +11,9 @@ public sealed class FrameChanges
 {
     /// <summary>
     /// The window is marked in squares of this many pixels, which are joined into upright areas. Smaller ones fit the
-    /// changes more closely, but give more areas, and each costs the host a pass over the frame's draw calls.
+    /// changes more closely, but take longer to join.
     /// </summary>
-    public const int Tile = 16;
+    public const int Tile = 8;
 
     /// <summary>About what a pass over the draw calls costs, in pixels drawn.</summary>
     const int PassPixels = 64 * 64;
@@ -173,9 +173,13 @@ public sealed class FrameChanges
             marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Fill(true);
     }
 
-    /// <summary>Each row's runs of marked squares, each joined to a run of the same columns in the row above.</summary>
+    /// <summary>
+    /// Gathers each row's runs of marked squares into areas: a run carries on an area of the row above that it overlaps,
+    /// when the squares that this adds unmarked would cost less than a pass.
+    /// </summary>
     void Join(Vector2 window)
     {
+        var leastWaste = PassPixels / (Tile * Tile);
         open.Clear();
         for (var row = 0; row < tiles.Rows; row++)
         {
@@ -190,10 +194,7 @@ public sealed class FrameChanges
                 var first = column;
                 while (column < tiles.Columns && marked[(row * tiles.Columns) + column])
                     column++;
-                var above = open.FindIndex(run => run.First == first && run.End == column);
-                carried.Add(above >= 0 ? open[above] : (first, column, row));
-                if (above >= 0)
-                    open.RemoveAt(above);
+                carried.Add(CarryOn((first, column, row), row, leastWaste));
             }
             foreach (var run in open)
                 Finish(run, row, window);
@@ -201,6 +202,22 @@ public sealed class FrameChanges
         }
         foreach (var run in open)
             Finish(run, tiles.Rows, window);
+    }
+
+    (int First, int End, int Top) CarryOn((int First, int End, int Top) run, int row, int leastWaste)
+    {
+        for (var i = 0; i < open.Count; i++)
+        {
+            var above = open[i];
+            var (first, end) = (Math.Min(above.First, run.First), Math.Max(above.End, run.End));
+            var waste = ((end - first) * (row + 1 - above.Top)) - ((above.End - above.First) * (row - above.Top)) - (run.End - run.First);
+            if (above.First < run.End && run.First < above.End && waste <= leastWaste)
+            {
+                open.RemoveAt(i);
+                return (first, end, above.Top);
+            }
+        }
+        return run;
     }
 
     void Finish((int First, int End, int Top) run, int bottom, Vector2 window) =>

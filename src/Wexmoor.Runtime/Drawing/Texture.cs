@@ -13,8 +13,24 @@ public sealed class Texture(int width, int height)
 
     public string? File { get; init; }
 
-    /// <summary>Premultiplied RGBA, for a texture without a file.</summary>
+    /// <summary>For a texture without a file: premultiplied RGBA, or one byte a pixel where <see cref="IsWhite"/>.</summary>
     public byte[]? Pixels { get; init; }
+
+    /// <summary>The pixels are white, and <see cref="Pixels"/> holds only how strongly each covers.</summary>
+    public bool IsWhite { get; init; }
+
+    /// <summary>Rows of <see cref="Pixels"/> as premultiplied RGBA.</summary>
+    public void CopyRows(int top, int bottom, Span<byte> rgba)
+    {
+        var from = Pixels.AsSpan(top * width * (IsWhite ? 1 : 4), (bottom - top) * width * (IsWhite ? 1 : 4));
+        if (!IsWhite)
+        {
+            from.CopyTo(rgba);
+            return;
+        }
+        for (var i = 0; i < from.Length; i++)
+            rgba.Slice(i * 4, 4).Fill(from[i]);
+    }
 
     /// <summary>Raised with every change to <see cref="Pixels"/>.</summary>
     public int Version { get; private set; }

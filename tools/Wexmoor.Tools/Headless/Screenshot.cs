@@ -46,6 +46,13 @@ public static class Screenshot
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
+    static byte[] Rgba(Texture texture)
+    {
+        var rgba = new byte[texture.Width * texture.Height * 4];
+        texture.CopyRows(0, texture.Height, rgba);
+        return rgba;
+    }
+
     static SKShader ShaderOf(Texture texture)
     {
         if (Shaders.TryGetValue(texture, out var known) && known.Version == texture.Version)
@@ -54,7 +61,7 @@ public static class Screenshot
         var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = texture.File is { } file
             ? SKImage.FromBitmap(SKBitmap.Decode(file))
-            : SKImage.FromPixelCopy(format, texture.Pixels);
+            : SKImage.FromPixelCopy(format, Rgba(texture));
         var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         Shaders[texture] = (texture.Version, shader);
         return shader;
