@@ -9,14 +9,20 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>The atlas sheets to load while the opening plays, in the order in which they are needed.</summary>
-    static readonly string[] EarlySheets = ["Ui", "Board", "Popups"];
+    // Pages are named after the drawing they hold, such as Ui-Kit-buttons0.png: a name here stands for the pages of every
+    // drawing whose name begins with it.
 
-    /// <summary>The atlas sheets of the opening's first frame, decoded while the window opens.</summary>
-    static readonly string[] FirstSheets = ["Opening", "Title", "Ui", "Plain"];
+    /// <summary>The drawings of the opening's first frame, decoded while the window opens.</summary>
+    static readonly string[] FirstDrawings = ["Opening-night", "Title-truck", "Ui-Kit-lights", "Plain"];
 
-    /// <summary>The atlas sheets that only one scene or screen draws from.</summary>
-    static readonly string[] PassingSheets = ["Opening", "Title", "Truck", "Ads", "Editor"];
+    /// <summary>
+    /// The drawings to load while the opening plays, in the order in which they are needed: the rest of the opening, and what
+    /// both the map and a stage show. The rest of a scene is loaded as it is first drawn, which a page of one drawing keeps short.
+    /// </summary>
+    static readonly string[] EarlyDrawings = ["Opening-logos", "Title-backdrop", "Title-logo", "Ui-Kit", "Ui-Icons-glyphs"];
+
+    /// <summary>The sheets that only one scene or screen draws from.</summary>
+    static readonly string[] PassingDrawings = ["Opening", "Title", "Truck", "Ads", "Editor"];
 
     readonly EventPump events = new(window, renderer);
     string reached = Milestones.FirstFrame;
@@ -34,7 +40,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         Host.DataFolder = DataFolder.DefaultPath;
         Host.FontLoader = FontFace.Open;
         var atlas = Task.Run(() => Atlas.Sprites);
-        var firstPages = atlas.ContinueWith(_ => FirstSheets.SelectMany(PagesOf)
+        var firstPages = atlas.ContinueWith(_ => FirstDrawings.SelectMany(PagesOf)
             .Select(page => (page, Task.Run(() => PageFile.Decode(page, SKAlphaType.Premul)))).ToList(), TaskScheduler.Default);
 
         using var folder = new DataFolder(Host.DataFolder);
@@ -73,8 +79,9 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         _ => null,
     };
 
-    static IEnumerable<Texture> PagesOf(string sheet) => Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct()
-        .Where(page => Path.GetFileName(page.File)!.StartsWith(sheet, StringComparison.Ordinal));
+    static IEnumerable<Texture> PagesOf(string drawings) => Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct()
+        .Where(page => Path.GetFileNameWithoutExtension(page.File) is { } name && name.StartsWith(drawings, StringComparison.Ordinal)
+                       && name[drawings.Length..] is ['-', ..] or [>= '0' and <= '9', ..]);
 
     /// <summary>What the first picture does not need waits until it is on the screen.</summary>
     void Play()
@@ -89,8 +96,8 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             Host.Speakers = null;
         if (Atlas.Find("app_icon") is { } icon)
             window.SetIcon(icon);
-        renderer.Textures.LetGoWhenUnused(PassingSheets.SelectMany(PagesOf));
-        renderer.Textures.Expect(EarlySheets.SelectMany(PagesOf));
+        renderer.Textures.LetGoWhenUnused(PassingDrawings.SelectMany(PagesOf));
+        renderer.Textures.Expect(EarlyDrawings.SelectMany(PagesOf));
 
         var pacer = new FramePacer();
         while (!events.CloseRequested && !QuitSignal.Received && !World.QuitRequested)

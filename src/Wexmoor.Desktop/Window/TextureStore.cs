@@ -6,25 +6,21 @@ using static SDL.SDL3;
 namespace Wexmoor.Desktop;
 
 /// <summary>
-/// The textures on the graphics card. Each is loaded when first drawn, and the longest unused go when there are too many.
-/// A painted one goes as soon as a frame does without it, and a page that only one screen uses soon after that screen closes.
+/// The textures on the graphics card. Each is loaded when first drawn, or ahead in the background, and goes as
+/// <see cref="PageKeeping"/> tells.
 /// </summary>
 public sealed unsafe class TextureStore
 {
     const long BudgetPixels = 21 << 20;
     const int BytesPerPixel = 4;
 
-    /// <summary>Long enough for a screen that closes as another opens not to be loaded twice.</summary>
-    const int PassingFrames = 30;
-
     readonly SDL_Renderer* renderer;
     readonly SKAlphaType alpha;
-    readonly Dictionary<Texture, (nint Handle, long LastFrame)> loaded = [];
+    readonly Dictionary<Texture, nint> loaded = [];
+    readonly PageKeeping keeping = new(BudgetPixels);
     readonly Queue<Texture> expected = [];
-    readonly HashSet<Texture> passing = [];
     readonly Dictionary<Texture, Task<SKBitmap>> decodedEarly = [];
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
-    long frame, loadedPixels;
 
     internal TextureStore(SDL_Renderer* renderer, SKAlphaType alpha)
     {
@@ -48,12 +44,12 @@ public sealed unsafe class TextureStore
     }
 
     /// <summary>Pages that only one scene or screen draws, such as the editor's: they go soon after a frame does without them.</summary>
-    public void LetGoWhenUnused(IEnumerable<Texture> pages) => passing.UnionWith(pages);
+    public void LetGoWhenUnused(IEnumerable<Texture> pages) => keeping.Passing(pages);
 
     internal SDL_Texture* Use(Texture texture)
     {
-        var handle = loaded.TryGetValue(texture, out var entry) ? (SDL_Texture*)entry.Handle : Load(texture);
-        loaded[texture] = ((nint)handle, frame);
+        var handle = Loaded(texture);
+        keeping.Drawn(texture);
         if (texture.Pixels is not null && texture.TakeChangedRows() is var (top, bottom) && top < bottom)
             UploadPainted(handle, texture, top, bottom);
         return handle;
@@ -62,25 +58,29 @@ public sealed unsafe class TextureStore
     internal void EndFrame()
     {
         if (decoding is { Pixels.IsCompleted: true, Texture: var ready })
-            Use(ready);
+        {
+            Loaded(ready);
+            keeping.LoadedAhead(ready);
+        }
         if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
             decoding = (next, DecodeInBackground(next));
-        DropUnused();
+        foreach (var texture in keeping.EndFrame())
+            Drop(texture);
         foreach (var (page, pixels) in decodedEarly)
         {
             using var unused = pixels.Result;
             decodedEarly.Remove(page);
         }
-        if (loadedPixels > BudgetPixels)
-            DropOldest();
-        frame++;
     }
 
     /// <summary>For when the graphics driver has lost them.</summary>
     internal void DropAll()
     {
         foreach (var texture in loaded.Keys.ToArray())
+        {
             Drop(texture);
+            keeping.Forget(texture);
+        }
     }
 
     static void UploadPainted(SDL_Texture* handle, Texture texture, int top, int bottom)
@@ -103,12 +103,20 @@ public sealed unsafe class TextureStore
 
     Task<SKBitmap> DecodeInBackground(Texture page) => Task.Run(() => PageFile.Decode(page, alpha));
 
+    SDL_Texture* Loaded(Texture texture)
+    {
+        if (loaded.TryGetValue(texture, out var handle))
+            return (SDL_Texture*)handle;
+        var loading = Load(texture);
+        loaded[texture] = (nint)loading;
+        return loading;
+    }
+
     SDL_Texture* Load(Texture texture)
     {
         var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
             texture.Width, texture.Height);
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        loadedPixels += texture.Width * texture.Height;
         if (texture.Pixels is not null)
         {
             texture.MarkChanged(0, texture.Height);
@@ -131,32 +139,9 @@ public sealed unsafe class TextureStore
         return decoding?.Texture == page ? decoding.Value.Pixels.Result : PageFile.Decode(page, alpha);
     }
 
-    void DropUnused()
-    {
-        foreach (var (texture, entry) in loaded)
-        {
-            var unusedFor = frame - entry.LastFrame;
-            if ((texture.Pixels is not null && unusedFor > 0) || (passing.Contains(texture) && unusedFor > PassingFrames))
-                Drop(texture);
-        }
-    }
-
-    void DropOldest()
-    {
-        var (oldest, lastFrame) = (default(Texture), frame);
-        foreach (var (texture, entry) in loaded)
-        {
-            if (entry.LastFrame < lastFrame)
-                (oldest, lastFrame) = (texture, entry.LastFrame);
-        }
-        if (oldest is not null)
-            Drop(oldest);
-    }
-
     void Drop(Texture texture)
     {
-        loaded.Remove(texture, out var entry);
-        SDL_DestroyTexture((SDL_Texture*)entry.Handle);
-        loadedPixels -= texture.Width * texture.Height;
+        loaded.Remove(texture, out var handle);
+        SDL_DestroyTexture((SDL_Texture*)handle);
     }
 }

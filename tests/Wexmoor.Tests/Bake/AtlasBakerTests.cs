@@ -24,7 +24,7 @@ public sealed class AtlasBakerTests : IDisposable
 
         var blue = JsonNode.Parse(File.ReadAllText(Baked("atlas.json")))!["sprites"]!["blue"]!;
         Assert.Equal("""{"page":0,"x":15,"y":2,"w":9,"h":8,"width":4.5,"height":4,"border":[1,1,2,1]}""", blue.ToJsonString());
-        Assert.Equal(new SKColor(0x33, 0x33, 0xff), Pixel("Ui0.png", 15, 2));
+        Assert.Equal(new SKColor(0x33, 0x33, 0xff), Pixel("Ui-tiles0.png", 15, 2));
     }
 
     [Fact]
@@ -33,8 +33,8 @@ public sealed class AtlasBakerTests : IDisposable
         Source("Ui/half.svg", """<svg id="half" width="4" height="4"><rect width="2" height="4" fill="#0f0" opacity="0.6"/></svg>""");
         Bake();
 
-        Assert.Equal(new SKColor(0, 255, 0, 153), Pixel("Ui0.png", 0, 0));
-        Assert.Equal(new SKColor(0, 255, 0, 0), Pixel("Ui0.png", 6, 4));
+        Assert.Equal(new SKColor(0, 255, 0, 153), Pixel("Ui-half0.png", 0, 0));
+        Assert.Equal(new SKColor(0, 255, 0, 0), Pixel("Ui-half0.png", 6, 4));
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public sealed class AtlasBakerTests : IDisposable
             """);
         Bake();
 
-        Assert.Equal(SKColors.Blue, Pixel("Ui0.png", 22, 22));
-        Assert.Equal(0, Pixel("Ui0.png", 7, 7).Alpha);
+        Assert.Equal(SKColors.Blue, Pixel("Ui-disc0.png", 22, 22));
+        Assert.Equal(0, Pixel("Ui-disc0.png", 7, 7).Alpha);
     }
 
     [Fact]
@@ -62,8 +62,8 @@ public sealed class AtlasBakerTests : IDisposable
         var spot = JsonNode.Parse(File.ReadAllText(Baked("atlas.json")))!["sprites"]!["spot"]!;
         Assert.Equal("""{"page":0,"x":2,"y":2,"w":122,"h":102,"width":100,"height":100,"trim":[39,39,200,200],"opaque":[0.205,0.205,0.795,0.695]}""",
             spot.ToJsonString());
-        Assert.Equal(0, Pixel("Ui0.png", 2, 2).Alpha);
-        Assert.Equal(SKColors.Red, Pixel("Ui0.png", 3, 3));
+        Assert.Equal(0, Pixel("Ui-spot0.png", 2, 2).Alpha);
+        Assert.Equal(SKColors.Red, Pixel("Ui-spot0.png", 3, 3));
     }
 
     [Fact]
@@ -79,8 +79,22 @@ public sealed class AtlasBakerTests : IDisposable
         File.Delete(Path.Combine(root, "Art", "Map", "c.svg"));
 
         Assert.Equal(2, Bake()); // the sprite and its page
-        Assert.Equal(SKColors.Yellow, Pixel("Ui0.png", 3, 3));
-        Assert.False(File.Exists(Baked("Map0.png")));
+        Assert.Equal(SKColors.Yellow, Pixel("Ui-a0.png", 3, 3));
+        Assert.False(File.Exists(Baked("Map-c0.png")));
+    }
+
+    [Fact]
+    public void Each_drawing_file_has_pages_of_its_own_and_a_large_sprite_one_to_itself()
+    {
+        Source("Board/Layers/cells.svg", Square("cell", "red") + Square("cell_dark", "blue"));
+        Source("Board/jam.svg", Square("jam", "green") + """<svg id="ground" width="400" height="400"><rect width="400" height="400"/></svg>""");
+        Bake();
+
+        var index = JsonNode.Parse(File.ReadAllText(Baked("atlas.json")))!;
+        string PageOf(string sprite) => (string)index["pages"]![(int)index["sprites"]![sprite]!["page"]!]!["file"]!;
+        Assert.Equal(["Board-Layers-cells0.png", "Board-Layers-cells0.png", "Board-jam1.png", "Board-jam0.png"],
+            new[] { "cell", "cell_dark", "jam", "ground" }.Select(PageOf));
+        Assert.Equal(SKColors.Green, Pixel("Board-jam1.png", 3, 3));
     }
 
     [Theory]

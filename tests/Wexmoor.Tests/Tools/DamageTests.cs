@@ -12,7 +12,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(DamageTarget.Shipped, "Table/5_store.txt", Damage.Wrong, Verdict.Refused, "5_store.txt cannot be read after row 0")]
     [InlineData(DamageTarget.Shipped, "Table/Text.txt", Damage.Removed, Verdict.Refused, "Text.txt cannot be read after row 0: it is missing.")]
     [InlineData(DamageTarget.Shipped, "Baked/Art/atlas.json", Damage.Byte, Verdict.Refused, "atlas.json is not valid JSON at line")]
-    [InlineData(DamageTarget.Shipped, "Baked/Art/Map0.png", Damage.Truncated, Verdict.Refused, "Map0.png is not a whole picture.")]
+    [InlineData(DamageTarget.Shipped, "Baked/Art/Map-plants0.png", Damage.Truncated, Verdict.Refused, "Map-plants0.png is not a whole picture.")]
     [InlineData(DamageTarget.Shipped, "Baked/Sound/coin.wav", Damage.Emptied, Verdict.Refused, "coin.wav is not a sound that can be played.")]
     [InlineData(DamageTarget.Shipped, "Font/NotoSansTC-Bold.otf", Damage.Truncated, Verdict.Refused, "NotoSansTC-Bold.otf is cut short.")]
     [InlineData(DamageTarget.DataFolder, "settings.json", Damage.Wrong, Verdict.Refused, "a Store:Salt that is not 16 hexadecimal digits")]

@@ -3,13 +3,19 @@ using System.Text.Json.Serialization;
 
 namespace Wexmoor.Bake.Art;
 
-/// <summary>Turns each sheet folder of the art into atlas pages, and lists all sprites in <c>atlas.json</c>.</summary>
+/// <summary>
+/// Turns the art into atlas pages, and lists all sprites in <c>atlas.json</c>. Each drawing file has pages of its own, named
+/// after its sheet's folder and its path in it, so that a screen loads only the drawings that it shows.
+/// </summary>
 public static class AtlasBaker
 {
     const string IndexFile = "atlas.json";
 
     /// <summary>The hazes have a page to themselves, which a window without margins never loads.</summary>
     const string HazeSheet = "Haze";
+
+    /// <summary>Between a sheet's name and the rest of its pages' names.</summary>
+    public const char SheetSeparator = '-';
 
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -21,7 +27,7 @@ public static class AtlasBaker
     {
         var pages = ReadSprites(sourceFolder).SelectMany(sprite => sprite.WithItsHaze())
             .AsParallel().AsOrdered().Select(sprite => SpriteShape.Measure(sprite, cache)).AsSequential()
-            .GroupBy(sprite => sprite.IsHaze ? HazeSheet : SheetOf(sprite.File, sourceFolder)).AsParallel().AsOrdered()
+            .GroupBy(sprite => sprite.IsHaze ? HazeSheet : PagesNameOf(sprite.File, sourceFolder)).AsParallel().AsOrdered()
             .SelectMany(sheet => PagePacker.Pack(sheet).Select((page, index) => (File: $"{sheet.Key}{index}.png", Page: page)))
             .ToList();
 
@@ -46,8 +52,10 @@ public static class AtlasBaker
         return sprites;
     }
 
-    static string SheetOf(string file, string artFolder) =>
-        Path.GetRelativePath(artFolder, file).Split(Path.DirectorySeparatorChar) is [var sheet, _, ..] ? sheet
+    /// <summary>Board/Layers/cells.svg gives Board-Layers-cells, whose pages are Board-Layers-cells0.png and on.</summary>
+    static string PagesNameOf(string file, string artFolder) =>
+        Path.GetRelativePath(artFolder, Path.ChangeExtension(file, null)).Split(Path.DirectorySeparatorChar) is [_, _, ..] and var parts
+            ? string.Join(SheetSeparator, parts)
             : throw new BakeException(file, "a template belongs in a sheet's folder");
 
     static byte[] IndexOf(List<(string File, AtlasPage Page)> pages) => JsonSerializer.SerializeToUtf8Bytes(new

@@ -12,13 +12,28 @@ public sealed class PagePacker
 
     const int WidthStep = 512;
 
+    /// <summary>
+    /// A sprite of this many pixels or more has a page of its own: such a sprite is the ground of a scene, of which only a few
+    /// are in sight at a time.
+    /// </summary>
+    public const int OwnPagePixels = 1 << 19;
+
     readonly List<SKRectI> free;
     readonly List<Placement> placed = [];
 
     PagePacker(int width) => free = [new SKRectI(0, 0, width, MaxSide)];
 
-    /// <summary>Tries several page widths and keeps the layout with the fewest pages, then the fewest pixels.</summary>
+    /// <summary>
+    /// Gives each large sprite a page, and for the rest tries several page widths and keeps the layout with the fewest pages,
+    /// then the fewest pixels.
+    /// </summary>
     public static List<AtlasPage> Pack(IEnumerable<SpriteSource> sprites)
+    {
+        var large = sprites.ToLookup(sprite => sprite.PackedSize.Width * sprite.PackedSize.Height >= OwnPagePixels);
+        return [.. large[true].SelectMany(sprite => PackTogether([sprite])), .. large[false].Any() ? PackTogether(large[false]) : []];
+    }
+
+    static List<AtlasPage> PackTogether(IEnumerable<SpriteSource> sprites)
     {
         var tallestFirst = sprites.OrderByDescending(sprite => sprite.PackedSize.Height)
             .ThenByDescending(sprite => sprite.PackedSize.Width).ToList();
