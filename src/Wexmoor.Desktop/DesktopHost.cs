@@ -79,9 +79,16 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         _ => null,
     };
 
-    static IEnumerable<Texture> PagesOf(string drawings) => Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct()
-        .Where(page => Path.GetFileNameWithoutExtension(page.File) is { } name && name.StartsWith(drawings, StringComparison.Ordinal)
-                       && name[drawings.Length..] is ['-', ..] or [>= '0' and <= '9', ..]);
+    /// <summary>A name that no page has, as after a drawing file was renamed, is a fault.</summary>
+    static List<Texture> PagesOf(string drawings)
+    {
+        var pages = Atlas.Sprites.Values.Select(sprite => sprite.Texture).Distinct()
+            .Where(page => Path.GetFileNameWithoutExtension(page.File) is { } name && name.StartsWith(drawings, StringComparison.Ordinal)
+                           && name[drawings.Length..] is ['-', ..] or [>= '0' and <= '9', ..]).ToList();
+        if (pages.Count == 0)
+            Faults.Missing("atlas page of", drawings);
+        return pages;
+    }
 
     /// <summary>What the first picture does not need waits until it is on the screen.</summary>
     void Play()
