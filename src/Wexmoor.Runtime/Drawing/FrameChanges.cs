@@ -13,10 +13,13 @@ public sealed class FrameChanges
     /// The window is marked in squares of this many pixels, which are joined into upright areas. Smaller ones fit the
     /// changes more closely, but take longer to join.
     /// </summary>
-    public const int Tile = 8;
+    public const int Tile = 4;
 
-    /// <summary>About what a pass over the draw calls costs, in pixels drawn.</summary>
-    const int PassPixels = 64 * 64;
+    /// <summary>
+    /// About what a pass over the draw calls costs, in pixels drawn, as measured with a software rasteriser: joining areas
+    /// more eagerly draws more of the window again than the passes save, and joining less adds to the driver's memory.
+    /// </summary>
+    const int PassPixels = 2048;
 
     /// <summary>A rasteriser may touch a pixel beside a shape's edge.</summary>
     const float Margin = 1;
