@@ -18,16 +18,17 @@ sealed class GlyphAtlas
 
     readonly Dictionary<Key, Glyph> glyphs = [];
     readonly Dictionary<int, SKPointI> shelves = [];
-    Texture page = NewPage(UsualSide);
+    Texture page = NewPage(UsualWidth);
     long pageBegun = Time.Frame;
     int nextShelf;
 
     public static GlyphAtlas Shared { get; } = new();
 
-    /// <summary>Large enough for several screens' worth of glyphs at the window's present size.</summary>
-    static int UsualSide => Screen.PixelsPerUnit switch { <= 1 => 1024, <= 2 => 2048, _ => LargestPage };
-
-    int PageSize => page.Width;
+    /// <summary>
+    /// Large enough for several screens' worth of glyphs at the window's present size; a page is half as high as it is wide,
+    /// which a screen fills to a sixth or less.
+    /// </summary>
+    static int UsualWidth => Screen.PixelsPerUnit switch { <= 1 => 1024, <= 2 => 2048, _ => LargestPage };
 
     public bool TryFind(Key key, out Glyph glyph) => glyphs.TryGetValue(key, out glyph);
 
@@ -38,7 +39,7 @@ sealed class GlyphAtlas
         var corner = Allot(box.Width, box.Height);
 
         var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels!, 0);
-        using var surface = SKSurface.Create(new SKImageInfo(PageSize, PageSize, SKColorType.Alpha8, SKAlphaType.Premul), pixels, PageSize);
+        using var surface = SKSurface.Create(new SKImageInfo(page.Width, page.Height, SKColorType.Alpha8, SKAlphaType.Premul), pixels, page.Width);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         surface.Canvas.Translate(corner.X - box.Left, corner.Y - box.Top);
         surface.Canvas.Scale(scale);
@@ -50,19 +51,23 @@ sealed class GlyphAtlas
         }
         page.MarkChanged(corner.Y, corner.Y + box.Height);
 
-        var topLeft = new Vector2(corner.X, corner.Y);
-        var uv = new Rect(topLeft / PageSize, (topLeft + new Vector2(box.Width, box.Height)) / PageSize);
+        var (topLeft, pageSize) = (new Vector2(corner.X, corner.Y), new Vector2(page.Width, page.Height));
+        var uv = new Rect(topLeft / pageSize, (topLeft + new Vector2(box.Width, box.Height)) / pageSize);
         return glyphs[key] = new Glyph(page, uv, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
     /// <summary>Glyphs are white, so a page holds only their coverage, a quarter of what the graphics driver holds.</summary>
-    static Texture NewPage(int side) => new(side, side) { Pixels = GC.AllocateArray<byte>(side * side, pinned: true), IsWhite = true };
+    static Texture NewPage(int width) =>
+        new(width, width / 2) { Pixels = GC.AllocateArray<byte>(width * (width / 2), pinned: true), IsWhite = true };
 
-    /// <summary>A page that filled at once cannot hold even one screen, and another like it would be painted anew in every frame.</summary>
+    /// <summary>
+    /// A page that filled at once cannot hold even one screen, and another like it would be painted anew in every frame: the
+    /// next is twice as large, up to the largest.
+    /// </summary>
     void TurnPage()
     {
         var filledAtOnce = Time.Frame - pageBegun <= FramePacer.MostFramesAtOnce;
-        (page, pageBegun, nextShelf) = (NewPage(filledAtOnce ? Math.Min(2 * UsualSide, LargestPage) : UsualSide), Time.Frame, 0);
+        (page, pageBegun, nextShelf) = (NewPage(filledAtOnce ? Math.Min(2 * page.Width, LargestPage) : UsualWidth), Time.Frame, 0);
         glyphs.Clear();
         shelves.Clear();
     }
@@ -70,9 +75,9 @@ sealed class GlyphAtlas
     SKPointI Allot(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > PageSize)
+        if (!shelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > page.Width)
         {
-            if (nextShelf + shelfHeight > PageSize)
+            if (nextShelf + shelfHeight > page.Height)
                 TurnPage();
             corner = new SKPointI(0, nextShelf);
             nextShelf += shelfHeight;
