@@ -2,14 +2,18 @@ namespace Wexmoor.Scenes;
 
 public static class LanguageLayout
 {
-    const float Width = 440, Height = 88;
+    const float Width = 440, Height = 88, Pitch = Height + 8;
+
+    /// <summary>The frame's height beside its rows: the ribbon above them and the margin below.</summary>
+    const float Margins = 178;
 
     public static Node Build()
     {
         var pop = new LanguagePop();
-        return Popup.Parent(pop, Depths.SecondPopup, (560, 850), pop.ExitClick,
+        // The frame grows with the list, so a language that is added gets a row inside it.
+        return Popup.Parent(pop, Depths.SecondPopup, (560, Margins + (LanguageTable.Written.Count * Pitch)), pop.ExitClick,
             Ui.Ribbon(out pop.titletxt, 440),
-            Ui.Column(Height + 8, [.. LanguageTable.Written.Select(language => Choice(pop, language))]).At(0, -14));
+            Ui.Column(Pitch, [.. LanguageTable.Written.Select(language => Choice(pop, language))]).At(0, -14));
     }
 
     static PushButton Choice(LanguagePop pop, LanguageRow language)
