@@ -12,9 +12,9 @@ public static partial class Tour
     static IEnumerable<PopupEntry> TruckPopups => PopupTable.Entries.Where(entry => entry.Screen == GAMESTATE.CarPort);
 
     /// <summary>The codes of the languages that have texts of their own.</summary>
-    public static string[] Languages { get; } = [.. TableDataManager.WrittenLanguages.Select(language => TableDataManager.LanguageCodes[language])];
+    public static string[] Languages { get; } = [.. LanguageTable.Written.Select(language => language.Code)];
 
-    static TableDataManager.Language LanguageOf(string code) => TableDataManager.LanguageCodes.Single(pair => pair.Value == code).Key;
+    static TableDataManager.Language LanguageOf(string code) => LanguageTable.All.Single(language => language.Code == code).Language;
 
     /// <summary>A player some way into the campaign, on the map.</summary>
     public static HeadlessGame Boot(string language)
