@@ -106,4 +106,17 @@ public sealed class TableTests : DataTest
         Assert.Equal(stored, SecurityPrefs.GetInt(PrefKeys.Language, -1));
         Assert.Equal(["Error :2  Load_LocalizingTable", "8 : Localizing Data NULL"], Logged);
     }
+
+    [Fact]
+    public void A_row_names_each_column_by_its_language()
+    {
+        Ship("Table/Text", "7|korean|english|japanese|traditional|simplified|german|french|russian|hindi|polish\n");
+        tables.Load_LocalizingTable();
+
+        var row = tables.m_LocalizingData.Values.Single();
+
+        Assert.Equal(
+            ["korean", "english", "japanese", "traditional", "simplified", "german", "french", "russian", "hindi", "polish", ""],
+            [row.kor, row.eng, row.ja, row.zh_TW, row.zh_CN, row.de, row.fr, row.ru, row.hi, row.pl, row.ar]);
+    }
 }
