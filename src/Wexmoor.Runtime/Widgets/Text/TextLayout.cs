@@ -207,6 +207,7 @@ sealed class TextLayout
             return false;
         if (letter.IsSpace)
             return letter.CodePoint == ' ' && !FollowsFirstWordOfSentence(index) && !PrecedesLastWordOfSentence(index)
+                && !PrecedesLastWordOfText(index)
                 && (index + 1 == letters.Count || !(letters[index + 1].Glued || NeverFirstInLine.Contains((char)letters[index + 1].CodePoint)));
 
         // A run of katakana is one borrowed word, and one that Han follows makes a compound with it, as in ボーナス得点.
@@ -243,6 +244,30 @@ sealed class TextLayout
             end += 2;
         return end > space + 1 && end + 1 < letters.Count && letters[end].CodePoint == ' '
             && EndsSentence.Contains((char)letters[end - 1].CodePoint);
+    }
+
+    /// <summary>
+    /// Whether the word that begins here ends a text of a few words or more, and would stand alone on its last line. A label of two
+    /// or three words may still part before its last one.
+    /// </summary>
+    bool PrecedesLastWordOfText(int space)
+    {
+        const int FewestWordsBefore = 3;
+        var end = space + 1;
+        while (end < letters.Count && !letters[end].IsSpace)
+            end++;
+
+        // French sets a space before its ! and ?.
+        if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && NeverFirstInLine.Contains((char)letters[end + 1].CodePoint))
+            end += 2;
+        while (end < letters.Count && letters[end].CodePoint == ' ')
+            end++;
+        if (end < letters.Count)
+            return false;
+        var wordsBefore = 0;
+        for (var i = 0; i < space; i++)
+            wordsBefore += letters[i].CodePoint == ' ' && i > 0 && !letters[i - 1].IsSpace ? 1 : 0;
+        return wordsBefore + 1 >= FewestWordsBefore;
     }
 
     bool HasLettersAfter(int index, int count)
