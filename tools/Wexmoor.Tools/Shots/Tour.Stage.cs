@@ -63,7 +63,9 @@ public static partial class Tour
         game.Run(1);
         yield return "booster-chosen";
         game.Tap(ControlNames.C_Item1);
-        yield return Open(game, Popups.Pause, "pause");
+        Open(game, Popups.Pause, "pause");
+        TurnMusicOff(game);
+        yield return "pause";
         yield return Open(game, Popups.ReplayBox, "replay-box");
 
         Popup_Manager.INSTANCE.Init();

@@ -55,7 +55,10 @@ public static partial class Tour
         StageList.LastGettedGold = Tables.m_GoldBoxStage[0].gold;
         foreach (var popup in MapPopups)
         {
-            yield return Open(game, popup.Number, popup.Name);
+            Open(game, popup.Number, popup.Name);
+            if (popup.Number == Popups.Options)
+                TurnMusicOff(game);
+            yield return popup.Name;
 
             // The quit popup's advertisement stands over whatever follows it.
             AdMob_Manager.Instance.AdMob_Medium_Hide();
@@ -125,6 +128,14 @@ public static partial class Tour
             game.Press(Key.Escape);
             game.Run(1);
         }
+    }
+
+    /// <summary>Of the two sound switches one is then shown off, so that the picture holds both of their looks.</summary>
+    static void TurnMusicOff(HeadlessGame game)
+    {
+        game.RunUntil(() => !SoundManager.Instance.isFading);
+        game.Tap(ControlNames.Music);
+        game.Run(1);
     }
 
     static string Open(HeadlessGame game, int popup, string name)
