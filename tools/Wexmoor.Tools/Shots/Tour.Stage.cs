@@ -63,9 +63,8 @@ public static partial class Tour
         game.Run(1);
         yield return "booster-chosen";
         game.Tap(ControlNames.C_Item1);
-        Open(game, Popups.Pause, "pause");
-        TurnMusicOff(game);
-        yield return "pause";
+        TurnMusicOff();
+        yield return Open(game, Popups.Pause, "pause");
         yield return Open(game, Popups.ReplayBox, "replay-box");
 
         Popup_Manager.INSTANCE.Init();

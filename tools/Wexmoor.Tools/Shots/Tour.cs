@@ -55,10 +55,9 @@ public static partial class Tour
         StageList.LastGettedGold = Tables.m_GoldBoxStage[0].gold;
         foreach (var popup in MapPopups)
         {
-            Open(game, popup.Number, popup.Name);
             if (popup.Number == Popups.Options)
-                TurnMusicOff(game);
-            yield return popup.Name;
+                TurnMusicOff();
+            yield return Open(game, popup.Number, popup.Name);
 
             // The quit popup's advertisement stands over whatever follows it.
             AdMob_Manager.Instance.AdMob_Medium_Hide();
@@ -130,12 +129,15 @@ public static partial class Tour
         }
     }
 
-    /// <summary>Of the two sound switches one is then shown off, so that the picture holds both of their looks.</summary>
-    static void TurnMusicOff(HeadlessGame game)
+    /// <summary>
+    /// Of the two sound switches, the next popup shows one off, so that its picture holds both of their looks. It takes no time, so
+    /// that the pictures after it stay as they were.
+    /// </summary>
+    static void TurnMusicOff()
     {
-        game.RunUntil(() => !SoundManager.Instance.isFading);
-        game.Tap(ControlNames.Music);
-        game.Run(1);
+        SoundManager.Instance.ToggleMusic(Music.Intro);
+        if (SoundManager.Instance.isBGM)
+            throw new InvalidOperationException("The music was fading, and its switch could not be turned off.");
     }
 
     static string Open(HeadlessGame game, int popup, string name)

@@ -235,13 +235,7 @@ sealed class TextLayout
     /// <summary>Whether the word that begins here closes a sentence that another follows, and would open a line alone.</summary>
     bool PrecedesLastWordOfSentence(int space)
     {
-        var end = space + 1;
-        while (end < letters.Count && !letters[end].IsSpace)
-            end++;
-
-        // French sets a space before its ! and ?.
-        if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && EndsSentence.Contains((char)letters[end + 1].CodePoint))
-            end += 2;
+        var end = EndOfWordAfter(space);
         return end > space + 1 && end + 1 < letters.Count && letters[end].CodePoint == ' '
             && EndsSentence.Contains((char)letters[end - 1].CodePoint);
     }
@@ -253,21 +247,28 @@ sealed class TextLayout
     bool PrecedesLastWordOfText(int space)
     {
         const int FewestWordsBefore = 3;
+        var end = EndOfWordAfter(space);
+        while (end < letters.Count && letters[end].CodePoint == ' ')
+            end++;
+        if (end < letters.Count)
+            return false;
+        var wordsBefore = 1;
+        for (var i = 1; i < space; i++)
+            wordsBefore += letters[i].CodePoint == ' ' && !letters[i - 1].IsSpace ? 1 : 0;
+        return wordsBefore >= FewestWordsBefore;
+    }
+
+    /// <summary>Where the word after this space ends, with the mark that French sets apart after it.</summary>
+    int EndOfWordAfter(int space)
+    {
         var end = space + 1;
         while (end < letters.Count && !letters[end].IsSpace)
             end++;
 
         // French sets a space before its ! and ?.
-        if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && NeverFirstInLine.Contains((char)letters[end + 1].CodePoint))
+        if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && EndsSentence.Contains((char)letters[end + 1].CodePoint))
             end += 2;
-        while (end < letters.Count && letters[end].CodePoint == ' ')
-            end++;
-        if (end < letters.Count)
-            return false;
-        var wordsBefore = 0;
-        for (var i = 0; i < space; i++)
-            wordsBefore += letters[i].CodePoint == ' ' && i > 0 && !letters[i - 1].IsSpace ? 1 : 0;
-        return wordsBefore + 1 >= FewestWordsBefore;
+        return end;
     }
 
     bool HasLettersAfter(int index, int count)
