@@ -76,6 +76,7 @@ public sealed class OptionsTests
         game.Restart();
         var options = game.OpenPopup<OptionPop>(Popups.Options);
         Assert.Equal(("icon_sound_off", "icon_bgm_off"), (options.effect_off.Sprite, options.bgsound_off.Sprite));
+        Assert.Equal(("round_grey", "round_grey"), (options.effect_body.Sprite, options.bgsound_body.Sprite));
         Assert.False(options.chkeckon.Node.Active);
     }
 
