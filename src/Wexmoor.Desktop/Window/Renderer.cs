@@ -78,31 +78,19 @@ public sealed unsafe class Renderer : IDisposable
         pictureLost = false;
         settling = Math.Max(0, settling - 1);
 
-        // Every page in the frame is kept, drawn or not. One that cannot be made is left out until it can, and then the frame
-        // is drawn whole again, since what the window keeps lacks it.
-        textures.Clear();
-        foreach (var batch in frame.Batches)
-        {
-            var texture = Textures.Use(batch.Texture);
-            pictureLost |= texture is null;
-            textures.Add((nint)texture);
-        }
-
+        // A page that cannot be made is left out until it can, and then the frame is drawn whole again, since what is kept
+        // lacks it.
+        pictureLost |= !UseTextures();
         if (changes.Areas.Length > 0 || !shown)
-        {
-            SDL_SetRenderTarget(handle, picture);
-            foreach (var area in changes.Areas)
-                DrawWithin(area);
-            SDL_SetRenderClipRect(handle, null);
-            if (picture is not null)
-            {
-                SDL_SetRenderTarget(handle, null);
-                SDL_RenderTexture(handle, picture, null, null);
-            }
-            SDL_RenderPresent(handle);
-            shown = true;
-        }
+            Show(changes.Areas);
         Textures.EndFrame();
+    }
+
+    /// <summary>Draws the last frame again, whole, and shows it: for a harness that compares what the display shows.</summary>
+    public void ShowWhole()
+    {
+        UseTextures();
+        Show([new Rect(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height))]);
     }
 
     /// <summary>
@@ -116,9 +104,7 @@ public sealed unsafe class Renderer : IDisposable
             return 0;
         SDL_SetRenderTarget(handle, picture);
         var kept = ReadPixels();
-        textures.Clear();
-        foreach (var batch in frame.Batches)
-            textures.Add((nint)Textures.Use(batch.Texture));
+        UseTextures();
         DrawWithin(new Rect(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height)));
         SDL_SetRenderClipRect(handle, null);
         var drawnWhole = ReadPixels();
@@ -154,6 +140,35 @@ public sealed unsafe class Renderer : IDisposable
         if (picture is not null)
             SDL_DestroyTexture(picture);
         SDL_DestroyRenderer(handle);
+    }
+
+    /// <summary>Keeps every page in the frame, drawn or not, and tells whether each could be made.</summary>
+    bool UseTextures()
+    {
+        var all = true;
+        textures.Clear();
+        foreach (var batch in frame.Batches)
+        {
+            var texture = Textures.Use(batch.Texture);
+            all &= texture is not null;
+            textures.Add((nint)texture);
+        }
+        return all;
+    }
+
+    void Show(ReadOnlySpan<Rect> areas)
+    {
+        SDL_SetRenderTarget(handle, picture);
+        foreach (var area in areas)
+            DrawWithin(area);
+        SDL_SetRenderClipRect(handle, null);
+        if (picture is not null)
+        {
+            SDL_SetRenderTarget(handle, null);
+            SDL_RenderTexture(handle, picture, null, null);
+        }
+        SDL_RenderPresent(handle);
+        shown = true;
     }
 
     /// <summary>Makes a place for the picture at the window's size, again whenever that changes.</summary>

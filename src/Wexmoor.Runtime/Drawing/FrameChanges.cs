@@ -5,7 +5,10 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// Where a frame can differ from the one before it: around every shape that came, went, changed, or moved in front of or
-/// behind another. A host that keeps its last picture need draw no more than these areas.
+/// behind another. A host that keeps its last picture need draw no more than these areas. A shape whose every corner lies
+/// less than a pixel from where it was drawn, and that looks the same otherwise, as a drifting cloud does from one frame to
+/// the next, is held where it was: the frame is changed to draw it there, until it has moved by a pixel or stood for a while.
+/// An opaque shape is never held, since what lies behind it is cut round where it is.
 /// </summary>
 public sealed class FrameChanges
 {
@@ -24,12 +27,18 @@ public sealed class FrameChanges
     /// <summary>A rasteriser may touch a pixel beside a shape's edge.</summary>
     const float Margin = 1;
 
-    readonly Dictionary<int, int> firstWithKey = [];
+    /// <summary>
+    /// How many frames in a row a shape may be held where it was drawn. Half a second: a shape that comes to rest less than a
+    /// pixel from there is soon drawn where it is.
+    /// </summary>
+    public const int MostFramesHeld = 30;
+
+    readonly Dictionary<int, int> firstWithKey = [], firstWithLook = [];
     readonly List<Rect> areas = [];
     List<Vertex> corners = [], lastCorners = [];
     List<Shape> shapes = [], lastShapes = [];
     List<(int First, int End, int Top)> open = [], carried = [];
-    int[] nextWithKey = [];
+    int[] nextWithKey = [], nextWithLook = [];
     bool[] matched = [], marked = [];
     (int Columns, int Rows) tiles;
     Vector2 lastWindow;
@@ -78,9 +87,16 @@ public sealed class FrameChanges
         hash.Add(RuntimeHelpers.GetHashCode(batch.Texture));
         hash.Add(batch.Texture.Version);
         hash.Add(batch.IsOpaque);
+        var look = hash;
         hash.AddBytes(MemoryMarshal.AsBytes(shape));
-        shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch.Texture.Version, batch.IsOpaque, corners.Count, shape.Length,
-            batch.ShapeBounds(index)));
+        look.Add(shape.Length);
+        foreach (var corner in shape)
+        {
+            look.Add(corner.Color);
+            look.Add(corner.Uv);
+        }
+        shapes.Add(new Shape(hash.ToHashCode(), look.ToHashCode(), batch.Texture, batch, index, batch.Texture.Version, batch.IsOpaque, corners.Count,
+            shape.Length, batch.ShapeBounds(index), Held: 0));
         corners.AddRange(shape);
     }
 
@@ -92,12 +108,18 @@ public sealed class FrameChanges
         Array.Clear(marked);
 
         firstWithKey.Clear();
+        firstWithLook.Clear();
         if (nextWithKey.Length < lastShapes.Count)
-            (nextWithKey, matched) = (new int[lastShapes.Count * 2], new bool[lastShapes.Count * 2]);
+        {
+            (nextWithKey, nextWithLook, matched) = (new int[lastShapes.Count * 2], new int[lastShapes.Count * 2],
+                new bool[lastShapes.Count * 2]);
+        }
         for (var i = lastShapes.Count - 1; i >= 0; i--)
         {
             nextWithKey[i] = firstWithKey.TryGetValue(lastShapes[i].Key, out var next) ? next : -1;
             firstWithKey[lastShapes[i].Key] = i;
+            nextWithLook[i] = firstWithLook.TryGetValue(lastShapes[i].Look, out var nextLook) ? nextLook : -1;
+            firstWithLook[lastShapes[i].Look] = i;
             matched[i] = false;
         }
 
@@ -106,6 +128,8 @@ public sealed class FrameChanges
         for (var i = 0; i < shapes.Count; i++)
         {
             var was = Find(shapes[i]);
+            if (was < 0 && (was = FindNear(shapes[i])) >= 0)
+                Hold(i, was);
             if (was < 0 || was < latest)
                 Mark(shapes[i].Bounds);
             latest = Math.Max(latest, was);
@@ -167,6 +191,48 @@ public sealed class FrameChanges
         return -1;
     }
 
+    /// <summary>An unmatched shape of the last frame that looks the same and lies less than a pixel away at every corner.</summary>
+    int FindNear(in Shape shape)
+    {
+        if (shape.Batch.IsOpaqueShape(shape.Index) || !firstWithLook.TryGetValue(shape.Look, out var i))
+            return -1;
+        var own = CollectionsMarshal.AsSpan(corners).Slice(shape.FirstCorner, shape.Corners);
+        for (; i >= 0; i = nextWithLook[i])
+        {
+            var old = lastShapes[i];
+            if (!matched[i] && old.Held < MostFramesHeld && old.Texture == shape.Texture && old.Version == shape.Version
+                && old.Opaque == shape.Opaque && old.Corners == shape.Corners
+                && LiesNear(own, CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)))
+            {
+                matched[i] = true;
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    static bool LiesNear(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (one, other) = (corners[i], drawn[i]);
+            var apart = Vector2.Abs(one.Position - other.Position);
+            if (apart.X >= 1 || apart.Y >= 1 || one.Color != other.Color || one.Uv != other.Uv)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Draws the shape where it was drawn in the last frame, which the frame's list is changed to say too.</summary>
+    void Hold(int index, int was)
+    {
+        var (shape, old) = (shapes[index], lastShapes[was]);
+        var own = CollectionsMarshal.AsSpan(corners).Slice(shape.FirstCorner, shape.Corners);
+        CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners).CopyTo(own);
+        shape.Batch.Hold(shape.Index, own, old.Bounds);
+        shapes[index] = shape with { Key = old.Key, Bounds = old.Bounds, Held = old.Held + 1 };
+    }
+
     void Mark(Rect bounds)
     {
         var (left, top) = (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)));
@@ -226,5 +292,8 @@ public sealed class FrameChanges
     void Finish((int First, int End, int Top) run, int bottom, Vector2 window) =>
         areas.Add(new Rect(new Vector2(run.First, run.Top) * Tile, Vector2.Min(new Vector2(run.End, bottom) * Tile, window)));
 
-    readonly record struct Shape(int Key, Texture Texture, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds);
+    /// <param name="Batch">Of this frame only, since a list's batches are used again.</param>
+    /// <param name="Held">For how many frames in a row it has been held where it was drawn.</param>
+    readonly record struct Shape(
+        int Key, int Look, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Held);
 }

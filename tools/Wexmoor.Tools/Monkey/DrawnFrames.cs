@@ -45,12 +45,10 @@ sealed class DrawnFrames : IDisposable
         window.Dispose();
     }
 
-    /// <summary>The world does not step in between, so the frame drawn whole is the frame that was shown.</summary>
     public void CompareWithDisplay()
     {
         var shown = Grab();
-        renderer.DrawAllAgain();
-        renderer.Draw();
+        renderer.ShowWhole();
         var whole = Grab();
         if (shown.Length != whole.Length)
             throw new MonkeyFaultException($"Frame {Drawn}: the display showed {shown.Length} bytes of the window, and {whole.Length} once drawn whole.");
