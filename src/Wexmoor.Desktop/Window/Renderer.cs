@@ -55,7 +55,13 @@ public sealed unsafe class Renderer : IDisposable
         if (place == PicturePlace.InWindow && !inWindow)
             place = PicturePlace.InTexture;
         InStepWithDisplay = SDL_SetRenderVSync(handle, 1);
-        Log.Info($"Drawing with {name} ({rasteriser ?? "no name"}), the picture kept {place}, "
+        var kept = place switch
+        {
+            PicturePlace.InWindow => "in the window",
+            PicturePlace.InTexture => "in a texture",
+            _ => "nowhere",
+        };
+        Log.Info($"Drawing with {name} ({rasteriser ?? "no name"}), the picture kept {kept}, "
                  + $"{(InStepWithDisplay ? "in step with the display" : "paced alone")}");
         Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         Measure();

@@ -33,12 +33,14 @@ public sealed class FrameChanges
     /// </summary>
     public const int MostFramesHeld = 30;
 
-    readonly Dictionary<int, int> firstWithKey = [], firstWithLook = [];
+    const int NearShapesTried = 8;
+
+    readonly Dictionary<int, int> firstWithKey = [];
     readonly List<Rect> areas = [];
     List<Vertex> corners = [], lastCorners = [];
     List<Shape> shapes = [], lastShapes = [];
     List<(int First, int End, int Top)> open = [], carried = [];
-    int[] nextWithKey = [], nextWithLook = [];
+    int[] nextWithKey = [];
     bool[] matched = [], marked = [];
     (int Columns, int Rows) tiles;
     Vector2 lastWindow;
@@ -87,15 +89,8 @@ public sealed class FrameChanges
         hash.Add(RuntimeHelpers.GetHashCode(batch.Texture));
         hash.Add(batch.Texture.Version);
         hash.Add(batch.IsOpaque);
-        var look = hash;
         hash.AddBytes(MemoryMarshal.AsBytes(shape));
-        look.Add(shape.Length);
-        foreach (var corner in shape)
-        {
-            look.Add(corner.Color);
-            look.Add(corner.Uv);
-        }
-        shapes.Add(new Shape(hash.ToHashCode(), look.ToHashCode(), batch.Texture, batch, index, batch.Texture.Version, batch.IsOpaque, corners.Count,
+        shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch, index, batch.Texture.Version, batch.IsOpaque, corners.Count,
             shape.Length, batch.ShapeBounds(index), Held: 0));
         corners.AddRange(shape);
     }
@@ -108,18 +103,12 @@ public sealed class FrameChanges
         Array.Clear(marked);
 
         firstWithKey.Clear();
-        firstWithLook.Clear();
         if (nextWithKey.Length < lastShapes.Count)
-        {
-            (nextWithKey, nextWithLook, matched) = (new int[lastShapes.Count * 2], new int[lastShapes.Count * 2],
-                new bool[lastShapes.Count * 2]);
-        }
+            (nextWithKey, matched) = (new int[lastShapes.Count * 2], new bool[lastShapes.Count * 2]);
         for (var i = lastShapes.Count - 1; i >= 0; i--)
         {
             nextWithKey[i] = firstWithKey.TryGetValue(lastShapes[i].Key, out var next) ? next : -1;
             firstWithKey[lastShapes[i].Key] = i;
-            nextWithLook[i] = firstWithLook.TryGetValue(lastShapes[i].Look, out var nextLook) ? nextLook : -1;
-            firstWithLook[lastShapes[i].Look] = i;
             matched[i] = false;
         }
 
@@ -128,7 +117,7 @@ public sealed class FrameChanges
         for (var i = 0; i < shapes.Count; i++)
         {
             var was = Find(shapes[i]);
-            if (was < 0 && (was = FindNear(shapes[i])) >= 0)
+            if (was < 0 && (was = FindNear(shapes[i], latest)) >= 0)
                 Hold(i, was);
             if (was < 0 || was < latest)
                 Mark(shapes[i].Bounds);
@@ -191,13 +180,16 @@ public sealed class FrameChanges
         return -1;
     }
 
-    /// <summary>An unmatched shape of the last frame that looks the same and lies less than a pixel away at every corner.</summary>
-    int FindNear(in Shape shape)
+    /// <summary>
+    /// An unmatched shape of the last frame that looks the same and lies less than a pixel away: one of the few drawn after the
+    /// last that matched, since shapes keep their order from one frame to the next.
+    /// </summary>
+    int FindNear(in Shape shape, int after)
     {
-        if (shape.Batch.IsOpaqueShape(shape.Index) || !firstWithLook.TryGetValue(shape.Look, out var i))
+        if (shape.Batch.IsOpaqueShape(shape.Index))
             return -1;
         var own = CollectionsMarshal.AsSpan(corners).Slice(shape.FirstCorner, shape.Corners);
-        for (; i >= 0; i = nextWithLook[i])
+        for (var i = Math.Max(0, after + 1); i < Math.Min(lastShapes.Count, after + 1 + NearShapesTried); i++)
         {
             var old = lastShapes[i];
             if (!matched[i] && old.Held < MostFramesHeld && old.Texture == shape.Texture && old.Version == shape.Version
@@ -295,5 +287,5 @@ public sealed class FrameChanges
     /// <param name="Batch">Of this frame only, since a list's batches are used again.</param>
     /// <param name="Held">For how many frames in a row it has been held where it was drawn.</param>
     readonly record struct Shape(
-        int Key, int Look, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Held);
+        int Key, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Held);
 }
