@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 using Wexmoor.Desktop;
 
 namespace Wexmoor.Tools;
@@ -65,6 +66,8 @@ sealed class DrawnFrames : IDisposable
     /// <summary>What the display shows of the window, as rows of red, green and blue bytes.</summary>
     byte[] Grab()
     {
+        // The monkey takes no events from the window, and so would leave the last frame waiting to be sent to the display.
+        SDL3.SDL_PumpEvents();
         Thread.Sleep(Shown);
         using var grab = Process.Start(new ProcessStartInfo("import", ["-silent", "-window", $"{window.X11Number}", "-depth", "8", "rgb:-"])
         {
