@@ -35,6 +35,7 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Where the picture is kept while it can be.</summary>
     readonly PicturePlace place;
 
+    /// <summary>Where it is kept now: nowhere after a texture for it could not be made.</summary>
     PicturePlace keeping;
     SDL_Texture* picture;
     (int Width, int Height) pictureSize;
@@ -54,7 +55,7 @@ public sealed unsafe class Renderer : IDisposable
         place = keepsPicture ? KeptPicture.Where(SDL_GetCurrentVideoDriver(), name, rasteriser) : PicturePlace.Nowhere;
         if (place == PicturePlace.InWindow && !inWindow)
             place = PicturePlace.InTexture;
-        InStepWithDisplay = SDL_SetRenderVSync(handle, 1);
+        var inStep = SDL_SetRenderVSync(handle, 1);
         var kept = place switch
         {
             PicturePlace.InWindow => "in the window",
@@ -62,16 +63,10 @@ public sealed unsafe class Renderer : IDisposable
             _ => "nowhere",
         };
         Log.Info($"Drawing with {name} ({rasteriser ?? "no name"}), the picture kept {kept}, "
-                 + $"{(InStepWithDisplay ? "in step with the display" : "paced alone")}");
+                 + $"{(inStep ? "in step with the display" : "paced alone")}");
         Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         Measure();
     }
-
-    /// <summary>Whether showing a frame waits for the display to begin its next.</summary>
-    public bool InStepWithDisplay { get; }
-
-    /// <summary>Where the picture is kept now: nowhere after a texture for it could not be made.</summary>
-    public PicturePlace Keeping => keeping;
 
     public TextureStore Textures { get; }
 
