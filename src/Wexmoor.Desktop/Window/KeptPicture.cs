@@ -7,8 +7,9 @@ namespace Wexmoor.Desktop;
 public static class KeptPicture
 {
     /// <summary>
-    /// The renderers of graphics drivers that rasterise in the processor. Through X11 they draw into a buffer of their own
-    /// and copy it into the window when a frame is shown, so that the buffer still holds the last picture.
+    /// The renderers of graphics drivers that rasterise in the processor. Through X11 and GLX they draw into a buffer of their
+    /// own and copy it into the window when a frame is shown, so that the buffer still holds the last picture. Through EGL
+    /// that has not been tried, so there the picture is kept in a texture.
     /// </summary>
     static readonly string[] CopyingRasterisers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
 
@@ -20,7 +21,7 @@ public static class KeptPicture
         // SDL's own rasteriser places the edges of a triangle cut by a clip a little differently, which would show seams.
         if (renderer == "software")
             return PicturePlace.Nowhere;
-        var copies = videoDriver == "x11" && renderer is "opengl" or "opengles2" && rasteriser is not null
+        var copies = videoDriver == "x11" && renderer == "opengl" && rasteriser is not null
                      && Array.Exists(CopyingRasterisers, name => rasteriser.StartsWith(name, StringComparison.OrdinalIgnoreCase));
         return copies ? PicturePlace.InWindow : PicturePlace.InTexture;
     }

@@ -7,7 +7,7 @@ public sealed class KeptPictureTests
     [Theory]
     [InlineData("x11", "opengl", "llvmpipe (LLVM 19.1.1, 256 bits)", PicturePlace.InWindow)]
     [InlineData("x11", "opengl", "softpipe", PicturePlace.InWindow)]
-    [InlineData("x11", "opengles2", "llvmpipe (LLVM 15.0.7, 128 bits)", PicturePlace.InWindow)]
+    [InlineData("x11", "opengles2", "llvmpipe (LLVM 15.0.7, 128 bits)", PicturePlace.InTexture)]
     [InlineData("x11", "opengl", "Software Rasterizer", PicturePlace.InWindow)]
     [InlineData("x11", "opengl", "NVIDIA GeForce RTX 3060/PCIe/SSE2", PicturePlace.InTexture)]
     [InlineData("x11", "opengl", "AMD Radeon RX 6600 (radeonsi, navi23, LLVM 17.0.6, DRM 3.54)", PicturePlace.InTexture)]
