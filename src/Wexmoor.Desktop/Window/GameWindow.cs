@@ -45,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The window's number on an X11 display, for a harness that grabs what the display shows; zero elsewhere.</summary>
+    public long X11Number => SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>
     /// Tells the player on the console, and in a box wherever there is a display, since a game started from a launcher has
     /// no console to be seen. The box waits for the player.

@@ -7,53 +7,65 @@ namespace Wexmoor.Desktop;
 
 /// <summary>
 /// Draws the scene into the window, one call for each batch. The last picture is kept, and only what changed since is drawn
-/// again: in the window itself where it keeps what it showed, as a software rasteriser's does, or else in a texture that is
-/// then copied into the window. A frame that changes nothing is not shown again.
+/// again: in the window itself where the graphics driver is known to keep what it showed, or else in a texture that is then
+/// copied whole into the window. A frame that changes nothing is not shown again. Frames are shown in step with the display
+/// where the driver can.
 /// </summary>
 public sealed unsafe class Renderer : IDisposable
 {
     const byte Red = 0x15, Green = 0x0B, Blue = 0x30;
 
-    /// <summary>The window is tested at the crossings of this many columns and rows.</summary>
-    const int TestedLines = 64;
+    const uint GlRenderer = 0x1F01;
+
+    /// <summary>
+    /// A window's buffer may follow a new size a frame or two later than SDL tells it, and lose what it held when it does:
+    /// until the size has stood for this many frames, every frame is drawn whole.
+    /// </summary>
+    const int SettlingFrames = 3;
 
     readonly SDL_Renderer* handle;
     readonly DrawList frame = new();
     readonly FrameChanges changes = new();
     readonly List<nint> textures = [];
     readonly List<int> within = [];
-    readonly bool keepsPicture, inWindow;
 
     /// <summary>SDL's own rasteriser, its last resort where there is no graphics driver, cannot blend premultiplied triangles.</summary>
     readonly bool needsStraightAlpha;
 
-    Keeping keeping;
+    /// <summary>Where the picture is kept while it can be.</summary>
+    readonly PicturePlace place;
+
+    /// <summary>Where it is kept now: nowhere after a texture for it could not be made.</summary>
+    PicturePlace keeping;
     SDL_Texture* picture;
     (int Width, int Height) pictureSize;
+    int settling;
     bool pictureLost = true, shown;
 
     /// <param name="keepsPicture">False to draw every frame whole, straight into the window.</param>
     /// <param name="inWindow">False to keep the picture in a texture even where the window would keep it.</param>
     public Renderer(GameWindow window, bool keepsPicture = true, bool inWindow = true)
     {
-        (this.keepsPicture, this.inWindow) = (keepsPicture, inWindow);
         handle = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (handle is null)
             throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
-        needsStraightAlpha = SDL_GetRendererName(handle) == "software";
-
-        // SDL's own rasteriser places the edges of a triangle cut by a clip a little differently, which would show seams.
-        this.keepsPicture &= !needsStraightAlpha;
+        var name = SDL_GetRendererName(handle);
+        needsStraightAlpha = name == "software";
+        var rasteriser = RasteriserName(name);
+        place = keepsPicture ? KeptPicture.Where(SDL_GetCurrentVideoDriver(), name, rasteriser) : PicturePlace.Nowhere;
+        if (place == PicturePlace.InWindow && !inWindow)
+            place = PicturePlace.InTexture;
+        var inStep = SDL_SetRenderVSync(handle, 1);
+        var kept = place switch
+        {
+            PicturePlace.InWindow => "in the window",
+            PicturePlace.InTexture => "in a texture",
+            _ => "nowhere",
+        };
+        Log.Info($"Drawing with {name} ({rasteriser ?? "no name"}), the picture kept {kept}, "
+                 + $"{(inStep ? "in step with the display" : "paced alone")}");
         Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         Measure();
-    }
-
-    /// <summary>Where the last picture is kept.</summary>
-    enum Keeping
-    {
-        Nowhere,
-        InWindow,
-        InTexture,
     }
 
     public TextureStore Textures { get; }
@@ -63,45 +75,37 @@ public sealed unsafe class Renderer : IDisposable
         Measure();
         frame.Capture();
         KeepPicture();
-        changes.Compare(frame, all: pictureLost || keeping == Keeping.Nowhere);
+        changes.Compare(frame, all: pictureLost || keeping == PicturePlace.Nowhere || settling > 0);
         pictureLost = false;
+        settling = Math.Max(0, settling - 1);
 
-        // Every page in the frame is kept, drawn or not.
-        textures.Clear();
-        foreach (var batch in frame.Batches)
-            textures.Add((nint)Textures.Use(batch.Texture));
-
+        // A page that cannot be made is left out until it can, and then the frame is drawn whole again, since what is kept
+        // lacks it.
+        pictureLost |= !UseTextures();
         if (changes.Areas.Length > 0 || !shown)
-        {
-            SDL_SetRenderTarget(handle, picture);
-            foreach (var area in changes.Areas)
-                DrawWithin(area);
-            SDL_SetRenderClipRect(handle, null);
-            if (picture is not null)
-            {
-                SDL_SetRenderTarget(handle, null);
-                SDL_RenderTexture(handle, picture, null, null);
-            }
-            SDL_RenderPresent(handle);
-            shown = true;
-        }
+            Show(changes.Areas);
         Textures.EndFrame();
     }
 
+    /// <summary>Draws the last frame again, whole, and shows it: for a harness that compares what the display shows.</summary>
+    public void ShowWhole()
+    {
+        UseTextures();
+        Show([new Rect(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height))]);
+    }
+
     /// <summary>
-    /// Draws the last frame again, whole, where the picture is kept, and tells in how many pixels that differs from what was
-    /// kept: none, unless something changed that the comparison of frames missed, or the window lost what it showed. The same
-    /// place is drawn twice, since a window and a texture may differ in which way up they are rasterised.
+    /// Where the picture is kept in a texture, draws the last frame again, whole, and tells in how many pixels that differs
+    /// from what was kept: none, unless something changed that the comparison of frames missed. The window itself is not
+    /// read back, since what it holds once a frame is shown is not promised.
     /// </summary>
     public int CountDifferences()
     {
-        if (keeping == Keeping.Nowhere)
+        if (keeping != PicturePlace.InTexture)
             return 0;
         SDL_SetRenderTarget(handle, picture);
         var kept = ReadPixels();
-        textures.Clear();
-        foreach (var batch in frame.Batches)
-            textures.Add((nint)Textures.Use(batch.Texture));
+        UseTextures();
         DrawWithin(new Rect(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height)));
         SDL_SetRenderClipRect(handle, null);
         var drawnWhole = ReadPixels();
@@ -139,7 +143,36 @@ public sealed unsafe class Renderer : IDisposable
         SDL_DestroyRenderer(handle);
     }
 
-    /// <summary>Decides where to keep the picture, again whenever the window's size changes.</summary>
+    /// <summary>Keeps every page in the frame, drawn or not, and tells whether each could be made.</summary>
+    bool UseTextures()
+    {
+        var all = true;
+        textures.Clear();
+        foreach (var batch in frame.Batches)
+        {
+            var texture = Textures.Use(batch.Texture);
+            all &= texture is not null;
+            textures.Add((nint)texture);
+        }
+        return all;
+    }
+
+    void Show(ReadOnlySpan<Rect> areas)
+    {
+        SDL_SetRenderTarget(handle, picture);
+        foreach (var area in areas)
+            DrawWithin(area);
+        SDL_SetRenderClipRect(handle, null);
+        if (picture is not null)
+        {
+            SDL_SetRenderTarget(handle, null);
+            SDL_RenderTexture(handle, picture, null, null);
+        }
+        SDL_RenderPresent(handle);
+        shown = true;
+    }
+
+    /// <summary>Makes a place for the picture at the window's size, again whenever that changes.</summary>
     void KeepPicture()
     {
         var size = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
@@ -148,52 +181,28 @@ public sealed unsafe class Renderer : IDisposable
         if (picture is not null)
             SDL_DestroyTexture(picture);
         picture = null;
-        (pictureSize, pictureLost, keeping) = (size, true, Keeping.Nowhere);
-        if (!keepsPicture)
+        (pictureSize, pictureLost, keeping, settling) = (size, true, place, SettlingFrames);
+        if (place != PicturePlace.InTexture)
             return;
-        if (inWindow && WindowKeepsPicture())
-        {
-            keeping = Keeping.InWindow;
-            return;
-        }
         picture = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
             size.Item1, size.Item2);
         if (picture is null)
+        {
+            keeping = PicturePlace.Nowhere;
+            Log.Warning($"The picture cannot be kept at {size.Item1} by {size.Item2} pixels, so each frame is drawn whole: {SDL_GetError()}");
             return;
+        }
         SDL_SetTextureBlendMode(picture, (SDL_BlendMode)SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        keeping = Keeping.InTexture;
     }
 
-    /// <summary>
-    /// Shows two frames of a hardly different background, and tells whether the window still holds the second. One that
-    /// swaps between buffers holds the first, and one that forgets holds anything. Either is drawn through a texture.
-    /// </summary>
-    bool WindowKeepsPicture()
+    /// <summary>What the graphics driver calls its renderer, where SDL draws through OpenGL.</summary>
+    static string? RasteriserName(string? renderer)
     {
-        SDL_SetRenderTarget(handle, null);
-        for (var shade = 0; shade < 2; shade++)
-        {
-            SDL_SetRenderDrawColor(handle, Red, Green, (byte)(Blue + shade), 0xFF);
-            SDL_RenderClear(handle);
-            SDL_RenderPresent(handle);
-        }
-        var shown = ReadPixels();
-        if (shown is null)
-            return false;
-        var (width, height) = pictureSize;
-        var kept = true;
-        for (var row = 0; row < TestedLines && kept; row++)
-        {
-            for (var column = 0; column < TestedLines && kept; column++)
-            {
-                byte red, green, blue, alpha;
-                kept = SDL_ReadSurfacePixel(shown, column * (width - 1) / (TestedLines - 1), row * (height - 1) / (TestedLines - 1),
-                    &red, &green, &blue, &alpha) && (red, green, blue) == (Red, Green, Blue + 1);
-            }
-        }
-        SDL_DestroySurface(shown);
-        return kept;
+        if (renderer is not ("opengl" or "opengles2") || SDL_GL_GetCurrentContext() is null)
+            return null;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
     /// <summary>What the render target holds, as 32-bit pixels in the order of a texture's.</summary>
@@ -214,7 +223,7 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderDrawColor(handle, Red, Green, Blue, 0xFF);
 
         // Clearing costs a rasteriser far less than filling, but clears the whole target.
-        if ((clip.w, clip.h) == pictureSize || keeping == Keeping.Nowhere)
+        if ((clip.w, clip.h) == pictureSize || keeping == PicturePlace.Nowhere)
         {
             SDL_SetRenderClipRect(handle, null);
             SDL_RenderClear(handle);
@@ -233,6 +242,8 @@ public sealed unsafe class Renderer : IDisposable
             if (within.Count == 0)
                 continue;
             var texture = (SDL_Texture*)textures[i];
+            if (texture is null)
+                continue;
             if (needsStraightAlpha)
                 DrawInRuns(batches[i], texture);
             else if (batches[i].IsOpaque)

@@ -20,6 +20,7 @@ public sealed unsafe class TextureStore
     readonly PageKeeping keeping = new(BudgetPixels);
     readonly Queue<Texture> expected = [];
     readonly Dictionary<Texture, Task<SKBitmap>> decodedEarly = [];
+    readonly HashSet<Texture> failed = [];
     (Texture Texture, Task<SKBitmap> Pixels)? decoding;
 
     internal TextureStore(SDL_Renderer* renderer, SKAlphaType alpha)
@@ -46,9 +47,12 @@ public sealed unsafe class TextureStore
     /// <summary>Pages that only one scene or screen draws, such as the editor's: they go soon after a frame does without them.</summary>
     public void LetGoWhenUnused(IEnumerable<Texture> pages) => keeping.Passing(pages);
 
+    /// <summary>The texture on the graphics card, loaded if it is not: null while it cannot be made.</summary>
     internal SDL_Texture* Use(Texture texture)
     {
         var handle = Loaded(texture);
+        if (handle is null)
+            return null;
         keeping.Drawn(texture);
         if (texture.Pixels is not null && texture.TakeChangedRows() is var (top, bottom) && top < bottom)
             UploadPainted(handle, texture, top, bottom);
@@ -59,8 +63,8 @@ public sealed unsafe class TextureStore
     {
         if (decoding is { Pixels.IsCompleted: true, Texture: var ready })
         {
-            Loaded(ready);
-            keeping.LoadedAhead(ready);
+            if (Loaded(ready) is not null)
+                keeping.LoadedAhead(ready);
         }
         if (decoding is null && expected.TryDequeue(out var next) && !loaded.ContainsKey(next))
             decoding = (next, DecodeInBackground(next));
@@ -108,7 +112,8 @@ public sealed unsafe class TextureStore
         if (loaded.TryGetValue(texture, out var handle))
             return (SDL_Texture*)handle;
         var loading = Load(texture);
-        loaded[texture] = (nint)loading;
+        if (loading is not null)
+            loaded[texture] = (nint)loading;
         return loading;
     }
 
@@ -116,6 +121,19 @@ public sealed unsafe class TextureStore
     {
         var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
             texture.Width, texture.Height);
+        if (handle is null)
+        {
+            // Out of the card's memory, or larger than it takes: the page is tried again as long as a frame draws it.
+            if (failed.Add(texture))
+                Log.Warning($"A texture of {texture.Width} by {texture.Height} pixels cannot be made, and is left out: {SDL_GetError()}");
+            if (decoding is { Texture: var waited, Pixels: var pixels } && waited == texture)
+            {
+                using var unused = pixels.Result;
+                decoding = null;
+            }
+            return null;
+        }
+        failed.Remove(texture);
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         if (texture.Pixels is not null)
         {

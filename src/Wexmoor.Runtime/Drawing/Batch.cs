@@ -9,6 +9,7 @@ public sealed class Batch
     readonly List<int> indices = [];
     readonly List<Rect> shapes = [];
     readonly List<(int Corner, int Index)> firsts = [];
+    readonly List<bool> opaqueShapes = [];
 
     public Texture Texture { get; private set; } = null!;
 
@@ -28,6 +29,9 @@ public sealed class Batch
         var end = index + 1 < firsts.Count ? firsts[index + 1].Corner : vertices.Count;
         return CollectionsMarshal.AsSpan(vertices)[first..end];
     }
+
+    /// <summary>Whether the shape covers what lies behind it with opaque pixels.</summary>
+    public bool IsOpaqueShape(int index) => opaqueShapes[index];
 
     /// <summary>In window pixels.</summary>
     public Rect ShapeBounds(int index) => shapes[index];
@@ -68,6 +72,7 @@ public sealed class Batch
         indices.Clear();
         shapes.Clear();
         firsts.Clear();
+        opaqueShapes.Clear();
     }
 
     internal void Add(ReadOnlySpan<Vertex> polygon, Rect bounds, bool opaque)
@@ -77,8 +82,16 @@ public sealed class Batch
         vertices.AddRange(polygon);
         shapes.Add(bounds);
         firsts.Add((first, indices.Count));
+        opaqueShapes.Add(opaque);
         for (var i = 2; i < polygon.Length; i++)
             indices.AddRange(first, first + i - 1, first + i);
+    }
+
+    /// <summary>Puts a shape back where it was drawn before, as corners that differ from its own only in where they lie.</summary>
+    internal void Hold(int index, ReadOnlySpan<Vertex> corners, Rect bounds)
+    {
+        corners.CopyTo(CollectionsMarshal.AsSpan(vertices)[firsts[index].Corner..]);
+        shapes[index] = bounds;
     }
 
     internal bool Touches(Rect bounds)

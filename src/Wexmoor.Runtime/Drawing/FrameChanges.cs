@@ -5,7 +5,10 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// Where a frame can differ from the one before it: around every shape that came, went, changed, or moved in front of or
-/// behind another. A host that keeps its last picture need draw no more than these areas.
+/// behind another. A host that keeps its last picture need draw no more than these areas. A shape whose every corner lies
+/// less than a pixel from where it was drawn, and that looks the same otherwise, as a drifting cloud does from one frame to
+/// the next, is held where it was: the frame is changed to draw it there, until it has moved by a pixel or stood for a while.
+/// An opaque shape is never held, since what lies behind it is cut round where it is.
 /// </summary>
 public sealed class FrameChanges
 {
@@ -23,6 +26,14 @@ public sealed class FrameChanges
 
     /// <summary>A rasteriser may touch a pixel beside a shape's edge.</summary>
     const float Margin = 1;
+
+    /// <summary>
+    /// How many frames in a row a shape may be held where it was drawn. Half a second: a shape that comes to rest less than a
+    /// pixel from there is soon drawn where it is.
+    /// </summary>
+    public const int MostFramesHeld = 30;
+
+    const int NearShapesTried = 64;
 
     readonly Dictionary<int, int> firstWithKey = [];
     readonly List<Rect> areas = [];
@@ -79,8 +90,8 @@ public sealed class FrameChanges
         hash.Add(batch.Texture.Version);
         hash.Add(batch.IsOpaque);
         hash.AddBytes(MemoryMarshal.AsBytes(shape));
-        shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch.Texture.Version, batch.IsOpaque, corners.Count, shape.Length,
-            batch.ShapeBounds(index)));
+        shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch, index, batch.Texture.Version, batch.IsOpaque, corners.Count,
+            shape.Length, batch.ShapeBounds(index), Held: 0));
         corners.AddRange(shape);
     }
 
@@ -106,6 +117,8 @@ public sealed class FrameChanges
         for (var i = 0; i < shapes.Count; i++)
         {
             var was = Find(shapes[i]);
+            if (was < 0 && (was = FindNear(shapes[i], latest)) >= 0)
+                Hold(i, was);
             if (was < 0 || was < latest)
                 Mark(shapes[i].Bounds);
             latest = Math.Max(latest, was);
@@ -167,6 +180,84 @@ public sealed class FrameChanges
         return -1;
     }
 
+    /// <summary>
+    /// An unmatched shape of the last frame that looks the same and lies less than a pixel away: one of the few drawn after the
+    /// last that matched, since shapes keep their order from one frame to the next.
+    /// </summary>
+    int FindNear(in Shape shape, int after)
+    {
+        if (shape.Batch.IsOpaqueShape(shape.Index))
+            return -1;
+        var own = CollectionsMarshal.AsSpan(corners).Slice(shape.FirstCorner, shape.Corners);
+        for (var i = Math.Max(0, after + 1); i < Math.Min(lastShapes.Count, after + 1 + NearShapesTried); i++)
+        {
+            var old = lastShapes[i];
+            if (!matched[i] && old.Held < MostFramesHeld && old.Texture == shape.Texture && old.Version == shape.Version
+                && old.Opaque == shape.Opaque && old.Corners == shape.Corners
+                && LiesNear(own, CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)))
+            {
+                matched[i] = true;
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Whether every corner drawn shows its point of the texture less than a pixel from where the shape shows it now. That
+    /// holds a shape that a clip cuts, whose corners slide along the clip as it turns.
+    /// </summary>
+    static bool LiesNear(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (corners[i].Color != drawn[i].Color)
+                return false;
+        }
+        var mapping = TextureToWindow(corners);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var now = mapping is { } map ? map(drawn[i].Uv) : drawn[i].Uv == corners[i].Uv ? corners[i].Position : (Vector2?)null;
+            if (now is not { } shown || Math.Abs(shown.X - drawn[i].Position.X) >= 1 || Math.Abs(shown.Y - drawn[i].Position.Y) >= 1)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Where the shape shows each point of its texture, for a shape that is the texture moved, turned or scaled.</summary>
+    static Func<Vector2, Vector2>? TextureToWindow(ReadOnlySpan<Vertex> corners)
+    {
+        if (corners.Length < 3)
+            return null;
+        var (origin, u, v) = (corners[0], corners[1], corners[2]);
+        var (du, dv) = (u.Uv - origin.Uv, v.Uv - origin.Uv);
+        var determinant = ((double)du.X * dv.Y) - ((double)dv.X * du.Y);
+        if (Math.Abs(determinant) < 1e-12)
+            return null;
+        Vector2 Map(Vector2 uv)
+        {
+            var d = uv - origin.Uv;
+            var (a, b) = (((d.X * dv.Y) - (dv.X * d.Y)) / determinant, ((du.X * d.Y) - (d.X * du.Y)) / determinant);
+            return origin.Position + ((float)a * (u.Position - origin.Position)) + ((float)b * (v.Position - origin.Position));
+        }
+        foreach (var corner in corners[3..])
+        {
+            if (Vector2.Distance(Map(corner.Uv), corner.Position) > 0.01f)
+                return null;
+        }
+        return Map;
+    }
+
+    /// <summary>Draws the shape where it was drawn in the last frame, which the frame's list is changed to say too.</summary>
+    void Hold(int index, int was)
+    {
+        var (shape, old) = (shapes[index], lastShapes[was]);
+        var own = CollectionsMarshal.AsSpan(corners).Slice(shape.FirstCorner, shape.Corners);
+        CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners).CopyTo(own);
+        shape.Batch.Hold(shape.Index, own, old.Bounds);
+        shapes[index] = shape with { Key = old.Key, Bounds = old.Bounds, Held = old.Held + 1 };
+    }
+
     void Mark(Rect bounds)
     {
         var (left, top) = (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)));
@@ -226,5 +317,8 @@ public sealed class FrameChanges
     void Finish((int First, int End, int Top) run, int bottom, Vector2 window) =>
         areas.Add(new Rect(new Vector2(run.First, run.Top) * Tile, Vector2.Min(new Vector2(run.End, bottom) * Tile, window)));
 
-    readonly record struct Shape(int Key, Texture Texture, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds);
+    /// <param name="Batch">Of this frame only, since a list's batches are used again.</param>
+    /// <param name="Held">For how many frames in a row it has been held where it was drawn.</param>
+    readonly record struct Shape(
+        int Key, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Held);
 }

@@ -3,7 +3,7 @@ namespace Wexmoor.Tests.Runtime;
 /// <summary>The window draws again only where a frame differs from the last, so every difference must be found.</summary>
 public sealed class FrameChangesTests : EmptySceneTest
 {
-    static readonly Sprite Solid = Atlas.Find("backdrop_meadow")!;
+    static readonly Sprite Solid = Atlas.Find("backdrop_meadow")!, Cloud = Atlas.Find("map_cloud")!;
 
     readonly DrawList frame = new();
     readonly FrameChanges changes = new();
@@ -52,6 +52,58 @@ public sealed class FrameChangesTests : EmptySceneTest
         Assert.InRange(changes.Share, 0.001, 0.08);
     }
 
+    /// <summary>
+    /// A cloud drifting a third of a pixel a frame; one that fades as it drifts; and an opaque picture, round which what lies
+    /// behind it is cut where it is.
+    /// </summary>
+    [Theory]
+    [InlineData("drifting")]
+    [InlineData("fading")]
+    [InlineData("opaque")]
+    public void A_shape_that_drifts_by_less_than_a_pixel_is_held_where_it_was_drawn_until_it_has_drifted_one(string kind)
+    {
+        var cloud = Canvas.Add(new Image(kind == "opaque" ? Solid.Name : Cloud.Name).At(-100, -100).Scaled(kind == "opaque" ? 0.15f : 0.5f));
+        Compare();
+        Compare();
+        var drawn = FirstCorner();
+        var step = PixelsToScreen(1 / 3f);
+
+        var drawnAgain = new List<bool>();
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            cloud.Node.LocalPosition += new Vector3(step, 0, 0);
+            if (kind == "fading")
+                cloud.Alpha -= 0.05f;
+            Compare();
+            drawnAgain.Add(changes.Areas.Length > 0);
+            if (changes.Areas.Length == 0)
+                Assert.Equal(drawn, FirstCorner());
+            else
+                drawn = FirstCorner();
+        }
+
+        Assert.Equal(kind == "drifting" ? [false, false, true, false, false, true] : [true, true, true, true, true, true], drawnAgain);
+    }
+
+    [Fact]
+    public void A_shape_held_where_it_was_drawn_is_drawn_where_it_is_once_it_has_stood_a_while()
+    {
+        var button = Canvas.Add(new Image(Cloud.Name).At(-100, -100).Scaled(0.5f));
+        Compare();
+        Compare();
+        var drawn = FirstCorner();
+        button.Node.LocalPosition += new Vector3(PixelsToScreen(0.5f), 0, 0);
+
+        var held = 0;
+        for (Compare(); changes.Areas.Length == 0 && held <= FrameChanges.MostFramesHeld; Compare())
+            held++;
+
+        Assert.Equal(FrameChanges.MostFramesHeld, held);
+        Assert.Equal(drawn.X + 0.5f, FirstCorner().X, 0.01f);
+        Compare();
+        Assert.Empty(changes.Areas.ToArray());
+    }
+
     [Fact]
     public void A_new_window_size_is_all_new()
     {
@@ -67,6 +119,11 @@ public sealed class FrameChangesTests : EmptySceneTest
         frame.Capture();
         changes.Compare(frame);
     }
+
+    /// <summary>Where the window draws the first corner of the topmost shape.</summary>
+    Vector2 FirstCorner() => frame.Batches[^1].Vertices[0].Position;
+
+    static float PixelsToScreen(float pixels) => pixels / Screen.ToPixels.M11;
 
     static Vector2 Move(Image image, Vector3 to)
     {

@@ -8,6 +8,9 @@ static class WindowBench
     const int Starts = 5;
     const int MapPlayer = 60;
 
+    /// <summary>What the game may take beside the bare window: of its processor, in memory, and to its first frame.</summary>
+    const double MostProcessor = 3, MostMegabytesMore = 80, MostFirstFrame = 1.3;
+
     /// <summary>Nothing where there is no display.</summary>
     public static IEnumerable<Figure> Measure()
     {
@@ -20,31 +23,31 @@ static class WindowBench
             yield break;
         }
         yield return new("Bare window: first frame", bareStart, "ms");
-        yield return new("Game: first frame", FirstFrame(() => Game(newPlayer)) ?? double.PositiveInfinity, "ms", AtMost: 2 * bareStart);
+        yield return new("Game: first frame", FirstFrame(() => Game(newPlayer)) ?? double.PositiveInfinity, "ms", AtMost: MostFirstFrame * bareStart);
 
-        double bareMemory;
+        double bareMemory, bareProcessor;
         using (var bare = Bare())
         {
-            yield return new("Bare window: processor", bare.PerCentOfCore(), "% of a core");
+            yield return new("Bare window: processor", bareProcessor = bare.PerCentOfCore(), "% of a core");
             yield return new("Bare window: resident memory", bareMemory = bare.Megabytes, "MB");
         }
         using (var stage = Game(newPlayer))
         {
             stage.MillisecondsTo(Milestones.Booted);
-            yield return new("Game in a stage: processor", stage.PerCentOfCore(), "% of a core");
+            yield return new("Game in a stage: processor", stage.PerCentOfCore(), "% of a core", AtMost: MostProcessor * bareProcessor);
             var (overdraw, drawnAgain) = Overdraw(cleared: null);
             yield return new("  overdraw, headless, of the same goal banner", overdraw, "× the window");
             yield return new("  share of it drawn again in each frame", drawnAgain, "× the window");
-            yield return new("Game in a stage: resident memory", stage.Megabytes, "MB", AtMost: bareMemory + 150);
+            yield return new("Game in a stage: resident memory", stage.Megabytes, "MB", AtMost: bareMemory + MostMegabytesMore);
         }
         using var map = Game(returningPlayer);
         var boot = map.MillisecondsTo(Milestones.Booted) - map.MillisecondsTo(Milestones.LogoEnded);
         yield return new("From the logo's end to the map", boot ?? double.PositiveInfinity, "ms", AtMost: 1000);
-        yield return new("Game on the map: processor", map.PerCentOfCore(), "% of a core");
+        yield return new("Game on the map: processor", map.PerCentOfCore(), "% of a core", AtMost: MostProcessor * bareProcessor);
         var (mapOverdraw, mapDrawnAgain) = Overdraw(MapPlayer);
         yield return new("  overdraw, headless, of the same map", mapOverdraw, "× the window");
         yield return new("  share of it drawn again in each frame", mapDrawnAgain, "× the window");
-        yield return new("Game on the map: resident memory", map.Megabytes, "MB", AtMost: bareMemory + 150);
+        yield return new("Game on the map: resident memory", map.Megabytes, "MB", AtMost: bareMemory + MostMegabytesMore);
         if (map.TryMinimise())
             yield return new("Game minimised: processor", map.PerCentOfCore(), "% of a core", AtMost: 2);
     }

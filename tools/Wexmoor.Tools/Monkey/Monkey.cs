@@ -29,6 +29,7 @@ public sealed partial class Monkey(long seed, bool windowed = false)
                     Pass(Pause());
                     watch.CheckProgress();
                 }
+                drawn?.CompareWithDisplay();
             }
             catch (Exception error)
             {

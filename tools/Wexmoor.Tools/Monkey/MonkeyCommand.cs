@@ -25,7 +25,8 @@ public static class MonkeyCommand
         var windowed = new Option<bool>("--window")
         {
             Description = "Also draws each frame in a real window, under Xvfb unless DISPLAY is set, and checks it against the same "
-                + "frame drawn whole. Half the monkeys keep the picture in a texture.",
+                + "frame drawn whole: each frame where the picture is kept in a texture, as half the monkeys keep it, and now and "
+                + "then, as the display shows the window, in all of them.",
         };
         var command = new Command("monkey", "Taps, drags, presses the back key and suspends at random, across the whole game.")
         {
