@@ -11,7 +11,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>The log begins anew at each start, and when it has grown to this many bytes.</summary>
     const int LongestLog = 2 << 20;
 
-    readonly FileStream claim;
+    readonly FolderLock claim;
     readonly StreamWriter log;
 
     /// <exception cref="CannotRunException">The folder cannot be written, or another copy of the game has it.</exception>
@@ -20,7 +20,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            claim = Claim(Path.Combine(path, "lock"));
+            claim = new FolderLock(path);
             var file = File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read);
             log = new StreamWriter(file) { AutoFlush = true };
             Log.Sink = Append;
@@ -45,19 +45,7 @@ public sealed class DataFolder : IDisposable
         Preferences.Save();
         Log.Sink = null;
         log.Close();
-        claim.Close();
-    }
-
-    static FileStream Claim(string file)
-    {
-        try
-        {
-            return File.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(file))
-        {
-            throw new CannotRunException($"It is already running with the data folder {Path.GetDirectoryName(file)}.");
-        }
+        claim.Dispose();
     }
 
     void Append(LogLevel level, string line)
