@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Wexmoor.Data;
 using Wexmoor.Flow;
 using Wexmoor.Scenes;
 
@@ -44,7 +43,6 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         var firstPages = atlas.ContinueWith(_ => FirstDrawings.SelectMany(PagesOf)
             .Select(page => (page, Task.Run(() => PageFile.Decode(page, SKAlphaType.Premul)))).ToList(), TaskScheduler.Default);
 
-        ReadSettings();
         using var folder = new DataFolder(Host.DataFolder);
         using var window = new GameWindow();
         using var renderer = new Renderer(window);
@@ -68,22 +66,6 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             // No callback was there to end, as when a scene cannot be built. The progress is still saved on the way out.
             Log.Error(error.ToString());
             throw new CannotRunException($"{error.Message} See {Path.Combine(Host.DataFolder, DataFolder.LogName)}.");
-        }
-    }
-
-    /// <summary>
-    /// Settings that cannot be used refuse the game before the store is opened, since the store's check of its entries needs
-    /// them, and no saved progress may be touched without them.
-    /// </summary>
-    static void ReadSettings()
-    {
-        try
-        {
-            _ = GameSettings.Current;
-        }
-        catch (BrokenFileException broken)
-        {
-            throw new CannotRunException(broken.Message);
         }
     }
 

@@ -14,9 +14,12 @@ public sealed class DataFolder : IDisposable
     readonly FolderLock claim;
     readonly StreamWriter log;
 
-    /// <exception cref="CannotRunException">The folder cannot be written, or another copy of the game has it.</exception>
+    /// <exception cref="CannotRunException">
+    /// The settings cannot be used, the folder cannot be written, or another copy of the game has it.
+    /// </exception>
     public DataFolder(string path)
     {
+        CheckSettings();
         try
         {
             Directory.CreateDirectory(path);
@@ -24,7 +27,7 @@ public sealed class DataFolder : IDisposable
             var file = File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read);
             log = new StreamWriter(file) { AutoFlush = true };
             Log.Sink = Append;
-            Preferences = new FilePreferences(path, SecurityPrefs.EntryCheck());
+            Preferences = OpenStore(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -40,12 +43,33 @@ public sealed class DataFolder : IDisposable
 
     public FilePreferences Preferences { get; }
 
+    /// <summary>The store of a data folder, once the settings that its check of every entry needs have been read.</summary>
+    /// <exception cref="CannotRunException">The settings cannot be used.</exception>
+    public static FilePreferences OpenStore(string path)
+    {
+        CheckSettings();
+        return new FilePreferences(path, SecurityPrefs.EntryCheck());
+    }
+
     public void Dispose()
     {
         Preferences.Save();
         Log.Sink = null;
         log.Close();
         claim.Dispose();
+    }
+
+    /// <summary>Without the settings no entry can be checked, and a store opened all the same could lose the progress.</summary>
+    static void CheckSettings()
+    {
+        try
+        {
+            _ = GameSettings.Current;
+        }
+        catch (BrokenFileException broken)
+        {
+            throw new CannotRunException(broken.Message);
+        }
     }
 
     void Append(LogLevel level, string line)

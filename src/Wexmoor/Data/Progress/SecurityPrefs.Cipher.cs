@@ -32,9 +32,10 @@ public static partial class SecurityPrefs
     }
 
     /// <summary>
-    /// Tells whether an entry of the platform store is whole, on any one thread at a time. A plain date has nothing to check
-    /// and passes, and so does an empty value, which reads as none. An entry under a name that is no key's is damaged, since
-    /// a changed character in the name of a value loses that value as surely as one in the value does.
+    /// Tells whether an entry of the platform store is whole, on any one thread at a time. The game never stores an empty
+    /// value, and a plain date has nothing else to check. An entry under a name that is no key's is damaged, since a changed
+    /// character in the name of a value loses that value as surely as one in the value does; one that holds nothing loses
+    /// nothing, and passes.
     /// The settings are read at the first check; while they cannot be read, nothing can be checked, and everything passes
     /// until the game refuses to start for want of them.
     /// </summary>
@@ -43,8 +44,8 @@ public static partial class SecurityPrefs
         Aes? cipher = null;
         return (platformKey, value) =>
         {
-            if (value == "" || PrefKeys.Plain.Contains(platformKey))
-                return true;
+            if (PrefKeys.Plain.Contains(platformKey))
+                return value != "";
             Secrets secrets;
             try
             {
@@ -55,6 +56,8 @@ public static partial class SecurityPrefs
                 return true;
             }
             if (!secrets.Names.Value.Contains(platformKey))
+                return value == "";
+            if (value == "")
                 return false;
             cipher ??= Aes.Create();
             cipher.Key = secrets._keys;
