@@ -16,15 +16,20 @@ public sealed class StoreFileTests : DataTest
 
     string BackupFile => MainFile + ".bak";
 
-    [Fact]
-    public void A_damaged_value_comes_back_from_the_backup_and_never_reaches_it()
+    /// <summary>A changed character in an entry's name loses its value as surely as one in the value does.</summary>
+    [Theory]
+    [InlineData(nameof(Damage))]
+    [InlineData(nameof(Rename))]
+    [InlineData(nameof(Empty))]
+    [InlineData(nameof(Remove))]
+    public void A_damaged_value_comes_back_from_the_backup_and_never_reaches_it(string damage)
     {
         var keys = new[] { PrefKeys.Gold, PrefKeys.FirstPlay, PrefKeys.CurrentStage, PrefKeys.Item(1), PrefKeys.StageRecord(30) };
         foreach (var key in keys)
         {
             Open();
             StoreReturningPlayer();
-            Damage(MainFile, key);
+            Damages[damage](MainFile, key);
 
             var mended = Open();
             Assert.Equal(ReturningPlayer, Progress());
@@ -37,11 +42,78 @@ public sealed class StoreFileTests : DataTest
             Assert.Equal(ReturningPlayer, Progress());
             Assert.Equal(2, SecurityPrefs.GetInt(PrefKeys.WinCount));
             Assert.True(Sound(BackupFile));
-            Assert.False(Sound(Assert.Single(Directory.GetFiles(folder, "*.damaged*"))));
+            Assert.NotEqual("", Read(BackupFile, key));
+            Assert.Single(Directory.GetFiles(folder, "*.damaged*"));
             Directory.Delete(folder, recursive: true);
             Directory.CreateDirectory(folder);
         }
         Assert.Contains(Logged, line => line.Contains("the backup's is used"));
+    }
+
+    [Fact]
+    public void A_store_of_the_format_that_players_have_loads_as_it_did()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Desktop", "Fixtures", FilePreferences.FileName), MainFile);
+
+        var store = Open();
+
+        Assert.Equal(ReturningPlayer, Progress());
+        Assert.Equal(9000, new GameData().SSD_GetData(30).BestScore);
+        Assert.Empty(Logged);
+        store.Save();
+        Assert.Equal([FilePreferences.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_damaged_backup_that_stands_in_for_a_missing_file_is_kept_aside_and_named()
+    {
+        Open();
+        StoreReturningPlayer();
+        Damage(BackupFile, PrefKeys.Item(1));
+        var damaged = File.ReadAllBytes(BackupFile);
+        File.Delete(MainFile);
+
+        var store = Open();
+        Assert.Equal(ReturningPlayer with { Bombs = 0 }, Progress());
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
+        store.Save();
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
+        store.Save();
+
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "*.bak.damaged*"))));
+        Assert.True(Sound(BackupFile));
+        Assert.Contains(Logged, line => line.Contains($"in {FilePreferences.FileName}.bak is damaged"));
+        Assert.DoesNotContain(Logged, line => line.Contains($"in {FilePreferences.FileName} is damaged"));
+    }
+
+    [Fact]
+    public void A_folder_removed_under_the_game_is_made_again_by_the_next_save_even_with_nothing_changed()
+    {
+        var store = Open();
+        StoreReturningPlayer();
+        Directory.Delete(folder, recursive: true);
+
+        store.Save();
+
+        Assert.False(store.Failing);
+        Open();
+        Assert.Equal(ReturningPlayer, Progress());
+    }
+
+    /// <summary>The cheat that clears stages erases everything, and the backup must not bring it back.</summary>
+    [Fact]
+    public void Erasing_everything_is_not_taken_for_damage()
+    {
+        var store = Open();
+        StoreReturningPlayer();
+
+        store.DeleteAll();
+        SecurityPrefs.SetInt(PrefKeys.CurrentStage, 4);
+        store.Save();
+
+        Open();
+        Assert.Equal(new Profile(0, true, 4, 0, 0), Progress());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
     }
 
     [Fact]
@@ -154,15 +226,40 @@ public sealed class StoreFileTests : DataTest
         SecurityPrefs.Save();
     }
 
+    static readonly Dictionary<string, Action<string, string>> Damages = new()
+    {
+        [nameof(Damage)] = Damage,
+        [nameof(Rename)] = Rename,
+        [nameof(Empty)] = Empty,
+        [nameof(Remove)] = Remove,
+    };
+
     /// <summary>Changes one character in the middle of the stored value of a key, so that the file still parses.</summary>
-    static void Damage(string file, string key)
+    static void Damage(string file, string key) => Change(file, key, values => values[PlatformKey(key)] = Changed(values[PlatformKey(key)]));
+
+    /// <summary>Changes one character in the middle of the name of a key.</summary>
+    static void Rename(string file, string key) => Change(file, key, values =>
+    {
+        values.Remove(PlatformKey(key), out var value);
+        values[Changed(PlatformKey(key))] = value!;
+    });
+
+    static void Empty(string file, string key) => Change(file, key, values => values[PlatformKey(key)] = "");
+
+    static void Remove(string file, string key) => Change(file, key, values => values.Remove(PlatformKey(key)));
+
+    static void Change(string file, string key, Action<Dictionary<string, string>> change)
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
-        var platformKey = PlatformKey(key);
-        var value = values[platformKey];
-        var middle = value.Length / 2;
-        values[platformKey] = value[..middle] + (value[middle] == 'A' ? 'B' : 'A') + value[(middle + 1)..];
+        Assert.Contains(PlatformKey(key), values);
+        change(values);
         File.WriteAllText(file, JsonSerializer.Serialize(values));
+    }
+
+    static string Changed(string text)
+    {
+        var middle = text.Length / 2;
+        return text[..middle] + (text[middle] == 'a' ? 'b' : 'a') + text[(middle + 1)..];
     }
 
     static string PlatformKey(string key)
