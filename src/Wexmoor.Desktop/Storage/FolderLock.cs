@@ -10,7 +10,11 @@ sealed partial class FolderLock : IDisposable
 {
     public const string FileName = "lock";
 
-    const int OpenForReading = 0, Exclusive = 2, NoWait = 4;
+    const int Exclusive = 2, NoWait = 4;
+
+    // The values of O_CLOEXEC and EWOULDBLOCK differ between the two systems.
+    const int LinuxCloseOnExec = 0x80000, MacCloseOnExec = 0x1000000;
+    const int LinuxWouldBlock = 11, MacWouldBlock = 35;
 
     /// <summary>The open folder that holds the lock, or -1.</summary>
     readonly int folder;
@@ -51,13 +55,13 @@ sealed partial class FolderLock : IDisposable
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return -1;
-        var descriptor = open(path, OpenForReading);
+        // Read only, and closed on exec, since a program that the game starts, such as a browser, would otherwise hold the lock.
+        var descriptor = open(path, OperatingSystem.IsMacOS() ? MacCloseOnExec : LinuxCloseOnExec);
         if (descriptor < 0 || flock(descriptor, Exclusive | NoWait) == 0)
             return descriptor;
         var error = Marshal.GetLastPInvokeError();
         Release(descriptor);
-        // EWOULDBLOCK, which is EAGAIN on Linux.
-        return error == (OperatingSystem.IsMacOS() ? 35 : 11) ? throw AlreadyRunning(path) : -1;
+        return error == (OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock) ? throw AlreadyRunning(path) : -1;
     }
 
     static void Release(int descriptor)

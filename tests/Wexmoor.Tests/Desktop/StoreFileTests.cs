@@ -33,10 +33,7 @@ public sealed class StoreFileTests : DataTest
 
             var mended = Open();
             Assert.Equal(ReturningPlayer, Progress());
-            SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-            mended.Save();
-            SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-            mended.Save();
+            SaveTwice(mended);
 
             Open();
             Assert.Equal(ReturningPlayer, Progress());
@@ -75,10 +72,7 @@ public sealed class StoreFileTests : DataTest
 
         var store = Open();
         Assert.Equal(ReturningPlayer with { Bombs = 0 }, Progress());
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-        store.Save();
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-        store.Save();
+        SaveTwice(store);
 
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "*.bak.damaged*"))));
         Assert.True(Sound(BackupFile));
@@ -126,10 +120,7 @@ public sealed class StoreFileTests : DataTest
 
         var store = Open();
         Assert.Equal(ReturningPlayer with { Gold = 0 }, Progress());
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-        store.Save();
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-        store.Save();
+        SaveTwice(store);
 
         Assert.True(Sound(BackupFile));
         Assert.Equal("1", Read(BackupFile, PrefKeys.WinCount));
@@ -174,10 +165,7 @@ public sealed class StoreFileTests : DataTest
 
         File.Delete(BackupFile);
         Directory.CreateDirectory(BackupFile);
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-        store.Save();
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-        store.Save();
+        SaveTwice(store);
 
         Assert.False(store.Failing);
         Assert.Equal("1", Read(BackupFile, PrefKeys.WinCount));
@@ -205,6 +193,15 @@ public sealed class StoreFileTests : DataTest
     }
 
     static Profile ReturningPlayer => new(123456, false, 30, 5, 3);
+
+    /// <summary>Stores a win count of 1 and then of 2, so that the backup turns over to hold the first.</summary>
+    static void SaveTwice(FilePreferences store)
+    {
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
+        store.Save();
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
+        store.Save();
+    }
 
     static Profile Progress()
     {
