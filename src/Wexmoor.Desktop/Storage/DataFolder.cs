@@ -44,11 +44,13 @@ public sealed class DataFolder : IDisposable
     public FilePreferences Preferences { get; }
 
     /// <summary>The store of a data folder, once the settings that its check of every entry needs have been read.</summary>
-    /// <exception cref="CannotRunException">The settings cannot be used.</exception>
+    /// <exception cref="CannotRunException">The settings cannot be used, or cannot read the store.</exception>
     public static FilePreferences OpenStore(string path)
     {
         CheckSettings();
-        return new FilePreferences(path, SecurityPrefs.EntryCheck());
+        // Each check holds a cipher of its own, and the store's writes use theirs on another thread.
+        var check = SecurityPrefs.EntryCheck();
+        return new FilePreferences(path, SecurityPrefs.EntryCheck(), entries => SecurityPrefs.CanRead(entries, check));
     }
 
     public void Dispose()

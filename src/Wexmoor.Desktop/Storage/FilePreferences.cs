@@ -36,13 +36,20 @@ public sealed partial class FilePreferences : MemoryPreferences
     /// store written in its place, at once if the disk allows.
     /// </summary>
     /// <param name="passes">Whether an entry is whole, given its key and its value; called on one thread at a time.</param>
-    public FilePreferences(string folder, Func<string, string, bool>? passes = null)
+    /// <param name="readable">Whether the entries of a whole file can be read at all, with the settings of this run.</param>
+    /// <exception cref="CannotRunException">The file cannot be read at all: mending it would lose everything.</exception>
+    public FilePreferences(string folder, Func<string, string, bool>? passes = null, Func<Dictionary<string, string>, bool>? readable = null)
     {
         path = Path.Combine(folder, FileName);
         this.passes = passes ?? ((_, _) => true);
         SetAsideFolders();
         var main = Read(path);
         var backup = Read(Backup);
+        if ((main?.Values ?? backup?.Values) is { } deciding && readable?.Invoke(deciding) == false)
+        {
+            throw new CannotRunException($"Its progress in {path} cannot be read with the settings it has now, "
+                + "as after a change of the Store settings. Put back the ones it was saved with.");
+        }
         if (main is { Values: { } values } && IsWhole(values, backup))
         {
             Load(values);

@@ -94,6 +94,30 @@ public sealed class StoreFileTests : DataTest
         Assert.Equal(ReturningPlayer, Progress());
     }
 
+    /// <summary>Other settings hide the progress: every entry would read as damaged, and mending would lose them all.</summary>
+    [Theory]
+    [InlineData(nameof(StoreSettings.NamePhrase))]
+    [InlineData(nameof(StoreSettings.ValuePhrase))]
+    [InlineData(nameof(StoreSettings.Salt))]
+    public void A_store_that_other_settings_cannot_read_refuses_the_game_and_stays_as_it_is(string setting)
+    {
+        Open();
+        StoreReturningPlayer();
+        var files = Directory.GetFiles(folder).Order().Select(File.ReadAllBytes).ToList();
+        var store = GameSettings.Current.Store;
+        GameSettings.Current.Store = setting switch
+        {
+            nameof(StoreSettings.NamePhrase) => store with { NamePhrase = "another" },
+            nameof(StoreSettings.ValuePhrase) => store with { ValuePhrase = "another" },
+            _ => store with { Salt = "0011223344556677" },
+        };
+
+        var refusal = Assert.Throws<CannotRunException>(() => DataFolder.OpenStore(folder));
+
+        Assert.Contains(MainFile, refusal.Message);
+        Assert.Equal(files, Directory.GetFiles(folder).Order().Select(File.ReadAllBytes));
+    }
+
     /// <summary>The cheat that clears stages erases everything, and the backup must not bring it back.</summary>
     [Fact]
     public void Erasing_everything_is_not_taken_for_damage()

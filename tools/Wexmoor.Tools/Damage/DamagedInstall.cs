@@ -62,6 +62,13 @@ public sealed class DamagedInstall : IDisposable
     /// <summary>The value that the store must find again, from the backup, when its damage is one that can be told.</summary>
     public string? Kept { get; }
 
+    /// <summary>
+    /// Whether a refusal names what it must: the damaged file, or for settings the store that they cannot read, since the
+    /// game cannot tell which of the sources changed.
+    /// </summary>
+    public bool IsNamed(string refusal) => refusal.Contains(DamagedFile, StringComparison.Ordinal)
+        || (Case.IsSettings && refusal.Contains(Path.Combine(Home, PreferencesName), StringComparison.Ordinal));
+
     /// <summary>What is wrong when the saved progress is not as the sample left it.</summary>
     public string? ProgressChanged() => Progress.FirstOrDefault(name => !File.Exists(Path.Combine(Home, name))
         || !File.ReadAllBytes(Path.Combine(Home, name)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(sampleFolder, name))))

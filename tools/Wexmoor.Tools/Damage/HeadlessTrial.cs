@@ -39,7 +39,7 @@ public static class HeadlessTrial
         }
         catch (Exception refusal) when (refusal is BrokenFileException or CannotRunException)
         {
-            return !refusal.Message.Contains(install.DamagedFile, StringComparison.Ordinal) ? Fault(install, $"names another file: {refusal.Message}")
+            return !install.IsNamed(refusal.Message) ? Fault(install, $"names another file: {refusal.Message}")
                 : install.Case.IsSettings && install.ProgressChanged() is { } changed ? Fault(install, $"refused, but {changed}")
                 : new(install.Case, Verdict.Refused, refusal.Message);
         }

@@ -52,7 +52,7 @@ public static partial class WindowTrial
         lock (errors)
             said = [.. errors];
         var refused = process.ExitCode != 0 && said is [var line] && line.StartsWith(Refusal, StringComparison.Ordinal)
-            && line.Contains(install.DamagedFile, StringComparison.Ordinal) && box is not null;
+            && install.IsNamed(line) && box is not null;
         return !refused ? new(install.Case, Verdict.Fault, $"exit {process.ExitCode}{(box is null ? ", no box" : "")}: {string.Join(" / ", said)}")
             : install.Case.IsSettings && install.ProgressChanged() is { } changed ? new(install.Case, Verdict.Fault, $"refused, but {changed}")
             : new(install.Case, Verdict.Refused, said[0][Refusal.Length..]);

@@ -65,6 +65,16 @@ public static partial class SecurityPrefs
         };
     }
 
+    /// <summary>
+    /// Whether a store's entries can be read with these settings at all. When two or more are hidden and not one of them
+    /// passes, the store was written with other settings, which hide the progress rather than damage it.
+    /// </summary>
+    public static bool CanRead(IEnumerable<KeyValuePair<string, string>> entries, Func<string, string, bool> check)
+    {
+        var hidden = entries.Where(entry => entry.Value != "" && !PrefKeys.Plain.Contains(entry.Key)).ToList();
+        return hidden.Count < 2 || hidden.Exists(entry => check(entry.Key, entry.Value));
+    }
+
     static string PlatformKey(string key) => MakeHash(key + Derived._saltForKey);
 
     static string MakeHash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
