@@ -25,9 +25,9 @@ public sealed class FontFace : IFontFace
     public Glyph Rasterize(int codePoint, int size, float outline)
     {
         var key = new GlyphAtlas.Key(this, codePoint, size, outline);
-        if (GlyphAtlas.Shared.TryFind(key, out var glyph))
+        if (GlyphAtlas.Instance.TryFind(key, out var glyph))
             return glyph;
         using var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
-        return GlyphAtlas.Shared.Add(key, shape, size / Em);
+        return GlyphAtlas.Instance.Add(key, shape, size / Em);
     }
 }

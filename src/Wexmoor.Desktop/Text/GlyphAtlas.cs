@@ -22,7 +22,7 @@ sealed class GlyphAtlas
     long pageBegun = Time.Frame;
     int nextShelf;
 
-    public static GlyphAtlas Shared { get; } = new();
+    public static GlyphAtlas Instance { get; } = new();
 
     /// <summary>
     /// Large enough for several screens' worth of glyphs at the window's present size; a page is half as high as it is wide,

@@ -5,6 +5,14 @@ public sealed class HoldCount(Ledger ledger, string name, object? owner = null)
 {
     readonly List<Hold> holds = [];
 
+    /// <summary>Counts one more, for as long as the hold that it hands back is open.</summary>
+    public Hold Take()
+    {
+        var hold = ledger.Take(name, owner);
+        holds.Add(hold);
+        return hold;
+    }
+
     public int Value
     {
         get

@@ -101,7 +101,7 @@ public sealed class FrontierTests : FlowTest
         var box = Tables.m_GoldBoxStage.Single(row => row.stage == 12).gold;
         ChooseOnMap(12);
         Play(12);
-        var truck = Tables.m_Foodtruck[0].goldplus;
+        var truck = TruckBonus(12);
         Game.RunUntil(() => Popups.Get<GameResultPop>(Popups.Result).rewardgold.Text == $"+{50 + truck} (+{box})");
         Game.Tap(ControlNames.Restart);
         Play(12);
@@ -111,7 +111,7 @@ public sealed class FrontierTests : FlowTest
         ChooseOnMap(12);
         Play(12);
 
-        AssertGold(StartingGold + 50 + box);
+        AssertGold(StartingGold + 50 + box + (3 * truck));
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed class JourneyTests : FlowTest
 
         AwaitMap();
         AssertFrontier(11);
-        AssertGold(StartingGold + 100);
+        AssertGold(StartingGold + 100 + (2 * TruckBonus(12)));
         Assert.Equal((23, 3), (Progress.MyStar, StageList.StageDataList[9].AcquiredStar));
     }
 

@@ -20,12 +20,12 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
     public void All_stages_are_cleared_in_order_and_the_books_add_up()
     {
         BootWithShippedStages(cleared: null);
-        var (stars, starGold, memoryEarly) = (0, 0, 0L);
+        var (stars, starGold, truckGold, memoryEarly) = (0, 0, 0, 0L);
         for (var stage = 1; stage <= LastStage; stage++)
         {
             Proceed(until: () => HeadlessGame.TopPopup == Popups.Result && HeadlessApp.Tappable(ControlNames.Next) is not null, stage);
             Assert.Equal(stage, Match.m_StageIndex);
-            (stars, starGold) = (stars + Match.ClearStars, starGold + GoldForStars[Match.ClearStars]);
+            (stars, starGold, truckGold) = (stars + Match.ClearStars, starGold + GoldForStars[Match.ClearStars], truckGold + TruckBonus(stage));
             Game.Tap(ControlNames.Next);
             Proceed(until: () => !Popups.IsOpen(Popups.Result), stage);
 
@@ -42,7 +42,7 @@ public sealed class WholeJourneyTests(ITestOutputHelper output) : FlowTest
             $"{stars} stars, {Progress.MyGold} gold; {memoryEarly / 1000} kB in use after stage 30 and {memory / 1000} kB at the end.");
         AssertFrontier(LastStage);
         Assert.Equal((stars, stars), (Progress.MyStar, Enumerable.Range(1, LastStage).Sum(Progress.GetBestStarCount)));
-        AssertGold(StartingGold + starGold + Tables.m_GoldBoxStage.Sum(box => box.gold));
+        AssertGold(StartingGold + starGold + truckGold + Tables.m_GoldBoxStage.Sum(box => box.gold));
         Assert.InRange(memory, 0, memoryEarly * 1.1);
     }
 

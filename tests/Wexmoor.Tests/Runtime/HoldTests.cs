@@ -113,6 +113,10 @@ public sealed class HoldTests : RuntimeTest
         hits.Value--;
         ledger.Take("swap");
         Assert.Equal("burst at (1, 2), layer hit at (1, 2) ×2, swap", ledger.Describe());
+        var taken = hits.Take();
+        Assert.Equal(3, hits.Value);
+        taken.Close();
+        Assert.Equal(2, hits.Value);
 
         var raised = new HoldFlag(ledger, "freeze");
         var thaw = raised.Raise();

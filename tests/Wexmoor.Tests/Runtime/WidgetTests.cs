@@ -124,7 +124,10 @@ public sealed class WidgetTests : RuntimeTest
     [InlineData("Les oursons montent d’une case à chaque coup. Aligne-les avant qu’ils ne filent !", 470,
         "Les oursons montent d’une case|à chaque coup. Aligne-les avant|qu’ils ne filent !")]
     [InlineData("Reach the\u2060 goal in time", 300, "Reach the goal|in time")]
-    public void A_line_never_ends_inside_a_compound_or_after_the_first_word_of_a_sentence(string text, float width, string lines)
+    [InlineData("Your progress can’t be saved right now. Please check your disk.", 310,
+        "Your progress can’t|be saved right now.|Please check|your disk.")]
+    [InlineData("Tap to start", 150, "Tap to|start")]
+    public void A_line_never_ends_inside_a_compound_nor_after_the_first_word_of_a_sentence_nor_before_the_last_of_a_text(string text, float width, string lines)
     {
         var label = new Label(text, 30) { Align = TextAlign.Centre }.In(width, 400);
 

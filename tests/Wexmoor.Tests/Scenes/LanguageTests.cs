@@ -33,6 +33,56 @@ public sealed class LanguageTests
         });
     }
 
+    /// <summary>The texts that the notice popup shows. Two failures append a code, which may well stand on a line of its own.</summary>
+    static readonly int[] Notices =
+    [
+        Texts.NoVideoReady, Texts.SavingFails, Texts.SavingWorks, Texts.StageRefused, Texts.LinkUnavailable,
+        Texts.CloudSaveConfirm, Texts.CloudSaved, Texts.CloudSaveFailed, Texts.CloudLoadConfirm, Texts.CloudLoaded, Texts.CloudLoadFailed,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_lesson_page_or_notice_ends_on_a_lone_word(string language)
+    {
+        using var game = Tour.Boot(language);
+        var talk = TutorialManager.Instance.talk;
+        var notice = Popups.Get<NoticePop>(Popups.Notice).notice_txt;
+        talk.Node.Get<FontManager>().FontSetting();
+        notice.Node.Get<FontManager>().FontSetting();
+        var shown = TutorialTable.Pages().Select(page => (talk, Texts.Get(page.m_TextTableIndex)))
+            .Concat(Notices.Select(text => (notice, Texts.Get(text))));
+
+        var faults = (
+            from entry in shown
+            let lines = LinesOf(entry.Item1, entry.Item2)
+            where EndsOnLoneWord(lines)
+            select string.Join(" / ", lines)).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static IReadOnlyList<string> LinesOf(Label label, string text)
+    {
+        label.Text = text;
+        return label.Lines;
+    }
+
+    /// <summary>
+    /// Whether a text of several lines leaves one word alone on its last: a word between spaces, the word and the mark that French
+    /// sets apart after it, or in Japanese and Chinese two letters at most besides their punctuation.
+    /// </summary>
+    static bool EndsOnLoneWord(IReadOnlyList<string> lines)
+    {
+        if (lines.Count < 2)
+            return false;
+        var last = lines[^1].Trim();
+        foreach (var mark in new[] { " !", " ?", " :", " ;" })
+            last = last.Replace(mark, "", StringComparison.Ordinal);
+        return string.Concat(lines).Contains(' ', StringComparison.Ordinal)
+            ? !last.Contains(' ', StringComparison.Ordinal)
+            : last.Count(char.IsLetterOrDigit) <= 2;
+    }
+
     static bool IsFaulty(Label label) =>
         label.Text.Contains("NULL Data") || label.Text.Contains("{0}") || label.HasMissingGlyphs || label.Overflows;
 }

@@ -9,7 +9,7 @@ public sealed class SpriteNameTests
     /// <summary>The window's icon, and the sprites that behaviours swap in while the game runs.</summary>
     static readonly string[] SwappedIn =
     [
-        "app_icon", "icon_sound_off", "icon_bgm_off", "icon_gamecenter2", "stage_bg_01", "stage_bg_02", "star_blank_02", "star_blank_03",
+        "app_icon", "icon_sound_off", "icon_bgm_off", "round_grey", "icon_gamecenter2", "stage_bg_01", "stage_bg_02", "star_blank_02", "star_blank_03",
         .. Numbered("stage_backboard_", 4), .. Numbered("panel_Stele_0", 5), .. Numbered("bomb_0", 7), .. Numbered("cbomb_0", 4),
         .. Numbered("step", SpecialItemPop.CardCount),
     ];

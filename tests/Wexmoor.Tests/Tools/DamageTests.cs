@@ -11,7 +11,6 @@ public sealed class DamageTests : IDisposable
     [InlineData(DamageTarget.Shipped, "Table/5_store.txt", Damage.Truncated, Verdict.Refused, "5_store.txt cannot be read after row 4: its next row has too few columns.")]
     [InlineData(DamageTarget.Shipped, "Table/5_store.txt", Damage.Wrong, Verdict.Refused, "5_store.txt cannot be read after row 0")]
     [InlineData(DamageTarget.Shipped, "Table/Text.txt", Damage.Removed, Verdict.Refused, "Text.txt cannot be read after row 0: it is missing.")]
-    [InlineData(DamageTarget.Shipped, "Baked/Art/atlas.json", Damage.Byte, Verdict.Refused, "atlas.json is not valid JSON at line")]
     [InlineData(DamageTarget.Shipped, "Baked/Art/Map-plants0.png", Damage.Truncated, Verdict.Refused, "Map-plants0.png is not a whole picture.")]
     [InlineData(DamageTarget.Shipped, "Baked/Sound/coin.wav", Damage.Emptied, Verdict.Refused, "coin.wav is not a sound that can be played.")]
     [InlineData(DamageTarget.Shipped, "Baked/Sound/coin.wav", Damage.Removed, Verdict.Refused, "coin.wav is missing.")]
@@ -54,6 +53,26 @@ public sealed class DamageTests : IDisposable
         File.Delete(Path.Combine(unbacked.Home, DamagedInstall.PreferencesName + ".bak"));
         var lost = HeadlessTrial.Run(unbacked);
         Assert.Equal((Verdict.Fault, "the value is lost, though its backup holds it"), (lost.Verdict, lost.Detail));
+    }
+
+    /// <summary>
+    /// The byte in the middle of the index may fall in a number or a name, where the JSON stays whole. A quote near the middle
+    /// turned into a letter leaves a bare word, or a string that runs on into the next one, and the reader takes neither.
+    /// </summary>
+    [Fact]
+    public void A_broken_atlas_index_stops_the_game_with_a_line_that_names_it()
+    {
+        const string name = "Baked/Art/atlas.json";
+        var index = File.ReadAllBytes(Path.Combine(Host.ResourceFolder, name));
+        using var install = new DamagedInstall(new(DamageTarget.Shipped, name, Damage.Byte, name), Host.ResourceFolder, sample);
+        index[Array.IndexOf(index, (byte)'"', index.Length / 2)] = (byte)'w';
+        File.WriteAllBytes(install.DamagedFile, index);
+
+        var result = HeadlessTrial.Run(install);
+
+        Assert.Equal(Verdict.Refused, result.Verdict);
+        Assert.StartsWith(install.DamagedFile, result.Detail);
+        Assert.Contains("atlas.json is not valid JSON at line", result.Detail);
     }
 
     [Fact]

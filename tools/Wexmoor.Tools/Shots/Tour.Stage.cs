@@ -63,6 +63,7 @@ public static partial class Tour
         game.Run(1);
         yield return "booster-chosen";
         game.Tap(ControlNames.C_Item1);
+        TurnMusicOff();
         yield return Open(game, Popups.Pause, "pause");
         yield return Open(game, Popups.ReplayBox, "replay-box");
 

@@ -12,9 +12,9 @@ public static partial class Tour
     static IEnumerable<PopupEntry> TruckPopups => PopupTable.Entries.Where(entry => entry.Screen == GAMESTATE.CarPort);
 
     /// <summary>The codes of the languages that have texts of their own.</summary>
-    public static string[] Languages { get; } = [.. TableDataManager.WrittenLanguages.Select(language => TableDataManager.LanguageCodes[language])];
+    public static string[] Languages { get; } = [.. LanguageTable.Written.Select(language => language.Code)];
 
-    static TableDataManager.Language LanguageOf(string code) => TableDataManager.LanguageCodes.Single(pair => pair.Value == code).Key;
+    static TableDataManager.Language LanguageOf(string code) => LanguageTable.All.Single(language => language.Code == code).Language;
 
     /// <summary>A player some way into the campaign, on the map.</summary>
     public static HeadlessGame Boot(string language)
@@ -55,6 +55,8 @@ public static partial class Tour
         StageList.LastGettedGold = Tables.m_GoldBoxStage[0].gold;
         foreach (var popup in MapPopups)
         {
+            if (popup.Number == Popups.Options)
+                TurnMusicOff();
             yield return Open(game, popup.Number, popup.Name);
 
             // The quit popup's advertisement stands over whatever follows it.
@@ -125,6 +127,17 @@ public static partial class Tour
             game.Press(Key.Escape);
             game.Run(1);
         }
+    }
+
+    /// <summary>
+    /// Of the two sound switches, the next popup shows one off, so that its picture holds both of their looks. It takes no time, so
+    /// that the pictures after it stay as they were.
+    /// </summary>
+    static void TurnMusicOff()
+    {
+        SoundManager.Instance.ToggleMusic(Music.Intro);
+        if (SoundManager.Instance.isBGM)
+            throw new InvalidOperationException("The music was fading, and its switch could not be turned off.");
     }
 
     static string Open(HeadlessGame game, int popup, string name)

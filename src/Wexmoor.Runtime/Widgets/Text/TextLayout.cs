@@ -207,6 +207,7 @@ sealed class TextLayout
             return false;
         if (letter.IsSpace)
             return letter.CodePoint == ' ' && !FollowsFirstWordOfSentence(index) && !PrecedesLastWordOfSentence(index)
+                && !PrecedesLastWordOfText(index)
                 && (index + 1 == letters.Count || !(letters[index + 1].Glued || NeverFirstInLine.Contains((char)letters[index + 1].CodePoint)));
 
         // A run of katakana is one borrowed word, and one that Han follows makes a compound with it, as in ボーナス得点.
@@ -234,6 +235,32 @@ sealed class TextLayout
     /// <summary>Whether the word that begins here closes a sentence that another follows, and would open a line alone.</summary>
     bool PrecedesLastWordOfSentence(int space)
     {
+        var end = EndOfWordAfter(space);
+        return end > space + 1 && end + 1 < letters.Count && letters[end].CodePoint == ' '
+            && EndsSentence.Contains((char)letters[end - 1].CodePoint);
+    }
+
+    /// <summary>
+    /// Whether the word that begins here ends a text of a few words or more, and would stand alone on its last line. A label of two
+    /// or three words may still part before its last one.
+    /// </summary>
+    bool PrecedesLastWordOfText(int space)
+    {
+        const int FewestWordsBefore = 3;
+        var end = EndOfWordAfter(space);
+        while (end < letters.Count && letters[end].CodePoint == ' ')
+            end++;
+        if (end < letters.Count)
+            return false;
+        var wordsBefore = 1;
+        for (var i = 1; i < space; i++)
+            wordsBefore += letters[i].CodePoint == ' ' && !letters[i - 1].IsSpace ? 1 : 0;
+        return wordsBefore >= FewestWordsBefore;
+    }
+
+    /// <summary>Where the word after this space ends, with the mark that French sets apart after it.</summary>
+    int EndOfWordAfter(int space)
+    {
         var end = space + 1;
         while (end < letters.Count && !letters[end].IsSpace)
             end++;
@@ -241,8 +268,7 @@ sealed class TextLayout
         // French sets a space before its ! and ?.
         if (end + 1 < letters.Count && letters[end].CodePoint == ' ' && EndsSentence.Contains((char)letters[end + 1].CodePoint))
             end += 2;
-        return end > space + 1 && end + 1 < letters.Count && letters[end].CodePoint == ' '
-            && EndsSentence.Contains((char)letters[end - 1].CodePoint);
+        return end;
     }
 
     bool HasLettersAfter(int index, int count)

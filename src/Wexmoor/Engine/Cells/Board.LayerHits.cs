@@ -13,10 +13,18 @@ public sealed partial class Board
         if (m_PanelBrusting || GetHitPanel(fromBeside: arroundRoot is not null) is not { } layer)
             return;
         m_PanelBrusting = m_PanelScoreDelay = true;
-        m_PanelBrusting_Ctn++;
+
+        // However the hit ends, also when whatever finishes it is stopped, it ends the rest that it began.
+        var hit = layerHits.Take().WhenClosed(layerRest.Hold!.Close);
         ShowSore_Init(this, ColorType.None);
-        layer.Brust(arroundRoot, EndHit);
+        layer.Brust(arroundRoot, (isbrust, hitLayer) => EndHit(hit, isbrust, hitLayer));
     }
+
+    /// <summary>Opens a hit on a layer that is struck from elsewhere, such as a bottle by a key, for the routine that strikes to own.</summary>
+    public Hold TakeLayerHit() => layerHits.Take();
+
+    /// <summary>Whether a hit here would change anything: burst the block, or else reach a layer that a hit can harm.</summary>
+    public bool FeelsHit => IsNowItemBrust || (!m_PanelBrusting && GetHitPanel(fromBeside: false) is not null);
 
     /// <summary>The layer that a hit would reach. A block that feels bursts beside it shields the layers behind it.</summary>
     public Panel? GetHitPanel(bool fromBeside) =>
@@ -44,23 +52,24 @@ public sealed partial class Board
         return true;
     }
 
-    void EndHit(bool isbrust, Panel layer)
+    void EndHit(Hold hit, bool isbrust, Panel layer)
     {
         m_PanelScoreDelay = false;
         if (isbrust)
         {
             m_BrustScore += layer.DestoryScore;
-            StartRoutine(Co_PanelBrustComplete(layer, destroy: layer.Defence == 0));
+            StartRoutine(Co_PanelBrustComplete(hit, layer, destroy: layer.Defence == 0));
         }
         else
         {
             m_PanelBrusting = false;
-            m_PanelBrusting_Ctn--;
+            hit.Close();
         }
     }
 
-    IEnumerator<Wait> Co_PanelBrustComplete(Panel layer, bool destroy)
+    IEnumerator<Wait> Co_PanelBrustComplete(Hold hit, Panel layer, bool destroy)
     {
+        using var completing = Routine.Owned(hit);
         if (destroy)
             layer.SetVisible(false);
         yield return Wait.Seconds(HitRestSeconds);
@@ -71,7 +80,7 @@ public sealed partial class Board
         if (destroy)
             PanelDestroy(layer);
         m_MatchingCheck = true;
-        m_PanelBrusting_Ctn--;
+        hit.Close();
         ResumeMatching();
     }
 

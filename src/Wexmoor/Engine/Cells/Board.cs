@@ -19,21 +19,18 @@ public sealed partial class Board : Component
     /// <summary>Part of a match that was found in this frame and is yet to be burst.</summary>
     public bool m_isMatchBrust;
 
-    /// <summary>A layer was hit a moment ago, and no other can be yet.</summary>
-    public bool m_PanelBrusting;
-
     /// <summary>Asks the matching step to look for a match here.</summary>
     public bool m_MatchingCheck;
 
     // The marks that the turn waits for are holds in its ledger.
-    readonly HoldFlag itemBurst, fall;
+    readonly HoldFlag itemBurst, fall, layerRest;
     readonly HoldCount layerHits;
 
     public Board()
     {
         onLanded = Land;
         (itemBurst, fall) = (new(MatchManager.Holds, "burst", this), new(MatchManager.Holds, "fall", this));
-        layerHits = new(MatchManager.Holds, "layer hit", this);
+        (layerHits, layerRest) = (new(MatchManager.Holds, "layer hit", this), new(MatchManager.Holds, "layer rest", this));
     }
 
     /// <summary>The block is bursting or being taken.</summary>
@@ -43,12 +40,15 @@ public sealed partial class Board : Component
         set => itemBurst.Value = value;
     }
 
-    /// <summary>The layer hits that have not completed.</summary>
-    public int m_PanelBrusting_Ctn
+    /// <summary>A layer was hit a moment ago, and no other can be yet.</summary>
+    public bool m_PanelBrusting
     {
-        get => layerHits.Value;
-        set => layerHits.Value = value;
+        get => layerRest.Value;
+        set => layerRest.Value = value;
     }
+
+    /// <summary>Whether a hit on a layer has not completed.</summary>
+    public bool IsLayerHit => layerHits.Value > 0;
 
     /// <summary>A block is moving into this cell.</summary>
     public bool m_DropAnim
@@ -57,10 +57,28 @@ public sealed partial class Board : Component
         set => fall.Value = value;
     }
 
+    /// <summary>
+    /// Marks the cell as bursting for the running routine. If the routine is stopped before it clears the mark, the mark that
+    /// it set is cleared.
+    /// </summary>
+    public void MarkBursting()
+    {
+        m_ItemBrusting = true;
+        Routine.Owned(itemBurst.Hold!);
+    }
+
+    /// <summary>Locks the cell, as bursting and falling, for a block that the running routine brings to it. See <see cref="MarkBursting"/>.</summary>
+    public void AwaitBlock()
+    {
+        MarkBursting();
+        m_DropAnim = true;
+        Routine.Owned(fall.Hold!);
+    }
+
     public int Index => X + (Y * MaxX);
 
     /// <summary>Whether the cascade has to wait for this cell.</summary>
-    public bool IsBusy => m_ItemBrusting || m_PanelBrusting_Ctn > 0 || m_DropAnim;
+    public bool IsBusy => m_ItemBrusting || IsLayerHit || m_DropAnim;
 
     static MatchManager MatchMgr => MatchManager.Instance;
 
@@ -76,7 +94,8 @@ public sealed partial class Board : Component
         EntryMask.Active = false;
 
         m_isMatchBrust = m_ItemBrusting = m_PanelBrusting = m_DropAnim = false;
-        (m_PanelBrusting_Ctn, m_NextItemType, m_MatchingCheck, CoveyerItem) = (0, ItemType.None, true, null);
+        layerHits.Value = 0;
+        (m_NextItemType, m_MatchingCheck, CoveyerItem) = (ItemType.None, true, null);
         ItemDestroy();
         ResetLayers();
         ResetScore();

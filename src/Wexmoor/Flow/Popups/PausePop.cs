@@ -9,6 +9,9 @@ public sealed class PausePop : BackClickPop
     public Label? title, resume, gameinfo, quit;
     public Image? effect_off, bgsound_off;
 
+    /// <summary>The round buttons under the two switch icons.</summary>
+    public Image? effect_body, bgsound_body;
+
     Parent_Pop Driver => Node.Get<Parent_Pop>();
 
     public void Init()
@@ -70,7 +73,7 @@ public sealed class PausePop : BackClickPop
 
     void optionchk()
     {
-        effect_off?.Sprite = SecurityPrefs.GetBool(PrefKeys.Effects, true) ? "icon_sound" : "icon_sound_off";
-        bgsound_off?.Sprite = SecurityPrefs.GetBool(PrefKeys.Music, true) ? "icon_bgm" : "icon_bgm_off";
+        SoundSwitch.Show(effect_off, effect_body, SoundSwitch.Effects, SecurityPrefs.GetBool(PrefKeys.Effects, true));
+        SoundSwitch.Show(bgsound_off, bgsound_body, SoundSwitch.Music, SecurityPrefs.GetBool(PrefKeys.Music, true));
     }
 }

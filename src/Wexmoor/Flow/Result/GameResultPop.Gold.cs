@@ -20,8 +20,8 @@ public sealed partial class GameResultPop
     /// <summary>The truck's bonus has been added to the figure, by its animation or by a tap.</summary>
     bool truckBonusShown;
 
-    /// <summary>What the truck of the player's grade adds to the figure.</summary>
-    int TruckBonus => Tables.m_Foodtruck.ElementAtOrDefault(myfoodtruck.m_Item?.grade ?? 0)?.goldplus ?? 0;
+    /// <summary>What the truck of the player's grade pays on top of the stars, with them.</summary>
+    int truckrewardgold;
 
     /// <summary>A star hands its gold over.</summary>
     public void RewardGoldSetting()
@@ -30,12 +30,12 @@ public sealed partial class GameResultPop
             StartRoutine(GoldStep());
     }
 
-    /// <summary>Shows the truck's bonus, which is not paid.</summary>
+    /// <summary>Shows the truck's bonus, which was paid as the result opened.</summary>
     public void goldplussetting()
     {
         if (resultskipchk || truckBonusShown)
             return;
-        (addgold, truckBonusShown) = (TruckBonus, true);
+        (addgold, truckBonusShown) = (truckrewardgold, true);
         RewardGoldSetting();
     }
 
@@ -48,6 +48,7 @@ public sealed partial class GameResultPop
         myfoodtruck.ani.SetFlag(TruckBonusFlag, false);
         myfoodtruck.StopTruck();
         truckBonusShown = false;
+        truckrewardgold = Tables.m_Foodtruck.ElementAtOrDefault(myfoodtruck.m_Item?.grade ?? 0)?.goldplus ?? 0;
     }
 
     void BeginGoldCount()

@@ -32,13 +32,13 @@ public sealed partial class GameResultPop
             Game.GPGS_LeaderBoardUpdate(GameManager.ScoreBoard, nowscore);
     }
 
-    /// <summary>Pays for the stars that are earned for the first time.</summary>
+    /// <summary>Pays for the stars that are earned for the first time, and the bonus of the player's truck.</summary>
     void rewardachive()
     {
         for (var star = 0; star < rewardstarlist.Length; star++)
             rewardstarlist[star] = star < beforestarcnt ? 0 : Tables.m_buyprice[FirstStarRow + star].buyprice;
         totalrewardgold = rewardstarlist.Take(starcnt).Sum();
-        Progress.AddGold(totalrewardgold);
+        Progress.AddGold(totalrewardgold + truckrewardgold);
         StageList.rewardstar = bestStarCnt;
         if (starcnt <= beforestarcnt)
             return;

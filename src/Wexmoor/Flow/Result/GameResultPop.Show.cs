@@ -50,6 +50,7 @@ public sealed partial class GameResultPop
         if (resultskipchk)
             return;
         ShowAllStars();
+        ShowTruckBonusAtOnce();
         ShowNewBestAtOnce();
         Swell(false);
         myfoodtruck.ani.SetFlag(TruckBonusFlag, false);
@@ -81,7 +82,6 @@ public sealed partial class GameResultPop
         (nowcnt, bgclickcnt, resultskipchk) = (0, 0, false);
         restart.Active = nextlevel.Active = newscore.Active = truckgoldani.Active = banner.Node.Active = false;
         AdObj.Active = AdCoverObj.Active = true;
-        ParkTruck();
         titletxt.Text = $"Stage {stage}";
         myscore.Text = $"Score : {nowscore}";
         Douse(effectstar.Concat(m_newscoreeffect));
@@ -110,7 +110,7 @@ public sealed partial class GameResultPop
         bgclickcnt = 1;
 
         // The truck hands its bonus over before the buttons come.
-        if (TruckBonus > 0)
+        if (truckrewardgold > 0)
             myfoodtruck.ani.SetFlag(TruckBonusFlag, true);
         else
             playbuttondisplay();
@@ -151,6 +151,15 @@ public sealed partial class GameResultPop
             m_resultstar[nowcnt].Node.Active = true;
         Douse(effectstar);
         (nowgold, addgold) = (Math.Max(nowgold, totalrewardgold), 0);
+        ShowGold();
+    }
+
+    /// <summary>What is shown at the end is what was paid, however soon the presentation was skipped.</summary>
+    void ShowTruckBonusAtOnce()
+    {
+        if (truckBonusShown)
+            return;
+        (nowgold, truckBonusShown) = (nowgold + truckrewardgold, true);
         ShowGold();
     }
 

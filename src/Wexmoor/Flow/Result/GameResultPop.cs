@@ -30,6 +30,7 @@ public sealed partial class GameResultPop : BackClickPop
         var stage = Match.m_StageIndex;
         Game.m_restatchk = videoBonusAsked = false;
         RecordPlay(stage);
+        ParkTruck();
         rewardachive();
         var clearedFrontier = stage == StageList.TotalnowStage + 1;
         if (clearedFrontier)
@@ -86,7 +87,7 @@ public sealed partial class GameResultPop : BackClickPop
     void PayVideoBonus()
     {
         Progress.AddGold(totalrewardgold * (VideoFactor - 1));
-        (nowgold, addgold) = (totalrewardgold * VideoFactor, 0);
+        (nowgold, addgold, truckBonusShown) = ((totalrewardgold * VideoFactor) + truckrewardgold, 0, true);
         StartRoutine(GoldStep());
         Finish();
     }

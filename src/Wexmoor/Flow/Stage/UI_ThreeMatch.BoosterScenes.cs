@@ -15,14 +15,27 @@ public sealed partial class UI_ThreeMatch
 
     static readonly Vector3 AboveCell = new(0, 15, 0);
 
-    /// <summary>Whether a booster is selected or playing.</summary>
-    public bool IsBoosterInUse => SelectCashItem != CashItem.None || sceneShield.Active;
+    /// <summary>The booster that plays, in the turn's ledger.</summary>
+    Hold? boosterScene;
 
-    /// <summary>Uses the selected booster on a cell. The lightning needs a block with a colour there.</summary>
+    /// <summary>Whether a booster is selected or playing.</summary>
+    public bool IsBoosterInUse => SelectCashItem != CashItem.None || boosterScene is { IsOpen: true };
+
+    /// <summary>
+    /// Uses the selected booster on a cell. A tap that it would spend for nothing is refused, and the booster stays
+    /// selected: the lightning needs a block with a colour there, and the hammer a block that bursts or a layer that a hit
+    /// can harm.
+    /// </summary>
     public void CashItemUse(Board board)
     {
-        var colourless = board.m_Item is null or { m_Color: ColorType.None };
-        if (SelectCashItem == CashItem.None || (SelectCashItem == CashItem.Lightning && colourless))
+        var refused = SelectCashItem switch
+        {
+            CashItem.None => true,
+            CashItem.Lightning => board.m_Item is null or { m_Color: ColorType.None },
+            CashItem.Hammer => !board.FeelsHit,
+            _ => false,
+        };
+        if (refused)
             return;
         StartRoutine(C0_CashItemUse(board, SelectCashItem));
         CashItemUseApply();
@@ -42,14 +55,17 @@ public sealed partial class UI_ThreeMatch
         if (scene is null)
             yield break;
 
+        // The scene holds the turn, and the shield keeps the pointer away, until it ends or is stopped.
         sceneShield.Active = true;
+        boosterScene = MatchManager.Holds.Take("booster", board).WhenClosed(() => sceneShield.Active = false);
+        using var playing = Routine.Owned(boosterScene);
         yield return Wait.For(scene);
         CashUseCnt[(int)c_item]++;
         yield return Wait.For(ability!);
 
         // What the booster has struck is still bursting, and no move may come between.
         MatchMgr.SetStep(StepType.Matching);
-        sceneShield.Active = false;
+        playing.Close();
     }
 
     public IEnumerator<Wait> Co_Hammer_Scene(Board board, Action ability)

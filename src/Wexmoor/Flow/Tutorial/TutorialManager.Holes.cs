@@ -35,8 +35,14 @@ public sealed partial class TutorialManager
             var rightAndDown = (Vector2.Truncate(cell.coordinate) * MatchDefine.CellOnScreen) + cell.addPos;
             OpenHole(firstCell + (rightAndDown * new Vector2(1, -1)), new Vector2(MatchDefine.CellOnScreen), cell.touch);
         }
+        // Where a swap lights the cells of the shape that it makes, the cell that the finger leaves is framed apart from them: its
+        // block moves into the shape but stays outside it, and drawn as one the two would read as another shape.
+        var lit = page.List_MaskBoard.Exists(cell => !cell.touch);
+        var leaving = lit && page.List_MaskBoard.Count(cell => cell.touch) > 1
+            ? List_Mask[page.List_MaskBoard.FindIndex(cell => cell.touch)] : null;
+        List<UIMask> shape = [.. List_Mask.Where(mask => mask != leaving)];
         foreach (var mask in List_Mask)
-            mask.ShowRim(List_Mask);
+            mask.ShowRim(mask == leaving ? null : shape);
 
         foreach (var target in page.List_MaskTarget)
         {

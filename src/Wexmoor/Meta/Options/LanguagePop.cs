@@ -2,7 +2,7 @@ using static Wexmoor.Data.TableDataManager;
 
 namespace Wexmoor.Meta;
 
-/// <summary>Offers the seven languages that have texts of their own.</summary>
+/// <summary>Offers the languages that have texts of their own: the written ones of <see cref="LanguageTable"/>.</summary>
 public sealed class LanguagePop : BackClickPop
 {
     /// <summary>The mark of each language's button.</summary>
@@ -36,13 +36,26 @@ public sealed class LanguagePop : BackClickPop
 
     public void fr_Click() => Choose(Language.FR);
 
+    /// <summary>What the button of a language does. A language added to the table needs no handler of its own.</summary>
+    public Action ClickOf(Language language) => language switch
+    {
+        Language.KO => ko_Click,
+        Language.EN => en_Click,
+        Language.JA => ja_Click,
+        Language.ZH_TW => ch_tw_Click,
+        Language.ZH_CN => ch_cn_Click,
+        Language.DE => de_Click,
+        Language.FR => fr_Click,
+        _ => () => Choose(language),
+    };
+
     public void ExitClick() => Node.Get<Parent_Pop>().MoveToBottom();
 
     public override void BackButtonClick() => ExitClick();
 
     void Choose(Language language)
     {
-        Tables.LocalTextSetting(LanguageCodes[language]);
+        Tables.LocalTextSetting(LanguageTable.Of(language)!.Code);
         TextLocalization.RefreshShown();
         Init();
     }

@@ -5,6 +5,9 @@ public sealed partial class OptionPop
 {
     public Image effect_off = null!, bgsound_off = null!;
 
+    /// <summary>The round buttons under the two switch icons.</summary>
+    public Image effect_body = null!, bgsound_body = null!;
+
     /// <summary>Shown while notifications are on.</summary>
     public Image chkeckon = null!;
 
@@ -31,8 +34,8 @@ public sealed partial class OptionPop
 
     void ShowSwitches()
     {
-        effect_off.Sprite = SoundManager.Instance.isEffect ? "icon_sound" : "icon_sound_off";
-        bgsound_off.Sprite = SoundManager.Instance.isBGM ? "icon_bgm" : "icon_bgm_off";
+        SoundSwitch.Show(effect_off, effect_body, SoundSwitch.Effects, SoundManager.Instance.isEffect);
+        SoundSwitch.Show(bgsound_off, bgsound_body, SoundSwitch.Music, SoundManager.Instance.isBGM);
         chkeckon.Node.Active = Progress.Notification == 1;
     }
 }

@@ -68,7 +68,8 @@ public static class LayerTemplates
         layer.ArountBrust = traits.HasFlag(TakesSideHits);
         layer.TogetherMission = traits.HasFlag(AllowsGoals);
 
-        // A booster can be aimed at any layer, even one that no hit can harm, but a cage must not keep the pointer from its block.
+        // A booster can be aimed at any layer, even one that no hit can harm (where the hammer is refused), but a cage must not
+        // keep the pointer from its block.
         if (layer.Node.Find<HitArea>() is null)
             layer.With(new HitArea(CellSize, CellSize) { Order = -1 });
         return layer;

@@ -28,11 +28,11 @@ public static class TutorialTable
             Swap(Texts.TutorialMakeBomb, from: (4, 2), to: (3, 2), lit: [(3, 0), (3, 1), (1, 2), (2, 2)]).Seeded("YGBO"),
             Swap(Texts.TutorialUseBomb, from: (4, 3), to: (3, 3), lit: Cells((3, 2), (3, 4)))),
         .. Lesson(5,
-            Swap(Texts.TutorialMakeCross, from: (4, 3), to: (4, 2), lit: [(4, 0), (4, 1), (3, 2), (5, 2)]).Seeded("RYGB"),
+            Swap(Texts.TutorialMakeCross, from: (4, 1), to: (4, 2), lit: [(3, 2), (5, 2), (4, 3), (4, 4)]).Seeded("RYGB"),
             Swap(Texts.TutorialUseCross, from: (5, 3), to: (4, 3), lit: Cells((4, 2), (4, 4)))),
         .. Lesson(6,
             Swap(Texts.TutorialMakeRainbow, from: (4, 1), to: (4, 2), lit: Cells((2, 2), (6, 2))).Seeded("RYGB"),
-            Swap(Texts.TutorialUseRainbow, from: (4, 2), to: (4, 3))),
+            Swap(Texts.TutorialUseRainbow, from: (4, 2), to: (3, 2))),
     ];
 
     /// <summary>One to a stage, since nobody can tell what a board looks like after one.</summary>

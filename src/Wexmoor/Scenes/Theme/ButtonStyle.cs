@@ -30,9 +30,12 @@ public sealed class ButtonStyle(string hue, Color outline)
 
     public PushButton Round(string icon, Action onClick, float size = 88) => Round(icon, out _, onClick, size);
 
-    public PushButton Round(string icon, out Image picture, Action onClick, float size = 88) =>
+    public PushButton Round(string icon, out Image picture, Action onClick, float size = 88) => Round(icon, out picture, out _, onClick, size);
+
+    /// <summary>A round button whose body its owner may also change, as a switch does.</summary>
+    public PushButton Round(string icon, out Image picture, out Image body, Action onClick, float size = 88) =>
         new PushButton(size, size, onClick,
-            new Image($"round_{hue}", size, size),
+            new Image($"round_{hue}", size, size).Out(out body),
             Image.Fitted(icon, size * 0.56f).At(0, size * FaceRise / 2).Out(out picture)).Named(onClick.Method.Name);
 
     /// <summary>Lettering that suits this colour.</summary>

@@ -60,9 +60,9 @@ public sealed class JellyEaterTests
     {
         using var play = Play.Stage("eaterR");
         ((JellyMon)play[0, 0]!).CopyJellyMon(JellyMon.MaxEatCnt);
-        play.Game.Tap(ControlNames.C_Item1);
+        play.Game.Tap(ControlNames.C_Item2);
         play.Tap(0, 0);
-        Assert.Equal((1, TouchState.Switching), (Progress.MyItemCnt[0], Match.m_TouchState));
+        Assert.Equal((1, TouchState.Switching), (Progress.MyItemCnt[1], Match.m_TouchState));
     }
 
     [Fact]

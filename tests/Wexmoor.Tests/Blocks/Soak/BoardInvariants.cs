@@ -25,7 +25,7 @@ static class BoardInvariants
                 yield return $"{Name(cell)} holds a block that is in the pool";
             if (cell.m_Item is not null && !cell.IsPanelItemExist)
                 yield return $"{Name(cell)} holds a block under a layer that allows none";
-            if (cell.m_ItemBrusting || cell.m_DropAnim || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0)
+            if (cell.m_ItemBrusting || cell.m_DropAnim || cell.m_PanelBrusting || cell.IsLayerHit)
                 yield return $"{Name(cell)} is still busy";
             if (cell.m_ListPanel.Exists(layer => !layer.IsRunning))
                 yield return $"{Name(cell)} holds a layer that is in the pool";

@@ -5,7 +5,7 @@ public sealed class StageFileTests : DataTest
     [Theory]
     [InlineData("{*\"DropDirs\": [*2[*3\"U\"*2],*2[")]
     [InlineData("""*"isug": "f",""")]
-    [InlineData("""*4{*5"p": "38P",*5"d": -1,*5"v": 0*4}""")]
+    [InlineData("""*4{*5"p": "Default_Full",*5"d": -1,*5"v": 0*4}""")]
     [InlineData("""*"items": [*2"1I",*2"25I",""")]
     [InlineData("""*"colors": [*2"7C",*2"0I",""")]
     [InlineData("""*"focus": [],*"dfs": [*2"t",""")]
@@ -25,18 +25,23 @@ public sealed class StageFileTests : DataTest
         var belt = new ConveyerBeltInfo { Type = ConveyerBeltType.Mid, Dir_Out = ConveyerBeltDir.Bottom, WaropIndex = 4 };
         stage.panels[5].listinfo.Add(new(PanelType.ConveyerBelt, 1, addData: belt.ToAddData()));
 
-        Assert.Contains(passage, DataManager.Contraction(RecordWriter.Pretty(stage, RecordWriter.FileNewLine)));
+        // A passage may name a kind, which then stands for its token: the ranks are held by their own test.
+        Assert.Contains(DataManager.EnumToInt(passage), DataManager.Contraction(RecordWriter.Pretty(stage, RecordWriter.FileNewLine)));
     }
 
-    /// <summary>A round trip would not notice a short key or the order of two members changing.</summary>
+    /// <summary>
+    /// A round trip would not notice a short key or the order of two members changing. The digest is taken with each kind's token
+    /// read back as its name, so that it holds the file's form alone; the ranks are held by their own test.
+    /// </summary>
     [Fact]
     public void The_blank_stages_file_never_changes()
     {
         DataManager.SaveStage(1, Stage.Blank(), set: 0);
 
-        var digest = System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(DataManager.EditorFile(1, set: 0)));
+        var file = System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(DataManager.EditorFile(1, set: 0)));
+        var digest = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(DataManager.IntToEnum(file)));
 
-        Assert.Equal("0d8d31c77b219aa2d8cb632e37385e03b49908009e5414b30a11979681d3a090", Convert.ToHexStringLower(digest));
+        Assert.Equal("15f7b42ce08dd8485e3ec19d8a6e44e492fc1bb2926ca278d3a7bb0c27e22c83", Convert.ToHexStringLower(digest));
     }
 
     [Theory]

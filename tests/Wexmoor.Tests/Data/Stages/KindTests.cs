@@ -1,6 +1,9 @@
 namespace Wexmoor.Tests.Data.Stages;
 
-/// <summary>Every kind of block and layer is entered everywhere that a kind must be: a new kind that is missed somewhere fails here.</summary>
+/// <summary>
+/// Every kind of block and layer is entered everywhere that a kind must be: a new kind that is missed somewhere fails here, with
+/// every place that it lacks written out whole.
+/// </summary>
 public sealed class KindTests
 {
     static readonly ItemType[] Blocks = [.. Enum.GetValues<ItemType>().Except([ItemType.None, ItemType.CondItem_Last])];
@@ -29,7 +32,7 @@ public sealed class KindTests
             if (offeredInColours != kind.HasColor)
                 faults.Add($"{kind} is coloured {kind.HasColor}, but its palette entry is coloured {offeredInColours}");
         }
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]
@@ -47,7 +50,7 @@ public sealed class KindTests
             if (!SketchWords.Layers.Values.Contains(SketchedAs(kind)))
                 faults.Add($"{kind} has no sketch word");
         }
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]

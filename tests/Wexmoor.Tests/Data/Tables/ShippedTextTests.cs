@@ -24,12 +24,12 @@ public sealed class ShippedTextTests
     }
 
     [Fact]
-    public void Every_row_has_seven_languages_with_the_same_placeholders()
+    public void Every_row_has_every_written_language_with_the_same_placeholders()
     {
-        Assert.All(Rows, row => Assert.All([row.kor, row.eng, row.ja, row.zh_TW, row.zh_CN, row.de, row.fr], text =>
+        Assert.All(Rows, row => Assert.All(LanguageTable.Written.Select(row.In), text =>
         {
             Assert.False(string.IsNullOrWhiteSpace(text));
-            Assert.Equal(Placeholders(row.eng), Placeholders(text));
+            Assert.Equal(Placeholders(row.In(LanguageTable.English)), Placeholders(text));
         }));
     }
 
@@ -39,7 +39,7 @@ public sealed class ShippedTextTests
     [InlineData("NotoSansTC-Bold.otf")]
     public void The_cut_down_fonts_cover_what_the_Korean_font_lacks(string fallback)
     {
-        var characters = Rows.SelectMany(row => row.kor + row.eng + row.ja + row.zh_TW + row.zh_CN + row.de + row.fr).Distinct()
+        var characters = Rows.SelectMany(row => string.Concat(LanguageTable.Written.Select(row.In))).Distinct()
             .Except([Label.Glue]);
 
         var missing = Lacking(fallback, Lacking("NanumSquareRoundEB.ttf", characters));

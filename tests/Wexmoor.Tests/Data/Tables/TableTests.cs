@@ -75,16 +75,29 @@ public sealed class TableTests : DataTest
         Assert.Equal((100, prize), (ADPresentData.total_prob, tables.GetADPresent(draw)?.item_type));
     }
 
+    /// <summary>A language that is not written yet shows English, even where its column holds a text.</summary>
+    public static TheoryData<string, string, int> Codes
+    {
+        get
+        {
+            var unwritten = LanguageTable.All.First(row => row is { Written: false, Column: not null });
+            return new()
+            {
+                { "ko", "korean", 0 },
+                { "zh_TW", "traditional", 3 },
+                { "zh_CN", "simplified", 4 },
+                { "fr", "", 6 },
+                { unwritten.Code, "english", (int)unwritten.Language },
+                { "zh-CN", "english", 1 },
+            };
+        }
+    }
+
     [Theory]
-    [InlineData("ko", "korean", 0)]
-    [InlineData("zh_TW", "traditional", 3)]
-    [InlineData("zh_CN", "simplified", 4)]
-    [InlineData("fr", "", 6)]
-    [InlineData("ru", "english", 7)]
-    [InlineData("zh-CN", "english", 1)]
+    [MemberData(nameof(Codes))]
     public void A_text_comes_from_the_first_row_of_its_index_in_the_stored_language(string code, string text, int stored)
     {
-        Ship("Table/Text", "7|korean|english|japanese|traditional|simplified|german||russian||\n7|a|b|c|d|e|f|g|h|i|j\n8|short\n");
+        Ship("Table/Text", "7|korean|english|japanese|traditional|simplified|german||russian|hindi|polish\n7|a|b|c|d|e|f|g|h|i|j\n8|short\n");
         tables.Load_LocalizingTable();
 
         tables.LocalTextSetting(code);
@@ -92,5 +105,18 @@ public sealed class TableTests : DataTest
         Assert.Equal((text, "NULL Data"), (tables.GetLocalizeText(7), tables.GetLocalizeText(8)));
         Assert.Equal(stored, SecurityPrefs.GetInt(PrefKeys.Language, -1));
         Assert.Equal(["Error :2  Load_LocalizingTable", "8 : Localizing Data NULL"], Logged);
+    }
+
+    [Fact]
+    public void A_row_names_each_column_by_its_language()
+    {
+        Ship("Table/Text", "7|korean|english|japanese|traditional|simplified|german|french|russian|hindi|polish\n");
+        tables.Load_LocalizingTable();
+
+        var row = tables.m_LocalizingData.Values.Single();
+
+        Assert.Equal(
+            ["korean", "english", "japanese", "traditional", "simplified", "german", "french", "russian", "hindi", "polish", ""],
+            [row.kor, row.eng, row.ja, row.zh_TW, row.zh_CN, row.de, row.fr, row.ru, row.hi, row.pl, row.ar]);
     }
 }

@@ -155,6 +155,7 @@ public sealed class PopupStackTests : FlowTest
         Game.Tap(ControlNames.Music);
         var pause = Popups.Get<PausePop>(Popups.Pause);
         Assert.Equal(("icon_sound_off", "icon_bgm_off"), (pause.effect_off?.Sprite, pause.bgsound_off?.Sprite));
+        Assert.Equal(("round_grey", "round_grey"), (pause.effect_body?.Sprite, pause.bgsound_body?.Sprite));
         Restart();
         Game.Tap(ControlNames.Options);
         Game.AwaitPopup(Popups.Options);

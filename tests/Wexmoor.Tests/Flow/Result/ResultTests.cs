@@ -6,7 +6,7 @@ public sealed class ResultTests : FlowTest
 
     static int StarsShown => Result.m_resultstar.Count(star => star.Node.Active);
 
-    /// <summary>What the truck of the first grade shows on top of the star gold, and does not pay.</summary>
+    /// <summary>What the truck of the first grade pays on top of the star gold.</summary>
     static int FirstTruckBonus => Tables.m_Foodtruck[0].goldplus;
 
     [Theory]
@@ -21,7 +21,7 @@ public sealed class ResultTests : FlowTest
         Game.RunUntil(() => Result.nextlevel.Active);
 
         Assert.Equal((stars, $"+{gold + FirstTruckBonus}", $"Stage {stage}"), (StarsShown, Result.rewardgold.Text, Result.titletxt.Text));
-        AssertGold(StartingGold + gold);
+        AssertGold(StartingGold + gold + FirstTruckBonus);
         Assert.Equal((best, Match.GameScore), (Progress.SSD_GetData(stage).BestStartCnt, Progress.SSD_GetData(stage).BestScore));
         Assert.Equal(gold == 0, Result.AdCoverObj.Active);
     }
@@ -32,7 +32,7 @@ public sealed class ResultTests : FlowTest
     [InlineData(29, "truck_grade_1", 15)]
     [InlineData(99, "truck_grade_3", 30)]
     [InlineData(250, "truck_grade_5", 50)]
-    public void The_truck_of_the_players_grade_shows_its_bonus_and_pays_nothing(int cleared, string picture, int bonus)
+    public void The_truck_of_the_players_grade_shows_the_bonus_that_it_pays(int cleared, string picture, int bonus)
     {
         Boot(cleared);
         Stars = 3;
@@ -44,11 +44,11 @@ public sealed class ResultTests : FlowTest
         Assert.Equal((3, "+220", false), (StarsShown, Result.rewardgold.Text, Result.restart.Active));
         Game.RunUntil(() => Result.nextlevel.Active);
         Assert.Equal(($"+{220 + bonus}", false), (Result.rewardgold.Text, Result.truckgoldani.Active));
-        AssertGold(StartingGold + 220);
+        AssertGold(StartingGold + 220 + bonus);
     }
 
     [Fact]
-    public void The_skip_in_two_taps_shows_the_stars_and_then_the_new_best_and_the_trucks_unpaid_bonus()
+    public void The_skip_in_two_taps_shows_the_stars_and_then_the_new_best_and_the_trucks_bonus()
     {
         Clear(4, stars: 3);
         var background = new Vector2(-340, 0);
@@ -61,7 +61,7 @@ public sealed class ResultTests : FlowTest
         Game.Tap(background);
         Game.Run(3);
         Assert.Equal(($"+{220 + FirstTruckBonus}", false), (Result.rewardgold.Text, Result.truckgoldani.Active));
-        AssertGold(StartingGold + 220);
+        AssertGold(StartingGold + 220 + FirstTruckBonus);
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public sealed class ResultTests : FlowTest
         Clear(3, stars: 1);
 
         Game.Tap(ControlNames.Cover);
-        Assert.Equal((1, "+0", true), (StarsShown, Result.rewardgold.Text, Result.nextlevel.Active));
+        Assert.Equal((1, $"+{FirstTruckBonus}", true), (StarsShown, Result.rewardgold.Text, Result.nextlevel.Active));
         Game.Run(3);
 
-        Assert.Equal("+0", Result.rewardgold.Text);
+        Assert.Equal($"+{FirstTruckBonus}", Result.rewardgold.Text);
     }
 
     [Fact]
@@ -85,9 +85,53 @@ public sealed class ResultTests : FlowTest
         Game.WatchVideo();
         Game.Run(1);
 
-        Assert.Equal("+1200", Result.rewardgold.Text);
-        AssertGold(StartingGold + 1200);
+        Assert.Equal($"+{1200 + FirstTruckBonus}", Result.rewardgold.Text);
+        AssertGold(StartingGold + 1200 + FirstTruckBonus);
         Assert.Null(HeadlessApp.Tappable(ControlNames.Tenfold));
+    }
+
+    /// <summary>The gold is paid as the result opens, so a skip at any moment shows it whole and pays nothing again.</summary>
+    [Theory]
+    [InlineData("none", "at once")]
+    [InlineData("one tap", "at once")]
+    [InlineData("one tap", "amid the stars")]
+    [InlineData("one tap", "as the truck hops")]
+    [InlineData("two taps", "at once")]
+    [InlineData("two taps", "as the truck hops")]
+    [InlineData("back key", "at once")]
+    [InlineData("back key", "as the truck hops")]
+    public void The_truck_bonus_is_paid_once_and_shown_as_paid_however_the_presentation_is_skipped(string skip, string when)
+    {
+        Clear(4, stars: 3);
+        var paid = 220 + FirstTruckBonus;
+        AssertGold(StartingGold + paid);
+        if (when == "amid the stars")
+            Game.RunUntil(() => StarsShown == 2);
+        else if (when == "as the truck hops")
+            Game.RunUntil(() => Result.truckgoldani.Active);
+
+        var background = new Vector2(-340, 0);
+        switch (skip)
+        {
+            case "one tap":
+                Game.Tap(ControlNames.Cover);
+                break;
+            case "two taps":
+                Game.Tap(background);
+                Game.Tap(background);
+                break;
+            case "back key":
+                Game.Press(Key.Escape);
+                AwaitMap();
+                AssertGold(StartingGold + paid);
+                return;
+        }
+        Game.RunUntil(() => Result.nextlevel.Active);
+        Game.Tap(background);
+        Game.Run(3);
+
+        Assert.Equal($"+{paid}", Result.rewardgold.Text);
+        AssertGold(StartingGold + paid);
     }
 
     [Theory]

@@ -26,26 +26,38 @@ public sealed class BoosterTests
         Assert.Equal((20, 1, 1), (play.MovesLeft, Hud.CashUseCnt[(int)booster], Hud.CashUseCnt.Sum()));
     }
 
-    /// <summary>Layers that no hit can harm take the aim all the same, and the booster is spent on them.</summary>
+    /// <summary>
+    /// A hammer is refused where it would change nothing, as the lightning is on a block without a colour: it stays selected,
+    /// and the next tap that does count spends it.
+    /// </summary>
     [Theory]
-    [InlineData("wall")]
-    [InlineData("source")]
-    [InlineData("@food")]
-    [InlineData("@key,time")]
-    [InlineData("ring")]
-    [InlineData("churn")]
-    [InlineData("_")]
-    public void A_hammer_can_be_aimed_at_any_layer(string layer)
+    [InlineData("_", false)]
+    [InlineData("wall", false)]
+    [InlineData("source", false)]
+    [InlineData("@food", false)]
+    [InlineData("@key,time", false)]
+    [InlineData("ring", false)]
+    [InlineData("churn", false)]
+    [InlineData("bread2", true)]
+    public void A_hammer_is_spent_only_where_it_changes_something(string layer, bool spent)
     {
         using var play = Play.Stage($"R {layer} B / G R Y / B Y R");
         var before = play.Blocks;
         play.Game.Tap(ControlNames.C_Item1);
         play.Tap(1, 0);
-        Assert.Equal((CashItem.None, 1), (Hud.SelectCashItem, Progress.MyItemCnt[0]));
+        play.Game.Run(1);
+        play.Settle();
 
+        var (selected, left) = spent ? (CashItem.None, 1) : (CashItem.Hammer, 2);
+        Assert.Equal((selected, left, left), (Hud.SelectCashItem, Progress.MyItemCnt[0], SecurityPrefs.GetInt(PrefKeys.Item(0))));
+        Assert.Equal((before, spent ? 1 : 0, spent ? 1 : null), (play.Blocks, Hud.CashUseCnt[0], play.Defence(1, 0, PanelType.Bread_Block)));
+        if (spent)
+            return;
+
+        play.Tap(0, 0);
         play.Game.RunUntil(() => !Hud.IsBoosterInUse);
         play.Settle();
-        Assert.Equal((before, 1), (play.Blocks, Hud.CashUseCnt[0]));
+        Assert.Equal((CashItem.None, 1, 1, null), (Hud.SelectCashItem, Progress.MyItemCnt[0], Hud.CashUseCnt[0], play[0, 0]));
     }
 
     [Fact]

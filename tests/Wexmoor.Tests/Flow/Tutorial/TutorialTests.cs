@@ -115,16 +115,35 @@ public sealed class TutorialTests
         Assert.True(UI_ThreeMatch.Instance.UI_JellyMonText.ActiveInScene);
     }
 
+    [Fact]
+    public void A_swap_that_lights_a_shape_frames_the_cell_it_leaves_apart_and_one_that_lights_none_joins_its_two_cells()
+    {
+        using var play = Play.Stage("R R G R / B B Y B");
+        Teach(Swap(Texts.TutorialSwap, from: (3, 0), to: (2, 0), lit: Cells((0, 0), (1, 0))), Swap(Texts.TutorialSwap, from: (3, 1), to: (2, 1)));
+        var shape = Tutorial.List_Mask[^1];
+        Assert.Equal([false, false, true, false], Tutorial.List_Mask.Select(mask => mask.frame.Node.Active));
+        Assert.True(shape.edges[Array.IndexOf(UIMask.Sides, new Vector2(1, 0))].Node.Active);
+
+        play.Swap((3, 0), (2, 0));
+        Assert.Equal([false, false], Tutorial.List_Mask.Select(mask => mask.frame.Node.Active));
+    }
+
     static void Teach(params TutorialInfo[] pages)
     {
         Tutorial.List_TutoInfo = [.. Lesson(Play.StageNumber, pages)];
         Tutorial.Tutorial_Start(Play.StageNumber, 0, pages.Length);
     }
 
-    /// <summary>Every hole is open over a cell of the board, and a page that speaks of a special shows it.</summary>
+    /// <summary>
+    /// Every hole is open over a cell of the board, a page that speaks of a special shows it, and a rainbow that a page swaps with a
+    /// plain block clears a colour that the stage asks for.
+    /// </summary>
     static void AssertFitsBoard(TutorialInfo page)
     {
         var cells = page.List_MaskBoard.ConvertAll(hole => Match.GetBoard((int)hole.coordinate.X, (int)hole.coordinate.Y)!);
+        var swapped = page.List_MaskBoard.Where(hole => hole.touch).Select(hole => cells[page.List_MaskBoard.IndexOf(hole)].m_Item).ToArray();
+        if (swapped is [{ } one, { } other] && (one.m_ItemType, other.m_ItemType) is (ItemType.Rainbow, ItemType.Normal) or (ItemType.Normal, ItemType.Rainbow))
+            Assert.Contains((MissionKind)(one.m_ItemType == ItemType.Normal ? one : other).m_Color, MissionManager.Instance.List_MsInfo_PC.Select(goal => goal.kind));
         Assert.Equal(cells.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
         Assert.DoesNotContain(cells, cell => cell.IsHole);
         Assert.Contains(page.m_TextTableIndex switch

@@ -67,7 +67,7 @@ public sealed class GoldBoxTests : MapTest
         Game.Tap(ControlNames.SkipGoldBox);
         Game.RunUntil(() => Banner.OpendGoldBox.ActiveInScene);
         LeaveResult();
-        Assert.Equal((gold + starGold + BoxGold, null, false), (Gold, Box, Banner.Node.Active));
+        Assert.Equal((gold + starGold + TruckBonus(BoxStage) + BoxGold, null, false), (Gold, Box, Banner.Node.Active));
     }
 
     [Fact]

@@ -9,12 +9,12 @@ public sealed class OptionsTests
     public void Each_language_is_chosen_shown_at_once_and_kept()
     {
         using var game = HeadlessGame.Start(cleared: 5);
-        foreach (var language in WrittenLanguages)
+        foreach (var language in LanguageTable.Written.Select(row => row.Language))
         {
             var options = game.OpenPopup<OptionPop>(Popups.Options);
             game.Tap(ControlNames.Language);
             game.AwaitPopup(Popups.Language);
-            game.Tap(LanguageCodes[language].ToLowerInvariant());
+            game.Tap(LanguageTable.Of(language)!.Code.ToLowerInvariant());
             game.Press(Key.Escape);
             game.AwaitPopup(Popups.Options);
             Assert.Equal(Texts.Get(Texts.CloudSave), options.SaveText.Text!.Text);
@@ -33,7 +33,8 @@ public sealed class OptionsTests
     [Fact]
     public void A_language_without_a_button_marks_English()
     {
-        using var game = HeadlessGame.Start(cleared: 5, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, (int)Language.PL));
+        var unoffered = LanguageTable.All.First(row => !row.Written).Language;
+        using var game = HeadlessGame.Start(cleared: 5, prepare: _ => SecurityPrefs.SetInt(PrefKeys.Language, (int)unoffered));
         var marks = game.OpenPopup<LanguagePop>(Popups.Language).languagelist;
         Assert.Equal(Language.EN, Assert.Single(marks, mark => mark.Value.Node.Active).Key);
     }
@@ -48,7 +49,7 @@ public sealed class OptionsTests
         ];
         using var game = HeadlessGame.Start(cleared: 30);
         List<string> misfits = [];
-        foreach (var language in WrittenLanguages)
+        foreach (var language in LanguageTable.Written.Select(row => row.Language))
         {
             (Tables.currentLanguage, TimeManager.Instance.supersaletimechk) = (language, true);
             foreach (var popup in popups)
@@ -75,6 +76,7 @@ public sealed class OptionsTests
         game.Restart();
         var options = game.OpenPopup<OptionPop>(Popups.Options);
         Assert.Equal(("icon_sound_off", "icon_bgm_off"), (options.effect_off.Sprite, options.bgsound_off.Sprite));
+        Assert.Equal(("round_grey", "round_grey"), (options.effect_body.Sprite, options.bgsound_body.Sprite));
         Assert.False(options.chkeckon.Node.Active);
     }
 

@@ -102,6 +102,8 @@ public sealed class ServerTests : ServicesTest
         server.Mails.Add(new("m1", item: "5"));
 
         BootOnline();
+        // The ban check goes out in the boot's last frame; a frame waits for it, so that the coupon cannot overtake it.
+        Game.Step();
         NetWorkManager.instance.Req_confirmCoupon("AB+C<선물>");
         Game.Step();
 

@@ -7,7 +7,8 @@ public sealed class CakePanel : Panel
     public const int Spent = -1;
 
     const int EmptyPlate = 1;
-    const int HitsToBlast = 8;
+    /// <summary>The hits on its quarters that set the cake's blast off.</summary>
+    public const int HitsToBlast = 8;
 
     /// <summary>A cake's blast is running.</summary>
     public static bool IsCakeAbility;

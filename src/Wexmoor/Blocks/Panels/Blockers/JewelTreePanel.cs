@@ -40,7 +40,13 @@ public sealed class JewelTreePanel : Panel
 
     IEnumerator<Wait> Co_JewelProcess(Action<bool, Panel> complete)
     {
+        // The hit that grows a jewel ends with the routine, also when the routine is stopped, and frees the tree for the next.
         isCo_Jewel = true;
+        using var growing = Routine.Owned(MatchManager.Holds.Take("jewel tree", m_Board).WhenClosed(() =>
+        {
+            isCo_Jewel = false;
+            complete(false, this);
+        }));
         var jewel = m_ListJewel[JewelCnt++].Node;
         (jewel.Active, jewel.Scale) = (true, 0);
         jewel.TweenScale(1, GrowSeconds).Ease(Ease.Linear);
@@ -52,8 +58,7 @@ public sealed class JewelTreePanel : Panel
 
         if (JewelCnt == Stage.JewelCount)
             yield return Wait.For(Co_Throw());
-        isCo_Jewel = false;
-        complete(false, this);
+        growing.Close();
     }
 
     IEnumerator<Wait> Co_Throw()
@@ -65,13 +70,15 @@ public sealed class JewelTreePanel : Panel
 
         var throws = blocks.Zip(Match.GetNormalItemBoards(Stage.JewelCount)).ToList();
         Sound.Play(Sounds.BlockChange);
-        var inTheAir = throws.Count;
+        var landings = new List<Hold>(throws.Count);
         foreach (var (block, target) in throws)
         {
-            target.m_ItemBrusting = target.m_DropAnim = true;
-            this.Sequence().Fly(block, target, FlightSeconds, FlightScale).OnComplete(() => inTheAir--);
+            target.AwaitBlock();
+            var landing = MatchManager.Holds.Take("jewel's flight", target);
+            this.Sequence().Fly(block, target, FlightSeconds, FlightScale).Holding(landing);
+            landings.Add(landing);
         }
-        yield return Wait.Until(() => inTheAir == 0);
+        yield return Wait.Until(() => landings.TrueForAll(static landing => !landing.IsOpen));
 
         foreach (var (block, target) in throws)
             Plant(block, target);

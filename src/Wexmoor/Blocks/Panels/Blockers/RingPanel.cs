@@ -21,7 +21,7 @@ public sealed class RingPanel : Panel
 
     IEnumerator<Wait> Co_ItemCombine(Board arroundRoot)
     {
-        m_Board.m_ItemBrusting = true;
+        m_Board.MarkBursting();
         m_Board.ItemDrop(arroundRoot, side: false);
         yield return Wait.Until(() => !m_Board.m_DropAnim);
 

@@ -10,7 +10,7 @@ public sealed class BottleCagePanel : Panel
     /// <summary>The keys that it still needs, not counting those in the air.</summary>
     public int RemoveChek;
 
-    /// <summary>A key is on its way. The first to land strikes for all that are in the air.</summary>
+    /// <summary>A key is on its way. The first to land, or to be lost on the way, strikes for all that are in the air.</summary>
     bool isAnim;
 
     public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
@@ -26,7 +26,7 @@ public sealed class BottleCagePanel : Panel
     IEnumerator<Wait> Co_BottleBrust(ColorType color, Board board)
     {
         isAnim = true;
-        m_Board.m_PanelBrusting_Ctn++;
+        using var hit = Routine.Owned(m_Board.TakeLayerHit());
         ThrowKey(color, board);
         if (--RemoveChek <= 0)
             Board.m_ListBottlePanel.Remove(this);
@@ -37,7 +37,7 @@ public sealed class BottleCagePanel : Panel
         Sound.Play(Sounds.BottleDestroy);
         Match.ScoreTextShow(DestoryScore, m_Board, ColorType.None);
         MissionApply();
-        m_Board.m_PanelBrusting_Ctn--;
+        hit.Close();
         if (Defence > 0)
             yield break;
 
@@ -50,7 +50,7 @@ public sealed class BottleCagePanel : Panel
     /// <summary>The flight belongs to the cell and holds the turn itself, since the bottle may be gone before a late key lands.</summary>
     void ThrowKey(ColorType color, Board from)
     {
-        var flight = Match.TakeFlight("key's flight", m_Board);
+        var flight = Match.TakeFlight("key's flight", m_Board).WhenClosed(() => isAnim = false);
         var key = from.CreateItem(ItemType.Key, color);
         var shine = Effects.BottleShine(from.GetBoardPos(), color).Node;
         shine.SetParent(key.Node);
@@ -59,7 +59,6 @@ public sealed class BottleCagePanel : Panel
             if (shine.Parent == key.Node)
                 shine.SetParent(Match.GameField);
             key.Destroy();
-            isAnim = false;
         }).Holding(flight);
     }
 

@@ -24,8 +24,8 @@ public static class OptionLayout
     }
 
     static ISceneObject Switches(OptionPop pop) => Ui.Inset(Width, 180,
-        Button.Green.Round("icon_sound", out pop.effect_off, pop.EffectSoundSetting, 96).Named(ControlNames.Effects).At(-172, 22),
-        Button.Green.Round("icon_bgm", out pop.bgsound_off, pop.BGSoundSetting, 96).Named(ControlNames.Music).At(0, 22),
+        Button.Green.Round(SoundSwitch.Effects, out pop.effect_off, out pop.effect_body, pop.EffectSoundSetting, 96).Named(ControlNames.Effects).At(-172, 22),
+        Button.Green.Round(SoundSwitch.Music, out pop.bgsound_off, out pop.bgsound_body, pop.BGSoundSetting, 96).Named(ControlNames.Music).At(0, 22),
         new PushButton(124, 96, pop.NotificationSetting,
                 new Image("switch_off", 124, 64), new Image("switch_on", 124, 64).Out(out pop.chkeckon))
             .Named(ControlNames.Notifications).At(172, 22),

@@ -31,8 +31,8 @@ public static class PauseLayout
         Ui.Inset(440, 270,
             Image.Fitted("mascot_sleep", 240).At(-70, 0).Breathing(1.03f),
             Ui.Column(112,
-                Button.Green.Round("icon_sound", out pop.effect_off, pop.EffectSoundSetting, 96).Named(ControlNames.Effects),
-                Button.Green.Round("icon_bgm", out pop.bgsound_off, pop.BGSoundSetting, 96).Named(ControlNames.Music)).At(135, 0)).At(0, y - 20),
+                Button.Green.Round(SoundSwitch.Effects, out pop.effect_off, out pop.effect_body, pop.EffectSoundSetting, 96).Named(ControlNames.Effects),
+                Button.Green.Round(SoundSwitch.Music, out pop.bgsound_off, out pop.bgsound_body, pop.BGSoundSetting, 96).Named(ControlNames.Music)).At(135, 0)).At(0, y - 20),
         Ui.Ribbon(out pop.title, 460),
     ];
 }
