@@ -11,20 +11,23 @@ public sealed class DataFolder : IDisposable
     /// <summary>The log begins anew at each start, and when it has grown to this many bytes.</summary>
     const int LongestLog = 2 << 20;
 
-    readonly FileStream claim;
+    readonly FolderLock claim;
     readonly StreamWriter log;
 
-    /// <exception cref="CannotRunException">The folder cannot be written, or another copy of the game has it.</exception>
+    /// <exception cref="CannotRunException">
+    /// The settings cannot be used, the folder cannot be written, or another copy of the game has it.
+    /// </exception>
     public DataFolder(string path)
     {
+        CheckSettings();
         try
         {
             Directory.CreateDirectory(path);
-            claim = Claim(Path.Combine(path, "lock"));
+            claim = new FolderLock(path);
             var file = File.Open(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read);
             log = new StreamWriter(file) { AutoFlush = true };
             Log.Sink = Append;
-            Preferences = new FilePreferences(path, SecurityPrefs.EntryCheck());
+            Preferences = OpenStore(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -40,23 +43,34 @@ public sealed class DataFolder : IDisposable
 
     public FilePreferences Preferences { get; }
 
+    /// <summary>The store of a data folder, once the settings that its check of every entry needs have been read.</summary>
+    /// <exception cref="CannotRunException">The settings cannot be used, or cannot read the store.</exception>
+    public static FilePreferences OpenStore(string path)
+    {
+        CheckSettings();
+        // Each check holds a cipher of its own, and the store's writes use theirs on another thread.
+        var check = SecurityPrefs.EntryCheck();
+        return new FilePreferences(path, SecurityPrefs.EntryCheck(), entries => SecurityPrefs.CanRead(entries, check));
+    }
+
     public void Dispose()
     {
         Preferences.Save();
         Log.Sink = null;
         log.Close();
-        claim.Close();
+        claim.Dispose();
     }
 
-    static FileStream Claim(string file)
+    /// <summary>Without the settings no entry can be checked, and a store opened all the same could lose the progress.</summary>
+    static void CheckSettings()
     {
         try
         {
-            return File.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _ = GameSettings.Current;
         }
-        catch (IOException) when (File.Exists(file))
+        catch (BrokenFileException broken)
         {
-            throw new CannotRunException($"It is already running with the data folder {Path.GetDirectoryName(file)}.");
+            throw new CannotRunException(broken.Message);
         }
     }
 

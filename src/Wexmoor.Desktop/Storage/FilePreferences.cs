@@ -5,7 +5,8 @@ namespace Wexmoor.Desktop;
 
 /// <summary>
 /// The store as one flat JSON object of strings. The file is always whole, and the one before it is kept as a backup. The backup
-/// is only ever replaced by a file whose every value passes its check, so a damaged value can always come back from it.
+/// is only ever replaced by a file whose every entry passes its check and that holds every key the backup holds, so a damaged
+/// value, or one whose name was damaged, can always come back from it. The game never drops a key but to erase them all.
 /// </summary>
 public sealed partial class FilePreferences : MemoryPreferences
 {
@@ -22,32 +23,44 @@ public sealed partial class FilePreferences : MemoryPreferences
     Task<bool> writing = Task.FromResult(true);
     bool failing;
 
+    /// <summary>Everything was erased since the last write, so the backup must not bring it back.</summary>
+    bool erased;
+
     /// <summary>What this store last found or put in the file, which is known to pass; null while the file may hold damage.</summary>
     byte[]? written;
 
     /// <summary>
-    /// A value that fails its check comes back from the backup, or else is dropped and reads as its default. A file that is
-    /// missing, makes no sense or may not be read gives way to its backup. Either way the file is kept aside, and the mended
+    /// A value that fails its check, or that the backup holds and the file lacks, comes back from the backup, or else reads as
+    /// its default; an entry under a name that is no key's is dropped. A file that is missing, makes no sense or may not be read
+    /// gives way to its backup. Either way the damaged file is kept aside, the backup too if it was damaged, and the mended
     /// store written in its place, at once if the disk allows.
     /// </summary>
     /// <param name="passes">Whether an entry is whole, given its key and its value; called on one thread at a time.</param>
-    public FilePreferences(string folder, Func<string, string, bool>? passes = null)
+    /// <param name="readable">Whether the entries of a whole file can be read at all, with the settings of this run.</param>
+    /// <exception cref="CannotRunException">The file cannot be read at all: mending it would lose everything.</exception>
+    public FilePreferences(string folder, Func<string, string, bool>? passes = null, Func<Dictionary<string, string>, bool>? readable = null)
     {
         path = Path.Combine(folder, FileName);
         this.passes = passes ?? ((_, _) => true);
         SetAsideFolders();
         var main = Read(path);
-        if (main is { Values: { } values } && values.All(Passes))
+        var backup = Read(Backup);
+        if ((main?.Values ?? backup?.Values) is { } deciding && readable?.Invoke(deciding) == false)
+        {
+            throw new CannotRunException($"Its progress in {path} cannot be read with the settings it has now, "
+                + "as after a change of the Store settings. Put back the ones it was saved with.");
+        }
+        if (main is { Values: { } values } && IsWhole(values, backup))
         {
             Load(values);
             written = main.Content;
             return;
         }
 
-        var backup = Read(Backup);
+        var backupName = Path.GetFileName(Backup);
         if (backup is { Values: null })
         {
-            Log.Error($"The backup of {FileName} cannot be read either and is kept as {AsideName(Backup)}.");
+            Log.Error($"{backupName} cannot be read either and is kept as {AsideName(Backup)}.");
             File.Move(Backup, AsideName(Backup));
             backup = null;
         }
@@ -55,12 +68,19 @@ public sealed partial class FilePreferences : MemoryPreferences
             return;
 
         if (main?.Values is { } damaged)
-            Mend(damaged, backup?.Values ?? []);
+            Mend(FileName, damaged, backup?.Values ?? []);
         else
         {
             var why = main is null ? "is missing" : "cannot be read";
             Log.Error($"{FileName} {why}, and {(backup is null ? "there is no backup" : "its backup is used")}.");
-            Mend(backup?.Values ?? [], []);
+            Mend(backupName, backup?.Values ?? [], []);
+        }
+        if (backup?.Values is { } older && !older.All(Passes))
+        {
+            // What passes of it is in the store now, and the next write would replace it.
+            var aside = AsideName(Backup);
+            Log.Error($"{backupName} is damaged too and is kept as {aside}.");
+            File.Move(Backup, aside);
         }
         OnChanged();
         Save();
@@ -83,14 +103,22 @@ public sealed partial class FilePreferences : MemoryPreferences
             BeginWrite();
     }
 
+    /// <summary>Also writes when the file on disk is not what was last written, as when the folder was removed under the game.</summary>
     public override void Save()
     {
-        if (!writing.Result || changedAt is not null)
+        if (!writing.Result || changedAt is not null || !IsOnDisk())
         {
             BeginWrite();
             writing.Wait();
         }
         failing = !writing.Result;
+    }
+
+    /// <summary>Erasing everything is the one change that drops keys, so the backup goes with them.</summary>
+    public override void DeleteAll()
+    {
+        base.DeleteAll();
+        erased = true;
     }
 
     protected override void OnChanged() => changedAt ??= Host.Clock.GetTimestamp();
@@ -131,14 +159,26 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     bool Passes(KeyValuePair<string, string> entry) => passes(entry.Key, entry.Value);
 
+    /// <summary>Every entry passes, and no key of the backup is missing.</summary>
+    bool IsWhole(Dictionary<string, string> values, Stored? backup) =>
+        values.All(Passes) && (backup?.Values ?? []).All(entry => values.ContainsKey(entry.Key) || !Passes(entry));
+
+    /// <summary>Whether the file holds what this store last wrote; a store that has never held anything needs no file.</summary>
+    bool IsOnDisk() => written is null
+        ? Values.Count == 0
+        : Read(path) is { } stored && stored.Content.AsSpan().SequenceEqual(written);
+
     void Load(Dictionary<string, string> values)
     {
         foreach (var (key, value) in values)
             Values[key] = value;
     }
 
-    /// <summary>Takes the values that pass, and for each one that fails the backup's, if that passes.</summary>
-    void Mend(Dictionary<string, string> values, Dictionary<string, string> backup)
+    /// <summary>
+    /// Takes the values of <paramref name="file"/> that pass, and for each one that fails the backup's, if that passes; then
+    /// the backup's sound values of the keys that the file lacks, whose names in the file must have been damaged.
+    /// </summary>
+    void Mend(string file, Dictionary<string, string> values, Dictionary<string, string> backup)
     {
         foreach (var (key, value) in values)
         {
@@ -147,10 +187,18 @@ public sealed partial class FilePreferences : MemoryPreferences
             else if (backup.TryGetValue(key, out var older) && passes(key, older))
             {
                 Values[key] = older;
-                Log.Error($"The value of {key} in {FileName} is damaged, and the backup's is used.");
+                Log.Error($"The value of {key} in {file} is damaged, and the backup's is used.");
             }
             else
-                Log.Error($"The value of {key} in {FileName} is damaged and has no sound backup, so it reads as its default.");
+                Log.Error($"The entry {key} in {file} is damaged and has no sound backup, so it is dropped.");
+        }
+        foreach (var (key, older) in backup)
+        {
+            if (!values.ContainsKey(key) && passes(key, older))
+            {
+                Values[key] = older;
+                Log.Error($"{file} lacks the value of {key}, and the backup's is used.");
+            }
         }
     }
 
@@ -174,15 +222,23 @@ public sealed partial class FilePreferences : MemoryPreferences
     {
         changedAt = null;
         var content = Snapshot();
-        writing = Task.Run(() => Write(content));
+        var fresh = erased;
+        erased = false;
+        writing = Task.Run(() => Write(content, fresh));
     }
 
-    bool Write(byte[] content)
+    /// <param name="fresh">Everything was erased: the file is replaced and the backup dropped.</param>
+    bool Write(byte[] content, bool fresh)
     {
         try
         {
             SetAsideFolders();
-            if (IsSound(path))
+            if (fresh)
+            {
+                File.Delete(Backup);
+                AtomicFile.Write(path, content);
+            }
+            else if (IsSound(path))
                 AtomicFile.Write(path, content, Backup);
             else
             {
@@ -197,19 +253,23 @@ public sealed partial class FilePreferences : MemoryPreferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            erased |= fresh;
             Log.ErrorOnce($"The progress cannot be saved: {error.Message}");
             return false;
         }
     }
 
-    /// <summary>Whether the file may become the backup: it is missing, or it is what was last written, or every value passes.</summary>
+    /// <summary>
+    /// Whether the file may become the backup: it is missing, or it is what was last written, or it is whole beside the
+    /// backup it would replace.
+    /// </summary>
     bool IsSound(string file)
     {
         if (Read(file) is not { } stored)
             return true;
         if (written is not null && stored.Content.AsSpan().SequenceEqual(written))
             return true;
-        return stored.Values?.All(Passes) == true;
+        return stored.Values is { } values && IsWhole(values, Read(Backup));
     }
 
     sealed record Stored(byte[] Content, Dictionary<string, string>? Values);

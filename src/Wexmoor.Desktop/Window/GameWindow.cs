@@ -49,13 +49,13 @@ public sealed unsafe class GameWindow : IDisposable
     public long X11Number => SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>
-    /// Tells the player on the console, and in a box wherever there is a display, since a game started from a launcher has
-    /// no console to be seen. The box waits for the player.
+    /// Tells the player on the console, on one line, and in a box wherever there is a display, since a game started from a
+    /// launcher has no console to be seen. The box waits for the player.
     /// </summary>
     public static void Complain(string message)
     {
         Console.Error.WriteLine(message);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Wrap(message), null);
     }
 
     /// <summary>A position in an event as a screen point.</summary>

@@ -38,9 +38,17 @@ public sealed class AudioClip
 
     internal bool IsStreamed => Frames > 2 * SampleStream.AheadFrames;
 
+    static string Folder => Path.Combine(Host.ResourceFolder, "Baked", "Sound");
+
     /// <summary>Every baked sound.</summary>
-    public static IEnumerable<AudioClip> All() =>
-        Directory.EnumerateFiles(Path.Combine(Host.ResourceFolder, "Baked", "Sound"), "*.wav").Order(StringComparer.Ordinal).Select(Open);
+    public static IEnumerable<AudioClip> All() => Directory.EnumerateFiles(Folder, "*.wav").Order(StringComparer.Ordinal).Select(Open);
+
+    /// <exception cref="BrokenFileException">The sound is missing or cannot be played.</exception>
+    public static AudioClip Named(string name)
+    {
+        var path = Path.Combine(Folder, name + ".wav");
+        return File.Exists(path) ? Open(path) : throw new BrokenFileException(path, "is missing");
+    }
 
     /// <summary>For one voice of a <see cref="IsStreamed"/> clip.</summary>
     internal SampleStream Stream() => new(path, HeaderBytes, Frames, Channels);

@@ -17,7 +17,7 @@ public class MemoryPreferences : IPreferences
         OnChanged();
     }
 
-    public void DeleteAll()
+    public virtual void DeleteAll()
     {
         Values.Clear();
         OnChanged();

@@ -57,4 +57,18 @@ public sealed class DataFolderTests : IDisposable
         var belowAFile = Path.Combine(folder, "lock", "below");
         Assert.Contains("cannot be written", Assert.Throws<CannotRunException>(() => new DataFolder(belowAFile)).Message);
     }
+
+    /// <summary>Two copies on one folder would each pay from the same gold, and the last to save would win.</summary>
+    [Fact]
+    public void Deleting_the_lock_file_lets_no_second_copy_in()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var first = new DataFolder(folder);
+        File.Delete(Path.Combine(folder, "lock"));
+
+        Assert.Contains("already running", Assert.Throws<CannotRunException>(() => new DataFolder(folder)).Message);
+        first.Dispose();
+        new DataFolder(folder).Dispose();
+    }
 }

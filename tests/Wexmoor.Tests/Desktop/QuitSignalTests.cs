@@ -1,34 +1,34 @@
-using System.Diagnostics;
 using Wexmoor.Desktop;
 
 namespace Wexmoor.Tests.Desktop;
 
-/// <summary>The real program, with SDL's drivers that need no display or sound card.</summary>
 public sealed class QuitSignalTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-
     readonly string home = Directory.CreateTempSubdirectory("wexmoor-home-").FullName;
 
-    public void Dispose() => Directory.Delete(home, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(home))
+            Directory.Delete(home, recursive: true);
+    }
 
-    [Fact]
-    public void SIGTERM_quits_as_closing_the_window_does()
+    /// <summary>The folder is removed under the game first, which the last save must make again.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_signal_quits_as_closing_the_window_does(string signal)
     {
         if (OperatingSystem.IsWindows())
             return;
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        var start = new ProcessStartInfo(Path.Combine(own.FullName, "..", "..", "Wexmoor.Desktop", own.Name, "Wexmoor.Desktop"))
-        {
-            Environment = { [DataFolder.Variable] = home, ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        using var game = Process.Start(start)!;
+        using var game = DesktopProgram.Start(home);
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => Logged().Contains(Milestones.Booted), Patience));
-            using (var kill = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+            Assert.True(SpinWait.SpinUntil(() => DesktopProgram.Logged(home).Contains(Milestones.Booted), DesktopProgram.Patience));
+            Directory.Delete(home, recursive: true);
+            using (var kill = System.Diagnostics.Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
                 kill.WaitForExit();
-            Assert.True(game.WaitForExit(Patience));
+            Assert.True(game.WaitForExit(DesktopProgram.Patience));
         }
         finally
         {
@@ -36,18 +36,17 @@ public sealed class QuitSignalTests : IDisposable
         }
 
         Assert.Equal(0, game.ExitCode);
-        Assert.Contains("Quitting on SIGTERM.", Logged());
         // The play time is reported on the way out, as it is when the window closes.
         Assert.Contains("\"PLAY_TIME\"", File.ReadAllLines(Path.Combine(home, "analytics.jsonl"))[^1]);
-        Assert.True(File.Exists(Path.Combine(home, FilePreferences.FileName)));
-    }
-
-    string Logged()
-    {
-        var file = Path.Combine(home, DataFolder.LogName);
-        if (!File.Exists(file))
-            return "";
-        using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return log.ReadToEnd();
+        var before = Host.Preferences;
+        Host.Preferences = new FilePreferences(home, SecurityPrefs.EntryCheck());
+        try
+        {
+            Assert.True(SecurityPrefs.GetBool(PrefKeys.StartingGift));
+        }
+        finally
+        {
+            Host.Preferences = before;
+        }
     }
 }

@@ -16,32 +16,122 @@ public sealed class StoreFileTests : DataTest
 
     string BackupFile => MainFile + ".bak";
 
-    [Fact]
-    public void A_damaged_value_comes_back_from_the_backup_and_never_reaches_it()
+    /// <summary>A changed character in an entry's name loses its value as surely as one in the value does.</summary>
+    [Theory]
+    [InlineData(nameof(Damage))]
+    [InlineData(nameof(Rename))]
+    [InlineData(nameof(Empty))]
+    [InlineData(nameof(Remove))]
+    public void A_damaged_value_comes_back_from_the_backup_and_never_reaches_it(string damage)
     {
         var keys = new[] { PrefKeys.Gold, PrefKeys.FirstPlay, PrefKeys.CurrentStage, PrefKeys.Item(1), PrefKeys.StageRecord(30) };
         foreach (var key in keys)
         {
             Open();
             StoreReturningPlayer();
-            Damage(MainFile, key);
+            Damages[damage](MainFile, key);
 
             var mended = Open();
             Assert.Equal(ReturningPlayer, Progress());
-            SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-            mended.Save();
-            SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-            mended.Save();
+            SaveTwice(mended);
 
             Open();
             Assert.Equal(ReturningPlayer, Progress());
             Assert.Equal(2, SecurityPrefs.GetInt(PrefKeys.WinCount));
             Assert.True(Sound(BackupFile));
-            Assert.False(Sound(Assert.Single(Directory.GetFiles(folder, "*.damaged*"))));
+            Assert.NotEqual("", Read(BackupFile, key));
+            Assert.Single(Directory.GetFiles(folder, "*.damaged*"));
             Directory.Delete(folder, recursive: true);
             Directory.CreateDirectory(folder);
         }
         Assert.Contains(Logged, line => line.Contains("the backup's is used"));
+    }
+
+    [Fact]
+    public void A_store_of_the_format_that_players_have_loads_as_it_did()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Desktop", "Fixtures", FilePreferences.FileName), MainFile);
+
+        var store = Open();
+
+        Assert.Equal(ReturningPlayer, Progress());
+        Assert.Equal(9000, new GameData().SSD_GetData(30).BestScore);
+        Assert.Empty(Logged);
+        store.Save();
+        Assert.Equal([FilePreferences.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_damaged_backup_that_stands_in_for_a_missing_file_is_kept_aside_and_named()
+    {
+        Open();
+        StoreReturningPlayer();
+        Damage(BackupFile, PrefKeys.Item(1));
+        var damaged = File.ReadAllBytes(BackupFile);
+        File.Delete(MainFile);
+
+        var store = Open();
+        Assert.Equal(ReturningPlayer with { Bombs = 0 }, Progress());
+        SaveTwice(store);
+
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "*.bak.damaged*"))));
+        Assert.True(Sound(BackupFile));
+        Assert.Contains(Logged, line => line.Contains($"in {FilePreferences.FileName}.bak is damaged"));
+        Assert.DoesNotContain(Logged, line => line.Contains($"in {FilePreferences.FileName} is damaged"));
+    }
+
+    [Fact]
+    public void A_folder_removed_under_the_game_is_made_again_by_the_next_save_even_with_nothing_changed()
+    {
+        var store = Open();
+        StoreReturningPlayer();
+        Directory.Delete(folder, recursive: true);
+
+        store.Save();
+
+        Assert.False(store.Failing);
+        Open();
+        Assert.Equal(ReturningPlayer, Progress());
+    }
+
+    /// <summary>Other settings hide the progress: every entry would read as damaged, and mending would lose them all.</summary>
+    [Theory]
+    [InlineData(nameof(StoreSettings.NamePhrase))]
+    [InlineData(nameof(StoreSettings.ValuePhrase))]
+    [InlineData(nameof(StoreSettings.Salt))]
+    public void A_store_that_other_settings_cannot_read_refuses_the_game_and_stays_as_it_is(string setting)
+    {
+        Open();
+        StoreReturningPlayer();
+        var files = Directory.GetFiles(folder).Order().Select(File.ReadAllBytes).ToList();
+        var store = GameSettings.Current.Store;
+        GameSettings.Current.Store = setting switch
+        {
+            nameof(StoreSettings.NamePhrase) => store with { NamePhrase = "another" },
+            nameof(StoreSettings.ValuePhrase) => store with { ValuePhrase = "another" },
+            _ => store with { Salt = "0011223344556677" },
+        };
+
+        var refusal = Assert.Throws<CannotRunException>(() => DataFolder.OpenStore(folder));
+
+        Assert.Contains(MainFile, refusal.Message);
+        Assert.Equal(files, Directory.GetFiles(folder).Order().Select(File.ReadAllBytes));
+    }
+
+    /// <summary>The cheat that clears stages erases everything, and the backup must not bring it back.</summary>
+    [Fact]
+    public void Erasing_everything_is_not_taken_for_damage()
+    {
+        var store = Open();
+        StoreReturningPlayer();
+
+        store.DeleteAll();
+        SecurityPrefs.SetInt(PrefKeys.CurrentStage, 4);
+        store.Save();
+
+        Open();
+        Assert.Equal(new Profile(0, true, 4, 0, 0), Progress());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
     }
 
     [Fact]
@@ -54,10 +144,7 @@ public sealed class StoreFileTests : DataTest
 
         var store = Open();
         Assert.Equal(ReturningPlayer with { Gold = 0 }, Progress());
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-        store.Save();
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-        store.Save();
+        SaveTwice(store);
 
         Assert.True(Sound(BackupFile));
         Assert.Equal("1", Read(BackupFile, PrefKeys.WinCount));
@@ -102,10 +189,7 @@ public sealed class StoreFileTests : DataTest
 
         File.Delete(BackupFile);
         Directory.CreateDirectory(BackupFile);
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
-        store.Save();
-        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
-        store.Save();
+        SaveTwice(store);
 
         Assert.False(store.Failing);
         Assert.Equal("1", Read(BackupFile, PrefKeys.WinCount));
@@ -134,6 +218,15 @@ public sealed class StoreFileTests : DataTest
 
     static Profile ReturningPlayer => new(123456, false, 30, 5, 3);
 
+    /// <summary>Stores a win count of 1 and then of 2, so that the backup turns over to hold the first.</summary>
+    static void SaveTwice(FilePreferences store)
+    {
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
+        store.Save();
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 2);
+        store.Save();
+    }
+
     static Profile Progress()
     {
         var data = new GameData();
@@ -154,15 +247,40 @@ public sealed class StoreFileTests : DataTest
         SecurityPrefs.Save();
     }
 
+    static readonly Dictionary<string, Action<string, string>> Damages = new()
+    {
+        [nameof(Damage)] = Damage,
+        [nameof(Rename)] = Rename,
+        [nameof(Empty)] = Empty,
+        [nameof(Remove)] = Remove,
+    };
+
     /// <summary>Changes one character in the middle of the stored value of a key, so that the file still parses.</summary>
-    static void Damage(string file, string key)
+    static void Damage(string file, string key) => Change(file, key, values => values[PlatformKey(key)] = Changed(values[PlatformKey(key)]));
+
+    /// <summary>Changes one character in the middle of the name of a key.</summary>
+    static void Rename(string file, string key) => Change(file, key, values =>
+    {
+        values.Remove(PlatformKey(key), out var value);
+        values[Changed(PlatformKey(key))] = value!;
+    });
+
+    static void Empty(string file, string key) => Change(file, key, values => values[PlatformKey(key)] = "");
+
+    static void Remove(string file, string key) => Change(file, key, values => values.Remove(PlatformKey(key)));
+
+    static void Change(string file, string key, Action<Dictionary<string, string>> change)
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
-        var platformKey = PlatformKey(key);
-        var value = values[platformKey];
-        var middle = value.Length / 2;
-        values[platformKey] = value[..middle] + (value[middle] == 'A' ? 'B' : 'A') + value[(middle + 1)..];
+        Assert.Contains(PlatformKey(key), values);
+        change(values);
         File.WriteAllText(file, JsonSerializer.Serialize(values));
+    }
+
+    static string Changed(string text)
+    {
+        var middle = text.Length / 2;
+        return text[..middle] + (text[middle] == 'a' ? 'b' : 'a') + text[(middle + 1)..];
     }
 
     static string PlatformKey(string key)

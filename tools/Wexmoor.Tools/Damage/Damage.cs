@@ -17,6 +17,9 @@ public enum Damage
 
     Emptied,
     Removed,
+
+    /// <summary>A character in the middle of a stored entry's name is changed, which leaves its value whole.</summary>
+    Name,
 }
 
 public static partial class Damages
@@ -37,9 +40,17 @@ public static partial class Damages
     };
 
     /// <summary>What can be done to a file of this name. A wrong value needs a text with a number in it.</summary>
-    public static IEnumerable<Damage> For(string file) => Path.GetExtension(file) is ".txt" or ".json"
-        ? Enum.GetValues<Damage>()
-        : Enum.GetValues<Damage>().Where(damage => damage != Damage.Wrong);
+    public static IEnumerable<Damage> For(string file) => Enum.GetValues<Damage>()
+        .Where(damage => damage != Damage.Name && (damage != Damage.Wrong || Path.GetExtension(file) is ".txt" or ".json"));
+
+    /// <summary>The name with its middle character changed: a hexadecimal digit to another one, anything else to a letter.</summary>
+    public static string Renamed(string name)
+    {
+        var middle = name.Length / 2;
+        var changed = char.IsAsciiHexDigitLower(name[middle]) ? (name[middle] == 'f' ? '0' : name[middle] == '9' ? 'a' : (char)(name[middle] + 1))
+            : name[middle] == 'x' ? 'y' : 'x';
+        return name[..middle] + changed + name[(middle + 1)..];
+    }
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex FirstNumber();

@@ -11,6 +11,9 @@ public enum DamageTarget
 
     /// <summary>One entry of the sample <c>preferences.json</c>; <c>Name</c> is its key, as the game writes it.</summary>
     Stored,
+
+    /// <summary>The data folder's <c>settings.json</c> of the sample's returning player; <c>Name</c> is what it holds.</summary>
+    Setting,
 }
 
 /// <param name="Label">How the report names it: a path, or the name of a stored value.</param>
@@ -22,6 +25,12 @@ public sealed record DamageCase(DamageTarget Target, string Name, Damage Damage,
 
     /// <summary>The renderer alone reads the atlas pages and draws with the fonts, so only a window shows what their damage does.</summary>
     public bool NeedsWindow => Target == DamageTarget.Shipped && Path.GetExtension(Name) is ".png" or ".ttf" or ".otf";
+
+    /// <summary>
+    /// A settings file, which the desktop host reads before anything else, so that a window shows best what its damage does.
+    /// Its refusal must leave the saved progress as it was.
+    /// </summary>
+    public bool IsSettings => Target == DamageTarget.Setting || Name == DamagedInstall.SettingsName;
 }
 
 public enum Verdict

@@ -46,7 +46,8 @@ public static class DamageCommand
             throw new IOException($"{game} holds no built game.");
         using var sample = SampleFolder.Make();
         var cases = Cases(sample).Where(damage => only is null || damage.Label.Contains(only, StringComparison.Ordinal)).ToList();
-        var windowed = cases.Where(damage => damage.NeedsWindow).ToList();
+        bool InWindow(DamageCase damage) => damage.NeedsWindow || (game is not null && damage.IsSettings);
+        var windowed = cases.Where(InWindow).ToList();
         if (game is null && windowed.Count > 0)
         {
             Console.Error.WriteLine($"Leaving out {windowed.Count} cases of the atlas pages, which need --game.");
@@ -65,7 +66,7 @@ public static class DamageCommand
             Console.Error.WriteLine($"{results.Count} of {cases.Count} tried");
         }
 
-        var headless = new ConcurrentQueue<DamageCase>(cases.Where(damage => !damage.NeedsWindow));
+        var headless = new ConcurrentQueue<DamageCase>(cases.Where(damage => !InWindow(damage)));
         var pool = Enumerable.Range(0, workerCount).Select(_ => Task.Run(async () =>
         {
             using var worker = new DamageWorker(sample.Folder);
@@ -99,12 +100,25 @@ public static class DamageCommand
             foreach (var damage in Damages.For(name))
                 yield return new(DamageTarget.DataFolder, name, damage, $"data folder/{name}");
         }
+        foreach (var settings in ReturningPlayersSettings)
+            yield return new(DamageTarget.Setting, settings, Damage.Wrong, $"data folder/{DamagedInstall.SettingsName} {settings}");
         foreach (var (key, name) in sample.Names.OrderBy(entry => entry.Value, StringComparer.Ordinal))
         {
             foreach (var damage in Enum.GetValues<Damage>())
                 yield return new(DamageTarget.Stored, key, damage, $"stored/{name}");
         }
     }
+
+    /// <summary>Settings that a player may write by hand, each wrong in its own way.</summary>
+    static readonly string[] ReturningPlayersSettings =
+    [
+        """{"Store":{"Salt":"zz"}}""",
+        """{"Store":{"Salt":""",
+        """{"Backup":{"Key":"too short"}}""",
+        """{"Backup":{"IV":"too short"}}""",
+        """{"Ads":{"FirstNetwork":"maybe"}}""",
+        """{"Time":{"Port":"none"}}""",
+    ];
 
     /// <summary>The figures by kind of thing, then every case that went wrong.</summary>
     static void Print(List<DamageResult> results, bool every)
@@ -137,6 +151,7 @@ public static class DamageCommand
     static string GroupOf(DamageCase damage) => damage switch
     {
         { Target: DamageTarget.Stored } => "stored values",
+        { Target: DamageTarget.Setting } => $"data folder {DamagedInstall.SettingsName}",
         { Target: DamageTarget.DataFolder, Name: var name } => $"data folder {name}",
         { Stage: not null } => "stages",
         { Name: var name } when name.StartsWith("Baked/Art/", StringComparison.Ordinal) =>

@@ -9,24 +9,40 @@ public sealed class DamagedInstall : IDisposable
     public const string SettingsName = "settings.json";
     public const string PreferencesName = "preferences.json";
 
+    static readonly string[] Progress = [PreferencesName, PreferencesName + ".bak"];
+
     readonly string root = Directory.CreateTempSubdirectory("wexmoor-damage-").FullName;
+    readonly string sampleFolder;
 
     /// <param name="resources">The resources folder of the install to copy.</param>
     /// <param name="sample">The data folder to copy: its <c>settings.json</c>, and <c>preferences.json</c> with its backup.</param>
     public DamagedInstall(DamageCase damage, string resources, SampleFolder sample)
     {
         Case = damage;
+        sampleFolder = sample.Folder;
         Resources = Path.Combine(root, "game", "resources");
         Home = Path.Combine(root, "home");
         LinkTree(resources, Resources, damage.Target == DamageTarget.Shipped ? damage.Name : null);
         Directory.CreateDirectory(Home);
-        foreach (var name in new[] { SettingsName, PreferencesName, PreferencesName + ".bak" })
+        foreach (var name in (string[])[SettingsName, .. Progress])
             File.Copy(Path.Combine(sample.Folder, name), Path.Combine(Home, name));
 
-        DamagedFile = damage.Target == DamageTarget.Shipped ? Path.Combine(Resources, damage.Name)
-            : Path.Combine(Home, damage.Target == DamageTarget.Stored ? PreferencesName : damage.Name);
+        DamagedFile = damage.Target switch
+        {
+            DamageTarget.Shipped => Path.Combine(Resources, damage.Name),
+            DamageTarget.Stored => Path.Combine(Home, PreferencesName),
+            DamageTarget.Setting => Path.Combine(Home, SettingsName),
+            _ => Path.Combine(Home, damage.Name),
+        };
         if (damage.Target == DamageTarget.Stored)
+        {
             sample.DamageStored(DamagedFile, damage.Name, damage.Damage);
+            var plain = sample.Names[damage.Name] == damage.Name;
+            if (damage.Damage is Damage.Name or Damage.Removed or Damage.Emptied || (damage.Damage is Damage.Byte or Damage.Truncated && !plain))
+                Kept = sample.Value(damage.Name);
+        }
+        else if (damage.Target == DamageTarget.Setting)
+            File.WriteAllText(DamagedFile, damage.Name);
         else if (Damages.Apply(damage.Damage, File.ReadAllBytes(DamagedFile)) is { } content)
             File.WriteAllBytes(DamagedFile, content);
         else
@@ -42,6 +58,21 @@ public sealed class DamagedInstall : IDisposable
 
     /// <summary>The file that a refusal must name.</summary>
     public string DamagedFile { get; }
+
+    /// <summary>The value that the store must find again, from the backup, when its damage is one that can be told.</summary>
+    public string? Kept { get; }
+
+    /// <summary>
+    /// Whether a refusal names what it must: the damaged file, or for settings the store that they cannot read, since the
+    /// game cannot tell which of the sources changed.
+    /// </summary>
+    public bool IsNamed(string refusal) => refusal.Contains(DamagedFile, StringComparison.Ordinal)
+        || (Case.IsSettings && refusal.Contains(Path.Combine(Home, PreferencesName), StringComparison.Ordinal));
+
+    /// <summary>What is wrong when the saved progress is not as the sample left it.</summary>
+    public string? ProgressChanged() => Progress.FirstOrDefault(name => !File.Exists(Path.Combine(Home, name))
+        || !File.ReadAllBytes(Path.Combine(Home, name)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(sampleFolder, name))))
+        is { } changed ? $"{changed} was changed or removed" : null;
 
     /// <summary>Copies the game's own files beside the resources, and links its native libraries.</summary>
     public void AddGame(string game)

@@ -16,15 +16,18 @@ public static class HeadlessTrial
     {
         var (resources, data) = (Host.ResourceFolder, Host.DataFolder);
         HeadlessGame? game = null;
+        string? lost = null;
         try
         {
             ForgetLoadedFiles();
             game = HeadlessGame.Start(prepare: game =>
             {
                 (Host.ResourceFolder, Host.DataFolder, Faults.Strict) = (install.Resources, install.Home, false);
-                Host.Preferences = new FilePreferences(install.Home, SecurityPrefs.EntryCheck());
+                Host.Preferences = DataFolder.OpenStore(install.Home);
+                if (install.Kept is { } kept && Host.Preferences.GetString(install.Case.Name) != kept)
+                    lost = "the value is lost, though its backup holds it";
             });
-            var wrong = WrongProgress() ?? WrongShop(game);
+            var wrong = lost ?? WrongProgress() ?? WrongShop(game);
             var refused = wrong is null && IsStageRefused(game, install.Case.Stage ?? FirstStage);
             var stack = game.Logged.FirstOrDefault(line => line.Line.Contains("\n   at ", StringComparison.Ordinal)).Line;
             return wrong is not null ? Fault(install, wrong)
@@ -34,11 +37,11 @@ public static class HeadlessTrial
                 : new(install.Case, Verdict.PlayedOn, game.Logged.FirstOrDefault(line => line.Level == LogLevel.Error).Line is { } error
                     ? $"logged: {FirstLine(error)}" : "");
         }
-        catch (BrokenFileException broken)
+        catch (Exception refusal) when (refusal is BrokenFileException or CannotRunException)
         {
-            return broken.Message.Contains(install.DamagedFile, StringComparison.Ordinal)
-                ? new(install.Case, Verdict.Refused, broken.Message)
-                : Fault(install, $"names another file: {broken.Message}");
+            return !install.IsNamed(refusal.Message) ? Fault(install, $"names another file: {refusal.Message}")
+                : install.Case.IsSettings && install.ProgressChanged() is { } changed ? Fault(install, $"refused, but {changed}")
+                : new(install.Case, Verdict.Refused, refusal.Message);
         }
         catch (TimeoutException timeout)
         {

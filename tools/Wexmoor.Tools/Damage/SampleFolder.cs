@@ -11,7 +11,6 @@ public sealed class SampleFolder : IDisposable
 {
     const int Cleared = 30;
     const string NamesFile = "names.json";
-    const int StageRecords = 330;
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     SampleFolder(string folder, Dictionary<string, string> names) => (Folder, Names) = (folder, names);
@@ -52,7 +51,12 @@ public sealed class SampleFolder : IDisposable
     {
         var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
         var value = entries[key];
-        if (damage == Damage.Wrong)
+        if (damage == Damage.Name)
+        {
+            entries.Remove(key);
+            entries[Damages.Renamed(key)] = value;
+        }
+        else if (damage == Damage.Wrong)
             entries[key] = Names.TryGetValue(key, out var name) && name != key ? Enciphered(name, Damages.WrongValue) : Damages.WrongValue;
         else if (Damages.Apply(damage, Encoding.UTF8.GetBytes(value)) is { } content)
             entries[key] = Encoding.UTF8.GetString(content);
@@ -60,6 +64,10 @@ public sealed class SampleFolder : IDisposable
             entries.Remove(key);
         File.WriteAllText(file, JsonSerializer.Serialize(entries, Indented));
     }
+
+    /// <summary>The stored text of an entry, as the game wrote it.</summary>
+    public string Value(string key) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(Folder, DamagedInstall.PreferencesName)))![key];
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
@@ -72,15 +80,7 @@ public sealed class SampleFolder : IDisposable
         return keys.ToDictionary(key => key, key => byKey.GetValueOrDefault(key, key));
     }
 
-    static IEnumerable<string> CandidateNames() =>
-    [
-        .. typeof(PrefKeys).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!),
-        .. Enumerable.Range(0, GameData.BoosterCount).Select(PrefKeys.Item),
-        .. Enumerable.Range(1, 8).Select(PrefKeys.PackageBought),
-        .. Enumerable.Range(0, 24).Select(PrefKeys.HotTimeHour),
-        .. Enumerable.Range(0, 10).Select(PrefKeys.ItemTutorial),
-        .. Enumerable.Range(1, StageRecords).Concat(Enumerable.Range(10001, 60)).Select(PrefKeys.StageRecord),
-    ];
+    static IEnumerable<string> CandidateNames() => PrefKeys.Hidden;
 
     static string KeyOf(string name) => Stored(name, "").Key;
 

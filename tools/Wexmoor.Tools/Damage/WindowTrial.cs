@@ -51,10 +51,11 @@ public static partial class WindowTrial
         string[] said;
         lock (errors)
             said = [.. errors];
-        return process.ExitCode != 0 && said is [var line] && line.StartsWith(Refusal, StringComparison.Ordinal)
-               && line.Contains(install.DamagedFile, StringComparison.Ordinal) && box is not null
-            ? new(install.Case, Verdict.Refused, line[Refusal.Length..])
-            : new(install.Case, Verdict.Fault, $"exit {process.ExitCode}{(box is null ? ", no box" : "")}: {string.Join(" / ", said)}");
+        var refused = process.ExitCode != 0 && said is [var line] && line.StartsWith(Refusal, StringComparison.Ordinal)
+            && install.IsNamed(line) && box is not null;
+        return !refused ? new(install.Case, Verdict.Fault, $"exit {process.ExitCode}{(box is null ? ", no box" : "")}: {string.Join(" / ", said)}")
+            : install.Case.IsSettings && install.ProgressChanged() is { } changed ? new(install.Case, Verdict.Fault, $"refused, but {changed}")
+            : new(install.Case, Verdict.Refused, said[0][Refusal.Length..]);
     }
 
     static string? Logged(DamagedInstall install) => Path.Combine(install.Home, "game.log") is var log && File.Exists(log)

@@ -1,8 +1,13 @@
+using System.Reflection;
+
 namespace Wexmoor.Data;
 
 /// <summary>Every key of the store. Players' saves hold these spellings, slips included, so none can be mended.</summary>
 public static class PrefKeys
 {
+    /// <summary>The highest stage number that a record is kept under: the special missions' lie above the campaign's.</summary>
+    const int LastRecordedStage = GameData.LastOrdinaryStage + 999;
+
     // Mirrors of the fields of GameData.
     public const string BestStars = "BestStartData";
     public const string Gold = "MyGold";
@@ -76,4 +81,21 @@ public static class PrefKeys
 
     /// <summary>The <see cref="SSD"/> of a stage.</summary>
     public static string StageRecord(int stage) => $"SSD_{stage}";
+
+    /// <summary>The keys that stand in the platform's store as they are, beside the hidden ones.</summary>
+    public static IReadOnlyList<string> Plain { get; } = [AdsFreeDate, SuperSaleDay, MissionDay, DailyRewardDate];
+
+    /// <summary>
+    /// Every key that the game may hide in the store, so that an entry under any other name is known to be damaged. A record
+    /// is named for every stage number it may be kept under, which costs a check nothing.
+    /// </summary>
+    public static IReadOnlySet<string> Hidden { get; } = typeof(PrefKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => field.IsLiteral && field.FieldType == typeof(string)).Select(field => (string)field.GetRawConstantValue()!)
+        .Except(Plain)
+        .Concat(Enumerable.Range(0, GameData.BoosterCount).Select(Item))
+        .Concat(Enumerable.Range(1, GameData.PackageCount).Select(PackageBought))
+        .Concat(Enumerable.Range(1, GameData.HotTimeCount).Select(HotTimeHour))
+        .Concat(Enumerable.Range(1, GameData.BoosterCount).Select(ItemTutorial))
+        .Concat(Enumerable.Range(1, LastRecordedStage).Select(StageRecord))
+        .ToHashSet();
 }

@@ -11,8 +11,13 @@ public static partial class SecurityPrefs
     /// <summary>Deriving is slow by design, so it is done again only when the settings change.</summary>
     static Secrets Derived => field?.Source == GameSettings.Current.Store ? field : field = new(GameSettings.Current.Store with { });
 
-    public static void SetSecurityValue(string key, string value) =>
+    /// <summary>A key that <see cref="PrefKeys.Hidden"/> leaves out would read as damage at the next start.</summary>
+    public static void SetSecurityValue(string key, string value)
+    {
+        if (!PrefKeys.Hidden.Contains(key))
+            Faults.Missing("store key", key);
         Host.Preferences.SetString(PlatformKey(key), Encrypt(value + MakeHash(value)));
+    }
 
     /// <summary>The empty text when nothing is stored, and also when what is stored has been altered in any way.</summary>
     public static string GetSecurityValue(string key)
@@ -27,8 +32,10 @@ public static partial class SecurityPrefs
     }
 
     /// <summary>
-    /// Tells whether an entry of the platform store is whole, on any one thread at a time. An entry that this store did not
-    /// hide, such as a plain date, has nothing to check and passes, and so does an empty value, which reads as none.
+    /// Tells whether an entry of the platform store is whole, on any one thread at a time. The game never stores an empty
+    /// value, and a plain date has nothing else to check. An entry under a name that is no key's is damaged, since a changed
+    /// character in the name of a value loses that value as surely as one in the value does; one that holds nothing loses
+    /// nothing, and passes.
     /// The settings are read at the first check; while they cannot be read, nothing can be checked, and everything passes
     /// until the game refuses to start for want of them.
     /// </summary>
@@ -37,21 +44,35 @@ public static partial class SecurityPrefs
         Aes? cipher = null;
         return (platformKey, value) =>
         {
-            if (value == "" || platformKey.Length != DigestLength || !platformKey.All(char.IsAsciiHexDigitLower))
-                return true;
+            if (PrefKeys.Plain.Contains(platformKey))
+                return value != "";
             Secrets secrets;
             try
             {
                 secrets = Derived;
             }
-            catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException)
+            catch (Exception error) when (error is BrokenFileException or InvalidDataException or InvalidOperationException or IOException)
             {
                 return true;
             }
+            if (!secrets.Names.Value.Contains(platformKey))
+                return value == "";
+            if (value == "")
+                return false;
             cipher ??= Aes.Create();
             cipher.Key = secrets._keys;
             return Reveal(cipher, secrets._iv, value) is not null;
         };
+    }
+
+    /// <summary>
+    /// Whether a store's entries can be read with these settings at all. When two or more are hidden and not one of them
+    /// passes, the store was written with other settings, which hide the progress rather than damage it.
+    /// </summary>
+    public static bool CanRead(IEnumerable<KeyValuePair<string, string>> entries, Func<string, string, bool> check)
+    {
+        var hidden = entries.Where(entry => entry.Value != "" && !PrefKeys.Plain.Contains(entry.Key)).ToList();
+        return hidden.Count < 2 || hidden.Exists(entry => check(entry.Key, entry.Value));
     }
 
     static string PlatformKey(string key) => MakeHash(key + Derived._saltForKey);
@@ -84,10 +105,15 @@ public static partial class SecurityPrefs
         public readonly byte[] _keys, _iv;
         public readonly Aes Cipher = Aes.Create();
 
+        /// <summary>The platform's names of all the keys, which only the check of whole files needs.</summary>
+        public readonly Lazy<HashSet<string>> Names;
+
         public Secrets(StoreSettings source)
         {
             Source = source;
             _saltForKey = Convert.ToBase64String(Derive(source.NamePhrase, NameSaltBytes));
+            var salt = _saltForKey;
+            Names = new(() => PrefKeys.Hidden.Select(key => MakeHash(key + salt)).ToHashSet());
             var stream = Derive(source.ValuePhrase, KeyBytes + IvBytes);
             (_keys, _iv) = (stream[..KeyBytes], stream[KeyBytes..]);
             Cipher.Key = _keys;

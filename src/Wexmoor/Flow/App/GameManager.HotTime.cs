@@ -97,11 +97,29 @@ public sealed partial class GameManager
         return window > 0;
     }
 
-    /// <summary>A reward that falls due after the map has come, with nothing else on it, opens there as on arrival.</summary>
+    /// <summary>
+    /// A reward that falls due after the boot opens on the map as soon as nothing else is on it, since it is stored as paid
+    /// already: the shop may be open, or a stage under way, when the server tells of it.
+    /// </summary>
     void OfferLateReward()
     {
-        if (!loading && OnWorldMap && m_isTouch && Popup_Manager.INSTANCE.TopPopup == Popups.None)
-            Popups.Open(Popups.DailyReward);
+        if (!loading)
+            StartRoutine(Co_OfferLateReward());
+    }
+
+    /// <summary>Ends without opening it when the reward's popup is seen open, as the map's arrival opens it too.</summary>
+    IEnumerator<Wait> Co_OfferLateReward()
+    {
+        var popups = Popup_Manager.INSTANCE;
+        while (dailyrewardchk && popups.TopPopup != Popups.DailyReward)
+        {
+            if (OnWorldMap && m_isTouch && popups.TopPopup == Popups.None)
+            {
+                Popups.Open(Popups.DailyReward);
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
     }
 
     void SetHotTimePaid(int window, bool paid) =>

@@ -5,7 +5,10 @@ public sealed partial class SoundManager : Component
 {
     public int MaxSound = 30;
     public bool isBGM, isEffect;
-    public readonly List<AudioClip> List_Sound = [.. AudioClip.All()];
+    /// <summary>Every sound that the game names, so that a missing one stops the game as a damaged one does.</summary>
+    public readonly List<AudioClip> List_Sound = [.. new[] { typeof(Sounds), typeof(Music) }
+        .SelectMany(names => names.GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!))
+        .Order(StringComparer.Ordinal).Select(AudioClip.Named)];
     public readonly Dictionary<string, Sound> Dic_Sound = [];
     public readonly List<AudioSource> AudioObjs = [];
 

@@ -34,14 +34,14 @@ public sealed class StoreTests : DataTest
     [Fact]
     public void A_value_that_is_missing_empty_or_of_another_type_reads_as_the_default()
     {
-        SecurityPrefs.SetString("empty", "");
-        SecurityPrefs.SetBool("flag", true);
-        SecurityPrefs.SetInt("number", 1);
+        SecurityPrefs.SetString(PrefKeys.DisplayName, "");
+        SecurityPrefs.SetBool(PrefKeys.Rated, true);
+        SecurityPrefs.SetInt(PrefKeys.WinCount, 1);
 
-        Assert.Equal("x", SecurityPrefs.GetString("empty", "x"));
-        Assert.Equal(7, SecurityPrefs.GetInt("flag", 7));
-        Assert.Equal(7, SecurityPrefs.GetInt("Number", 7));
-        Assert.False(SecurityPrefs.GetBool("number"));
+        Assert.Equal("x", SecurityPrefs.GetString(PrefKeys.DisplayName, "x"));
+        Assert.Equal(7, SecurityPrefs.GetInt(PrefKeys.Rated, 7));
+        Assert.Equal(7, SecurityPrefs.GetInt(PrefKeys.WinCount.ToUpperInvariant(), 7));
+        Assert.False(SecurityPrefs.GetBool(PrefKeys.WinCount));
         Assert.Empty(Logged);
     }
 
@@ -64,8 +64,8 @@ public sealed class StoreTests : DataTest
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NegativeSign = "\u2212" } };
         try
         {
-            SecurityPrefs.SetLong("ticks", -5);
-            Assert.Equal(("-5", -5), (SecurityPrefs.GetString("ticks"), SecurityPrefs.GetLong("ticks")));
+            SecurityPrefs.SetLong(PrefKeys.FreeCoinTime, -5);
+            Assert.Equal(("-5", -5), (SecurityPrefs.GetString(PrefKeys.FreeCoinTime), SecurityPrefs.GetLong(PrefKeys.FreeCoinTime)));
             Assert.Contains("\"defence\":-1", DataManager.Serialize(new PanelData(PanelType.Jam, -1)));
         }
         finally

@@ -227,8 +227,11 @@ public sealed class ServerTests : ServicesTest
         Assert.False(Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 120));
     }
 
-    [Fact]
-    public void A_hot_time_that_the_server_tells_of_after_the_boot_opens_its_reward_on_the_map()
+    /// <summary>The reward is stored as paid when the reply comes, so it must open before the game can be closed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hot_time_that_the_server_tells_of_after_the_boot_opens_its_reward_as_soon_as_the_map_is_free(bool shopOpen)
     {
         serverClock.Now = new DateTimeOffset(2026, 3, 10, 13, 0, 0, TimeSpan.Zero);
         misbehave = body => body.Contains("getCurrentTime") ? Held(server.Answer(body), TimeSpan.FromSeconds(20)) : server.Answer(body);
@@ -239,10 +242,21 @@ public sealed class ServerTests : ServicesTest
         }, hour: 13);
         Game.Run(1);
         Assert.Null(HeadlessGame.TopPopup);
+        if (shopOpen)
+        {
+            Game.Tap(WorldMapUI.instance.goldplus);
+            Game.AwaitPopup(Popups.Shop);
+        }
 
         Background.Lockstep = true;
         released.Set();
-        Game.AwaitPopup(Popups.DailyReward, frames: 30);
+        if (shopOpen)
+        {
+            Assert.False(Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 60));
+            Assert.True(Progress.HotTimeHour2);
+            Game.Press(Key.Escape);
+        }
+        Game.AwaitPopup(Popups.DailyReward, frames: 90);
     }
 
     /// <summary>Each fault has the line that every failure writes, and one that names the request and the reason.</summary>
