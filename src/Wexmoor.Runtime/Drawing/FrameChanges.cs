@@ -214,38 +214,14 @@ public sealed class FrameChanges
             if (corners[i].Color != drawn[i].Color)
                 return false;
         }
-        var mapping = TextureToWindow(corners);
+        var mapping = TextureMapping.Of(corners);
         for (var i = 0; i < corners.Length; i++)
         {
-            var now = mapping is { } map ? map(drawn[i].Uv) : drawn[i].Uv == corners[i].Uv ? corners[i].Position : (Vector2?)null;
+            var now = mapping is { } map ? map.Window(drawn[i].Uv) : drawn[i].Uv == corners[i].Uv ? corners[i].Position : (Vector2?)null;
             if (now is not { } shown || Math.Abs(shown.X - drawn[i].Position.X) >= 1 || Math.Abs(shown.Y - drawn[i].Position.Y) >= 1)
                 return false;
         }
         return true;
-    }
-
-    /// <summary>Where the shape shows each point of its texture, for a shape that is the texture moved, turned or scaled.</summary>
-    static Func<Vector2, Vector2>? TextureToWindow(ReadOnlySpan<Vertex> corners)
-    {
-        if (corners.Length < 3)
-            return null;
-        var (origin, u, v) = (corners[0], corners[1], corners[2]);
-        var (du, dv) = (u.Uv - origin.Uv, v.Uv - origin.Uv);
-        var determinant = ((double)du.X * dv.Y) - ((double)dv.X * du.Y);
-        if (Math.Abs(determinant) < 1e-12)
-            return null;
-        Vector2 Map(Vector2 uv)
-        {
-            var d = uv - origin.Uv;
-            var (a, b) = (((d.X * dv.Y) - (dv.X * d.Y)) / determinant, ((du.X * d.Y) - (d.X * du.Y)) / determinant);
-            return origin.Position + ((float)a * (u.Position - origin.Position)) + ((float)b * (v.Position - origin.Position));
-        }
-        foreach (var corner in corners[3..])
-        {
-            if (Vector2.Distance(Map(corner.Uv), corner.Position) > 0.01f)
-                return null;
-        }
-        return Map;
     }
 
     /// <summary>Draws the shape where it was drawn in the last frame, which the frame's list is changed to say too.</summary>

@@ -25,7 +25,9 @@ public sealed class QuitSignalTests : IDisposable
         try
         {
             Assert.True(SpinWait.SpinUntil(() => DesktopProgram.Logged(home).Contains(Milestones.Booted), DesktopProgram.Patience));
-            Directory.Delete(home, recursive: true);
+            // Moved away at once and then removed, since the game may write into it while it is being emptied.
+            Directory.Move(home, $"{home}.gone");
+            Directory.Delete($"{home}.gone", recursive: true);
             using (var kill = System.Diagnostics.Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
                 kill.WaitForExit();
             Assert.True(game.WaitForExit(DesktopProgram.Patience));
