@@ -9,10 +9,20 @@ sealed class XDisplay : IDisposable
 
     XDisplay(Process? server) => this.server = server;
 
+    /// <summary>A display for the processes this one starts, and for its own windows.</summary>
     public static XDisplay Open()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             return new(null);
+        var display = OfItsOwn();
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        Console.Error.WriteLine($"Xvfb is on display {display.Name}");
+        return display;
+    }
+
+    /// <summary>An Xvfb for one process that the caller starts on it, whatever DISPLAY says.</summary>
+    public static XDisplay OfItsOwn()
+    {
         var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x860x24"])
         {
             RedirectStandardOutput = true,
@@ -20,10 +30,11 @@ sealed class XDisplay : IDisposable
         })!;
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.");
-        Environment.SetEnvironmentVariable("DISPLAY", $":{number.Trim()}");
-        Console.Error.WriteLine($"Xvfb is on display :{number.Trim()}");
-        return new(server);
+        return new(server) { Name = $":{number.Trim()}" };
     }
+
+    /// <summary>As DISPLAY names it: null for the display that DISPLAY already named.</summary>
+    public string? Name { get; private init; }
 
     public void Dispose()
     {
@@ -32,6 +43,7 @@ sealed class XDisplay : IDisposable
         server.Kill();
         server.WaitForExit();
         server.Dispose();
-        Environment.SetEnvironmentVariable("DISPLAY", null);
+        if (Environment.GetEnvironmentVariable("DISPLAY") == Name)
+            Environment.SetEnvironmentVariable("DISPLAY", null);
     }
 }

@@ -55,7 +55,6 @@ public static class MonkeyCommand
 
     static async Task<int> Run(double minutes, long firstSeed, int seeds, int workers, bool windowed)
     {
-        using var display = windowed ? XDisplay.Open() : null;
         ConcurrentBag<MonkeyReport> done = [];
         await Parallel.ForAsync(firstSeed, firstSeed + seeds, new ParallelOptions { MaxDegreeOfParallelism = workers }, async (seed, _) =>
         {
@@ -72,7 +71,10 @@ public static class MonkeyCommand
     /// </summary>
     static async Task<MonkeyReport> RunInWorker(long seed, double minutes, bool windowed)
     {
-        using var worker = ToolProcess.Start([WorkerVerb, $"{seed}", minutes.ToString(InvariantCulture), .. windowed ? ["--window"] : (string[])[]]);
+        // Each monkey has a display of its own, unless DISPLAY names one: a window that another covers shows that one's pixels.
+        using var display = windowed && Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } ? XDisplay.OfItsOwn() : null;
+        using var worker = ToolProcess.Start(display?.Name,
+            [WorkerVerb, $"{seed}", minutes.ToString(InvariantCulture), .. windowed ? ["--window"] : (string[])[]]);
         try
         {
             var line = await worker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1 + (minutes * (windowed ? 5 : 0.1))));
