@@ -30,7 +30,7 @@ public sealed class LanguageTests
         Assert.All(TutorialTable.Pages(), page =>
         {
             talk.Text = Texts.Get(page.m_TextTableIndex);
-            var fault = FaultOf(talk) ?? (talk.ShownFontSize < SmallestSize ? $"its text shrinks to size {talk.ShownFontSize}" : null);
+            var fault = FaultOf(talk) ?? (talk.ShownFontSize < SmallestSize ? $"its text shrinks to size {talk.ShownFontSize:0.#}" : null);
             Assert.True(fault is null, $"\"{talk.Text}\": {fault}");
         });
     }
@@ -93,7 +93,7 @@ public sealed class LanguageTests
             label.Text.Contains("NULL Data") ? "its text has no row in the table" : null,
             label.Text.Contains("{0}") ? "its text shows a placeholder" : null,
             label.HasMissingGlyphs ? "a glyph of its text is in none of its fonts" : null,
-            label.Overflows ? $"it has no room: its text leaves its box of {label.Box} even at size {label.ShownFontSize}" : null,
+            label.Overflows ? $"it has no room: its text leaves its box of {label.Box} even at size {label.ShownFontSize:0.#}" : null,
         ];
         return faults.Any(fault => fault is not null) ? string.Join("; ", faults.OfType<string>()) : null;
     }

@@ -41,7 +41,7 @@ public sealed class ShippedTextTests
             yield return $"{name} has no column of the text table";
             yield break;
         }
-        var lacking = Rows.Where(row => string.IsNullOrWhiteSpace(row.In(language))).Select(row => row.index).ToList();
+        var lacking = Rows.Where(row => string.IsNullOrWhiteSpace(row.In(language))).Select(row => row.index).Order().ToList();
         if (lacking.Count > 0)
             yield return $"{name} lacks row{(lacking.Count == 1 ? "" : "s")} {string.Join(", ", lacking)}";
         foreach (var row in Rows.Where(row => !lacking.Contains(row.index)))
