@@ -15,14 +15,10 @@ sealed class SignalAttribute(string signal) : DataAttribute
     /// <summary>The numbers of the signals on Linux, where a process's own status tells which it ignores.</summary>
     static readonly Dictionary<string, int> Numbers = new() { ["HUP"] = 1, ["INT"] = 2, ["TERM"] = 15 };
 
-    public override string? Skip
-    {
-        get => IsIgnored(signal)
-            ? $"SIG{signal} is ignored here, as in a shell's background job, and so also in the game that the test starts: "
-                + "run the tests in the foreground to try it"
-            : null;
-        set => throw new NotSupportedException();
-    }
+    public override string? Skip => IsIgnored(signal)
+        ? $"SIG{signal} is ignored here, as in a shell's background job, and so also in the game that the test starts: "
+            + "run the tests in the foreground to try it"
+        : null;
 
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [[signal]];
 
