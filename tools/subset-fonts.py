@@ -1,14 +1,19 @@
 #!/usr/bin/python3
 """Cuts Noto Sans CJK Bold down to the characters of the text table, one file per regional glyph style.
 
-Run it after adding a Japanese or Chinese text. On Debian it needs python3-fonttools and fonts-noto-cjk;
-elsewhere, pass the path of NotoSansCJK-Bold.ttc.
+Run it after adding a Japanese or Chinese text, as `tools/subset-fonts.py`: its first line names the system's python, which
+python3-fonttools serves, where `python3 tools/subset-fonts.py` would take whichever python the path finds first. On Debian it needs
+python3-fonttools and fonts-noto-cjk; elsewhere, run it with a python that has fonttools and pass the path of NotoSansCJK-Bold.ttc.
 """
 import sys
 from pathlib import Path
 
-from fontTools import subset
-from fontTools.ttLib import TTCollection
+try:
+    from fontTools import subset
+    from fontTools.ttLib import TTCollection
+except ImportError:
+    sys.exit(f"{sys.executable} has no fontTools. On Debian, install python3-fonttools and run tools/subset-fonts.py itself, "
+             f"which uses /usr/bin/python3; with another python, install it there: {sys.executable} -m pip install fonttools")
 
 RESOURCES = Path(__file__).resolve().parent.parent / "resources"
 DEBIAN_COLLECTION = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc"
@@ -40,6 +45,8 @@ def write_subset(font, characters, path):
 
 def main():
     source = sys.argv[1] if len(sys.argv) > 1 else DEBIAN_COLLECTION
+    if not Path(source).is_file():
+        sys.exit(f"{source} is not there: install fonts-noto-cjk, or pass the path of NotoSansCJK-Bold.ttc")
     collection = TTCollection(source, lazy=True, recalcTimestamp=False)
     by_family = {font["name"].getDebugName(1): font for font in collection}
     characters = wanted_characters()

@@ -14,9 +14,9 @@ public sealed class QuitSignalTests : IDisposable
 
     /// <summary>The folder is removed under the game first, which the last save must make again.</summary>
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("HUP")]
+    [Signal("TERM")]
+    [Signal("INT")]
+    [Signal("HUP")]
     public void A_signal_quits_as_closing_the_window_does(string signal)
     {
         if (OperatingSystem.IsWindows())

@@ -11,8 +11,9 @@ public sealed class LanguageTests
         var faults = (
             from screen in Tour.Of(language)
             from label in HeadlessApp.Showing<Label>()
-            where IsFaulty(label)
-            select $"{screen}: {label.Node} \"{label.Text}\"").ToList();
+            let fault = FaultOf(label)
+            where fault is not null
+            select $"{screen}: {label.Node} \"{label.Text}\": {fault}").ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -29,7 +30,8 @@ public sealed class LanguageTests
         Assert.All(TutorialTable.Pages(), page =>
         {
             talk.Text = Texts.Get(page.m_TextTableIndex);
-            Assert.False(IsFaulty(talk) || talk.ShownFontSize < SmallestSize, talk.Text);
+            var fault = FaultOf(talk) ?? (talk.ShownFontSize < SmallestSize ? $"its text shrinks to size {talk.ShownFontSize:0.#}" : null);
+            Assert.True(fault is null, $"\"{talk.Text}\": {fault}");
         });
     }
 
@@ -83,6 +85,16 @@ public sealed class LanguageTests
             : last.Count(char.IsLetterOrDigit) <= 2;
     }
 
-    static bool IsFaulty(Label label) =>
-        label.Text.Contains("NULL Data") || label.Text.Contains("{0}") || label.HasMissingGlyphs || label.Overflows;
+    /// <summary>What is wrong with a label, if anything: its text, a glyph or its room.</summary>
+    static string? FaultOf(Label label)
+    {
+        string?[] faults =
+        [
+            label.Text.Contains("NULL Data") ? "its text has no row in the table" : null,
+            label.Text.Contains("{0}") ? "its text shows a placeholder" : null,
+            label.HasMissingGlyphs ? "a glyph of its text is in none of its fonts" : null,
+            label.Overflows ? $"it has no room: its text leaves its box of {label.Box} even at size {label.ShownFontSize:0.#}" : null,
+        ];
+        return faults.Any(fault => fault is not null) ? string.Join("; ", faults.OfType<string>()) : null;
+    }
 }

@@ -64,7 +64,12 @@ public static class SketchWords
         ["den"] = PanelType.JellyBearStart,
     };
 
-    internal static bool HoldsBlock(PanelType layer) =>
+    /// <summary>
+    /// Whether a cell with this layer may hold a block, as its template says (<c>LayerTraits.HoldsBlock</c>): a sketch takes the
+    /// block from a cell with a layer that holds none. A new kind is named here if it holds one, and <c>KindTests</c> fails on a
+    /// kind whose template says otherwise.
+    /// </summary>
+    public static bool HoldsBlock(PanelType layer) =>
         layer is <= PanelType.Warp_In or (>= PanelType.Bottle_Cage and <= PanelType.Lolly_Cage) or PanelType.ConveyerBelt
             or PanelType.MagicColor or (>= PanelType.Jam and <= PanelType.Stele) or PanelType.Default_Full;
 }

@@ -86,7 +86,7 @@ public sealed partial class StageSketch
     {
         switch (layer)
         {
-            case >= PanelType.Creator_Empty:
+            case var _ when layer.IsBase:
                 stage.panels[cell].listinfo[0].paneltype = layer;
                 break;
             case PanelType.Cake_A or PanelType.JewelTree_A:
@@ -117,7 +117,7 @@ public sealed partial class StageSketch
     {
         foreach (var (cell, layers) in stage.panels.Select(panels => panels.listinfo).Index())
         {
-            layers.Sort((a, b) => b.paneltype.CompareTo(a.paneltype));
+            layers.Sort((a, b) => (PanelComp.SlotOf(a.paneltype), b.paneltype).CompareTo((PanelComp.SlotOf(b.paneltype), a.paneltype)));
             if (layers.Exists(layer => !SketchWords.HoldsBlock(layer.paneltype)))
                 PlaceBlock(cell, ItemType.None, ColorType.None);
         }

@@ -5,14 +5,23 @@ public sealed class PanelComp(PanelType type, int defence) : Comp(CompType.Panel
     public readonly PanelType m_PanelType = type;
     public readonly int Defence = defence;
 
-    public PanelSort m_PanelSort => m_PanelType switch
+    public PanelSort m_PanelSort => SlotOf(m_PanelType);
+
+    /// <summary>
+    /// The slot of an editor's cell that a kind takes, which is also where it stands among the cell's layers in a stage file. A kind
+    /// added at the end of <see cref="PanelType"/> has none until it is given one here.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The kind has no slot.</exception>
+    public static PanelSort SlotOf(PanelType kind) => kind switch
     {
-        >= PanelType.Creator_Empty => PanelSort.Default,
+        _ when kind.IsBase => PanelSort.Default,
         PanelType.Stele => PanelSort.Bottom,
-        >= PanelType.Jam => PanelSort.Floor,
-        >= PanelType.Fixed_Block => PanelSort.Under,
-        >= PanelType.Creator_Key_TimeBomb => PanelSort.Upper,
-        _ => PanelSort.Top,
+        >= PanelType.Jam and <= PanelType.Stele_Hide => PanelSort.Floor,
+        >= PanelType.Fixed_Block and <= PanelType.JewelTree_D => PanelSort.Under,
+        >= PanelType.Creator_Key_TimeBomb and <= PanelType.Lolly_Cage => PanelSort.Upper,
+        >= PanelType.JellyBearStart and <= PanelType.Warp_In => PanelSort.Top,
+        _ => throw new InvalidOperationException(
+            $"The layer {kind} has no slot in the editor's cell: give it one in {nameof(PanelComp)}.{nameof(SlotOf)}."),
     };
 
     public bool IsWarp => m_PanelType is PanelType.Warp_In or PanelType.Warp_Out;

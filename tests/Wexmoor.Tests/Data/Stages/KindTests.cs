@@ -36,17 +36,21 @@ public sealed class KindTests
     }
 
     [Fact]
-    public void Every_layer_kind_has_a_template_a_palette_entry_and_a_sketch_word()
+    public void Every_layer_kind_has_a_template_a_palette_entry_a_slot_and_a_sketch_word()
     {
-        var templates = LayerTemplates.All().Select(row => row.m_PanelType).ToHashSet();
+        var templates = LayerTemplates.All().ToDictionary(row => row.m_PanelType, row => row.m_PanelObj.Build().Get<Panel>());
         var painted = Palette.Select(row => row.Entry).OfType<PanelComp>().Select(entry => entry.m_PanelType).ToHashSet();
         List<string> faults = [];
         foreach (var kind in Enum.GetValues<PanelType>())
         {
-            if (!templates.Contains(kind))
+            if (!templates.TryGetValue(kind, out var template))
                 faults.Add($"{kind} has no template");
+            else if (template.ItemExist != SketchWords.HoldsBlock(kind))
+                faults.Add($"{kind} {(template.ItemExist ? "holds a" : "holds no")} block by its template, but not by SketchWords.HoldsBlock");
             if (!painted.Contains(kind))
                 faults.Add($"{kind} has no palette entry");
+            if (!Enum.IsDefined(SlotOf(kind)))
+                faults.Add($"{kind} has no slot in PanelComp.SlotOf");
             if (!SketchWords.Layers.Values.Contains(SketchedAs(kind)))
                 faults.Add($"{kind} has no sketch word");
         }
@@ -62,6 +66,19 @@ public sealed class KindTests
             [ItemType.Normal, ItemType.Butterfly, ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Rainbow,
                 ItemType.JellyBear, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.JellyMon, ItemType.Key],
             Blocks.Where(kind => kind.IsWildcardPartner));
+    }
+
+    /// <summary>The kind's slot, or a value that names none.</summary>
+    static PanelSort SlotOf(PanelType kind)
+    {
+        try
+        {
+            return PanelComp.SlotOf(kind);
+        }
+        catch (InvalidOperationException)
+        {
+            return (PanelSort)(-1);
+        }
     }
 
     /// <summary>A sketch draws a cake or jewel tree by its first quarter, a belt by arrows, and a floor wherever it names no other.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -26,11 +27,41 @@ public sealed class ShippedTextTests
     [Fact]
     public void Every_row_has_every_written_language_with_the_same_placeholders()
     {
-        Assert.All(Rows, row => Assert.All(LanguageTable.Written.Select(row.In), text =>
+        var faults = LanguageTable.Written.SelectMany(FaultsOf).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A language that a writer has only begun is named once, with every row that it still lacks.</summary>
+    IEnumerable<string> FaultsOf(LanguageRow language)
+    {
+        var name = NameOf(language);
+        if (language.Column is null)
         {
-            Assert.False(string.IsNullOrWhiteSpace(text));
-            Assert.Equal(Placeholders(row.In(LanguageTable.English)), Placeholders(text));
-        }));
+            yield return $"{name} has no column of the text table";
+            yield break;
+        }
+        var lacking = Rows.Where(row => string.IsNullOrWhiteSpace(row.In(language))).Select(row => row.index).Order().ToList();
+        if (lacking.Count > 0)
+            yield return $"{name} lacks row{(lacking.Count == 1 ? "" : "s")} {string.Join(", ", lacking)}";
+        foreach (var row in Rows.Where(row => !lacking.Contains(row.index)))
+        {
+            var (own, english) = (Placeholders(row.In(language)), Placeholders(row.In(LanguageTable.English)));
+            if (!own.SequenceEqual(english))
+                yield return $"{name} row {row.index} has the placeholders {string.Concat(own)}, and English {string.Concat(english)}";
+        }
+    }
+
+    static string NameOf(LanguageRow language)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(language.Code.Replace('_', '-')).EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            return language.Code;
+        }
     }
 
     [Theory]

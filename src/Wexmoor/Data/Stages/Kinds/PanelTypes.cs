@@ -8,6 +8,12 @@ public static class PanelTypes
 {
     extension(PanelType kind)
     {
+        /// <summary>
+        /// One of the three kinds that stand in a cell's base, where the floor is: the floor itself, a hole and a source. A stage
+        /// file lists one of them first among each cell's layers; every other kind, whatever its value, is stacked on the base.
+        /// </summary>
+        public bool IsBase => kind is PanelType.Default_Full or PanelType.Default_Empty or PanelType.Creator_Empty;
+
         /// <summary>One of the nine spawners of obstacles and dishes, which stand at the top of a column.</summary>
         public bool IsCreator => kind is PanelType.Creator_Key_TimeBomb or PanelType.Creator_Key_Food or PanelType.Creator_Key
             or PanelType.Creator_Sprial_TimeBomb or PanelType.Creator_Food_TimeBomb or PanelType.Creator_Food_Sprial
