@@ -5,10 +5,12 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// Where a frame can differ from the one before it: around every shape that came, went, changed, or moved in front of or
-/// behind another. A host that keeps its last picture need draw no more than these areas. A shape whose every corner lies
-/// less than a pixel from where it was drawn, and that looks the same otherwise, as a drifting cloud does from one frame to
-/// the next, is held where it was: the frame is changed to draw it there, until it has moved by a pixel or stood for a while.
-/// An opaque shape is never held, since what lies behind it is cut round where it is.
+/// behind another. A host that keeps its last picture need draw no more than these areas. A see-through shape that is the
+/// same shape as before, showing the same part of its texture in the same colours, only moved by less than a pixel, as a
+/// drifting cloud is from one frame to the next, is held where it was: the frame is changed to draw it there, until it has
+/// moved by a pixel or stood for a while. It is held only where nothing near it changes, so that a held shape never parts
+/// from a neighbour that it lines up with: what is shown then differs from the frame drawn afresh only in where such shapes
+/// lie, by less than a pixel. An opaque shape is never held, since what lies behind it is cut round where it is.
 /// </summary>
 public sealed class FrameChanges
 {
@@ -35,8 +37,13 @@ public sealed class FrameChanges
 
     const int NearShapesTried = 64;
 
+    /// <summary>How far, in pixels, the corners of a held shape may move apart from one another: as far as rounding goes.</summary>
+    const float Rounding = 1 / 64f;
+
     readonly Dictionary<int, int> firstWithKey = [];
     readonly List<Rect> areas = [];
+    readonly List<Rect> held = [];
+    readonly List<(int Shape, int Was)> near = [];
     List<Vertex> corners = [], lastCorners = [];
     List<Shape> shapes = [], lastShapes = [];
     List<(int First, int End, int Top)> open = [], carried = [];
@@ -47,6 +54,12 @@ public sealed class FrameChanges
 
     /// <summary>The areas found by the last <see cref="Compare"/>, in window pixels: whole, apart and inside the window.</summary>
     public ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas);
+
+    /// <summary>
+    /// Where the last <see cref="Compare"/> held a shape where it was drawn: each around both where it was drawn and where it
+    /// is, in window pixels. Only there may what is shown differ from the frame drawn afresh.
+    /// </summary>
+    public ReadOnlySpan<Rect> Held => CollectionsMarshal.AsSpan(held);
 
     /// <summary>The share of the window that <see cref="Areas"/> cover.</summary>
     public double Share
@@ -72,6 +85,7 @@ public sealed class FrameChanges
         }
 
         areas.Clear();
+        held.Clear();
         var window = Screen.WindowSize;
         if (all || window != lastWindow)
             areas.Add(new Rect(Vector2.Zero, window));
@@ -113,13 +127,14 @@ public sealed class FrameChanges
         }
 
         // Of two shapes that swapped places, the later one now covers the other where they overlap, or is covered by it.
+        near.Clear();
         var latest = -1;
         for (var i = 0; i < shapes.Count; i++)
         {
             var was = Find(shapes[i]);
             if (was < 0 && (was = FindNear(shapes[i], latest)) >= 0)
-                Hold(i, was);
-            if (was < 0 || was < latest)
+                near.Add((i, was));
+            else if (was < 0 || was < latest)
                 Mark(shapes[i].Bounds);
             latest = Math.Max(latest, was);
         }
@@ -128,6 +143,7 @@ public sealed class FrameChanges
             if (!matched[i])
                 Mark(lastShapes[i].Bounds);
         }
+        HoldApart();
         Join(window);
         JoinNearby();
     }
@@ -194,7 +210,7 @@ public sealed class FrameChanges
             var old = lastShapes[i];
             if (!matched[i] && old.Held < MostFramesHeld && old.Texture == shape.Texture && old.Version == shape.Version
                 && old.Opaque == shape.Opaque && old.Corners == shape.Corners
-                && LiesNear(own, CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)))
+                && MovedByLessThanAPixel(own, CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)))
             {
                 matched[i] = true;
                 return i;
@@ -204,24 +220,51 @@ public sealed class FrameChanges
     }
 
     /// <summary>
-    /// Whether every corner drawn shows its point of the texture less than a pixel from where the shape shows it now. That
-    /// holds a shape that a clip cuts, whose corners slide along the clip as it turns.
+    /// Whether the shape is the one drawn, moved by less than a pixel: every corner shows the same point of the texture in the
+    /// same colour, and all have moved alike. A shape that a clip or a cover cuts anew, or that grows, shrinks or turns, is
+    /// another shape, which must be drawn where it is.
     /// </summary>
-    static bool LiesNear(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
+    static bool MovedByLessThanAPixel(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
     {
+        var moved = corners[0].Position - drawn[0].Position;
+        if (Math.Abs(moved.X) >= 1 - Rounding || Math.Abs(moved.Y) >= 1 - Rounding)
+            return false;
         for (var i = 0; i < corners.Length; i++)
         {
-            if (corners[i].Color != drawn[i].Color)
-                return false;
-        }
-        var mapping = TextureMapping.Of(corners);
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var now = mapping is { } map ? map.Window(drawn[i].Uv) : drawn[i].Uv == corners[i].Uv ? corners[i].Position : (Vector2?)null;
-            if (now is not { } shown || Math.Abs(shown.X - drawn[i].Position.X) >= 1 || Math.Abs(shown.Y - drawn[i].Position.Y) >= 1)
+            var apart = corners[i].Position - drawn[i].Position - moved;
+            if (corners[i].Color != drawn[i].Color || corners[i].Uv != drawn[i].Uv || Math.Abs(apart.X) > Rounding
+                || Math.Abs(apart.Y) > Rounding)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Holds the shapes that moved by less than a pixel, but for any near something that is drawn again, since such a shape
+    /// may line up with it, as the pieces of a frame or the strips round a cover do: each that is let go is drawn again in
+    /// turn, which may let go others near it.
+    /// </summary>
+    void HoldApart()
+    {
+        for (var letGo = true; letGo;)
+        {
+            letGo = false;
+            for (var i = near.Count - 1; i >= 0; i--)
+            {
+                var (shape, was) = near[i];
+                if (!IsMarked(shapes[shape].Bounds) && !IsMarked(lastShapes[was].Bounds))
+                    continue;
+                Mark(shapes[shape].Bounds);
+                Mark(lastShapes[was].Bounds);
+                near.RemoveAt(i);
+                letGo = true;
+            }
+        }
+        foreach (var (shape, was) in near)
+        {
+            held.Add(Union(shapes[shape].Bounds, lastShapes[was].Bounds));
+            Hold(shape, was);
+        }
     }
 
     /// <summary>Draws the shape where it was drawn in the last frame, which the frame's list is changed to say too.</summary>
@@ -236,12 +279,27 @@ public sealed class FrameChanges
 
     void Mark(Rect bounds)
     {
-        var (left, top) = (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)));
-        var (right, bottom) = (Math.Min(tiles.Columns - 1, (int)MathF.Floor((bounds.Max.X + Margin) / Tile)),
-            Math.Min(tiles.Rows - 1, (int)MathF.Floor((bounds.Max.Y + Margin) / Tile)));
+        var (left, top, right, bottom) = TilesOf(bounds);
         for (var row = top; row <= bottom; row++)
             marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Fill(true);
     }
+
+    bool IsMarked(Rect bounds)
+    {
+        var (left, top, right, bottom) = TilesOf(bounds);
+        for (var row = top; row <= bottom; row++)
+        {
+            if (marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Contains(true))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The squares that a shape's bounds touch, with the margin that a rasteriser may touch beside them.</summary>
+    (int Left, int Top, int Right, int Bottom) TilesOf(Rect bounds) =>
+        (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)),
+            Math.Min(tiles.Columns - 1, (int)MathF.Floor((bounds.Max.X + Margin) / Tile)),
+            Math.Min(tiles.Rows - 1, (int)MathF.Floor((bounds.Max.Y + Margin) / Tile)));
 
     /// <summary>
     /// Gathers each row's runs of marked squares into areas: a run carries on an area of the row above that it overlaps,

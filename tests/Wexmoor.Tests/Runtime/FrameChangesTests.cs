@@ -104,6 +104,77 @@ public sealed class FrameChangesTests : EmptySceneTest
         Assert.Empty(changes.Areas.ToArray());
     }
 
+    /// <summary>
+    /// A shape that shrinks, as a popup's piece does at the end of its opening; one that comes out from under a clip, as a
+    /// sweet does from under the board's edge; and one that drifts beside an opaque picture that drifts with it, as the pieces
+    /// of a frame do. Each moves by less than a pixel a frame, and none may be drawn otherwise than where it is: a shrinking
+    /// shape held would be drawn as its old outline, a clipped one would leave out what the clip now shows, and a see-through
+    /// piece held beside an opaque one that is not would part from it.
+    /// </summary>
+    [Theory]
+    [InlineData("shrinking")]
+    [InlineData("clipped")]
+    [InlineData("beside an opaque one")]
+    public void A_shape_that_is_not_the_same_shape_moved_is_never_held(string kind)
+    {
+        var parent = kind == "clipped" ? Canvas.Add(new Node("Clip").At(-100, -100)) : Canvas;
+        if (kind == "clipped")
+            parent.Attach(new UiPanel { ClipSize = new Vector2(200, 200) });
+        var opaque = kind == "beside an opaque one" ? Canvas.Add(new Image(Solid.Name).At(-100, -100).Scaled(0.1f)) : null;
+        var cloud = parent.Add(new Image(Cloud.Name).At(kind == "clipped" ? 100 : -100, kind == "clipped" ? 0 : -100).Scaled(0.5f));
+        Compare();
+        Compare();
+        var step = PixelsToScreen(1 / 3f);
+
+        for (var i = 0; i < 6; i++)
+        {
+            if (kind == "shrinking")
+                cloud.Node.LocalScale *= 0.998f;
+            else
+                cloud.Node.LocalPosition += new Vector3(-step, kind == "beside an opaque one" ? step : 0, 0);
+            if (opaque is not null)
+                opaque.Node.LocalPosition += new Vector3(-step, step, 0);
+            Compare();
+            AssertDrawnAsCaptured();
+            Assert.Empty(changes.Held.ToArray());
+        }
+    }
+
+    /// <summary>A cloud held where it was drawn is the one difference from the frame drawn afresh, and lies where it is told.</summary>
+    [Fact]
+    public void What_is_held_is_all_that_differs_from_the_frame_drawn_afresh()
+    {
+        var cloud = Canvas.Add(new Image(Cloud.Name).At(-100, -100).Scaled(0.5f));
+        Compare();
+        Compare();
+        cloud.Node.LocalPosition += new Vector3(PixelsToScreen(0.4f), 0, 0);
+        Compare();
+
+        var fresh = new DrawList();
+        fresh.Capture();
+        var held = Assert.Single(changes.Held.ToArray());
+        for (var b = 0; b < frame.Batches.Length; b++)
+        {
+            for (var i = 0; i < frame.Batches[b].ShapeCount; i++)
+            {
+                var (drawn, truth) = (frame.Batches[b].Shape(i).ToArray(), fresh.Batches[b].Shape(i).ToArray());
+                if (!drawn.SequenceEqual(truth))
+                    Assert.True(held.Contains(frame.Batches[b].ShapeBounds(i)) && held.Contains(fresh.Batches[b].ShapeBounds(i)));
+            }
+        }
+        Assert.Equal(0.4f, fresh.Batches[^1].Vertices[0].Position.X - FirstCorner().X, 0.01f);
+    }
+
+    /// <summary>The frame as it is drawn is the frame as it was captured: nothing in it is held.</summary>
+    void AssertDrawnAsCaptured()
+    {
+        var fresh = new DrawList();
+        fresh.Capture();
+        Assert.Equal(fresh.Batches.Length, frame.Batches.Length);
+        for (var b = 0; b < frame.Batches.Length; b++)
+            Assert.Equal(fresh.Batches[b].Vertices.ToArray(), frame.Batches[b].Vertices.ToArray());
+    }
+
     [Fact]
     public void A_new_window_size_is_all_new()
     {
