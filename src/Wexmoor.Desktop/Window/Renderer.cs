@@ -103,21 +103,29 @@ public sealed unsafe class Renderer : IDisposable
     public ReadOnlySpan<Rect> Held => changes.Held;
 
     /// <summary>
-    /// The scene captured afresh and drawn whole, with nothing held, into a texture of its own: what the last frame shown
-    /// should look like, for a harness to compare with what is shown. Rows of pixels, red in the lowest byte.
+    /// What the last frame shown should look like, for a harness to compare with what is shown: the scene captured afresh and
+    /// drawn whole with nothing held, and the frame as it was drawn, with its held shapes, drawn whole. Where the frame's list
+    /// differs from the fresh capture by more than shapes held less than a pixel from where they are, it says where.
     /// </summary>
-    public ShownPicture DrawAfresh()
+    public (ShownPicture Afresh, ShownPicture Held, string? Apart) DrawAfresh()
     {
         afresh.Capture();
+        var apart = FrameChanges.Apart(frame, afresh);
         UseTextures(afresh, afreshTextures);
+        UseTextures(frame, textures);
+        return (DrawWhole(afresh, afreshTextures), DrawWhole(frame, textures), apart);
+    }
+
+    ShownPicture DrawWhole(DrawList list, List<nint> textures)
+    {
         var target = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
             pictureSize.Width, pictureSize.Height);
         if (target is null)
-            throw new InvalidOperationException($"No texture can be made to draw the frame afresh: {SDL_GetError()}");
+            throw new InvalidOperationException($"No texture can be made to draw the frame whole: {SDL_GetError()}");
         try
         {
             SDL_SetRenderTarget(handle, target);
-            DrawWithin(afresh, afreshTextures, Whole, clearing: true);
+            DrawWithin(list, textures, Whole, clearing: true);
             SDL_SetRenderClipRect(handle, null);
             return ReadPixels();
         }

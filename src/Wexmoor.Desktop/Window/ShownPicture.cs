@@ -12,64 +12,36 @@ public sealed unsafe record ShownPicture(int Width, int Height, uint[] Pixels)
     const uint Colour = 0x00FF_FFFF;
     const int ZPixmap = 2;
 
-    /// <summary>How far a colour blended from others may lie outside them, out of 255.</summary>
-    const int Rounding = 2;
-
     static int xError;
 
     /// <summary>
-    /// In how many pixels this differs from <paramref name="other"/> in colour: all of them where the two differ in size. In
-    /// the areas given, and a pixel round them, where shapes may lie up to a pixel from where the other shows them, a pixel
-    /// differs only where its colour lies outside those of the other's pixels up to one away.
+    /// In how many pixels this differs in colour from what it should show: <paramref name="afresh"/>, but where shapes are
+    /// held a little apart from where they are, <paramref name="held"/>. All of them where the sizes differ.
     /// </summary>
-    public int CountDifferences(ShownPicture other, ReadOnlySpan<Rect> drifting)
+    public int CountDifferences(ShownPicture afresh, ShownPicture held, ReadOnlySpan<Rect> holding)
     {
-        if ((Width, Height) != (other.Width, other.Height))
-            return Math.Max(Width * Height, other.Width * other.Height);
+        if ((Width, Height) != (afresh.Width, afresh.Height) || (Width, Height) != (held.Width, held.Height))
+            return Math.Max(Width * Height, afresh.Width * afresh.Height);
         var differences = 0;
-        for (var y = 0; y < Height; y++)
-        {
-            for (var x = 0; x < Width; x++)
-                differences += Differs(other, x, y, drifting) ? 1 : 0;
-        }
+        for (var i = 0; i < Pixels.Length; i++)
+            differences += Differs(afresh, held, holding, i) ? 1 : 0;
         return differences;
     }
 
-    /// <summary>This picture with the pixels that differ from <paramref name="other"/> in magenta, for the eye.</summary>
-    public ShownPicture Marked(ShownPicture other, ReadOnlySpan<Rect> drifting)
+    /// <summary>This picture with the pixels that differ from what it should show in magenta, for the eye.</summary>
+    public ShownPicture Marked(ShownPicture afresh, ShownPicture held, ReadOnlySpan<Rect> holding)
     {
         var marked = (uint[])Pixels.Clone();
-        for (var i = 0; i < marked.Length && (Width, Height) == (other.Width, other.Height); i++)
+        for (var i = 0; i < marked.Length && (Width, Height) == (afresh.Width, afresh.Height); i++)
         {
-            if (Differs(other, i % Width, i / Width, drifting))
+            if (Differs(afresh, held, holding, i))
                 marked[i] = 0xFFFF_00FF;
         }
         return this with { Pixels = marked };
     }
 
-    bool Differs(ShownPicture other, int x, int y, ReadOnlySpan<Rect> drifting)
-    {
-        var own = Pixels[(y * Width) + x];
-        if (((own ^ other.Pixels[(y * Width) + x]) & Colour) == 0)
-            return false;
-        if (!Within(drifting, x, y))
-            return true;
-        for (var shift = 0; shift < 24; shift += 8)
-        {
-            var (value, least, most) = ((int)(own >> shift) & 0xFF, 255, 0);
-            for (var row = Math.Max(0, y - 1); row <= Math.Min(Height - 1, y + 1); row++)
-            {
-                for (var column = Math.Max(0, x - 1); column <= Math.Min(Width - 1, x + 1); column++)
-                {
-                    var near = (int)(other.Pixels[(row * Width) + column] >> shift) & 0xFF;
-                    (least, most) = (Math.Min(least, near), Math.Max(most, near));
-                }
-            }
-            if (value < least - Rounding || value > most + Rounding)
-                return true;
-        }
-        return false;
-    }
+    bool Differs(ShownPicture afresh, ShownPicture held, ReadOnlySpan<Rect> holding, int i) =>
+        ((Pixels[i] ^ (Within(holding, i % Width, i / Width) ? held : afresh).Pixels[i]) & Colour) != 0;
 
     public void Save(string path)
     {

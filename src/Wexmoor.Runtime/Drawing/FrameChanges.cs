@@ -5,11 +5,11 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// Where a frame can differ from the one before it: around every shape that came, went, changed, or moved in front of or
-/// behind another. A host that keeps its last picture need draw no more than these areas. A see-through shape that is the
-/// same shape as before, showing the same part of its texture in the same colours, only moved by less than a pixel, as a
-/// drifting cloud is from one frame to the next, is held where it was: the frame is changed to draw it there, until it has
-/// moved by a pixel or stood for a while. It is held only where nothing near it changes, so that a held shape never parts
-/// from a neighbour that it lines up with: what is shown then differs from the frame drawn afresh only in where such shapes
+/// behind another. A host that keeps its last picture need draw no more than these areas. A see-through shape whose corners
+/// and texture all lie less than a pixel from where they were drawn, in the same colours, as a drifting cloud's do from one
+/// frame to the next, is held where it was: the frame is changed to draw it there, until it has moved by a pixel or stood for
+/// a while. It is held only with every other piece of its visual, so that the slices of a frame, the strips round a cover
+/// and the letters of a label never part: what is shown then differs from the frame drawn afresh only in where such shapes
 /// lie, by less than a pixel. An opaque shape is never held, since what lies behind it is cut round where it is.
 /// </summary>
 public sealed class FrameChanges
@@ -37,13 +37,16 @@ public sealed class FrameChanges
 
     const int NearShapesTried = 64;
 
-    /// <summary>How far, in pixels, the corners of a held shape may move apart from one another: as far as rounding goes.</summary>
+    /// <summary>How much of a pixel rounding may take from a move.</summary>
     const float Rounding = 1 / 64f;
 
     readonly Dictionary<int, int> firstWithKey = [];
     readonly List<Rect> areas = [];
     readonly List<Rect> held = [];
     readonly List<(int Shape, int Was)> near = [];
+
+    /// <summary>By the frame's visuals: whether one of its shapes is drawn anew.</summary>
+    bool[] drawnAnew = [];
     List<Vertex> corners = [], lastCorners = [];
     List<Shape> shapes = [], lastShapes = [];
     List<(int First, int End, int Top)> open = [], carried = [];
@@ -105,8 +108,32 @@ public sealed class FrameChanges
         hash.Add(batch.IsOpaque);
         hash.AddBytes(MemoryMarshal.AsBytes(shape));
         shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch, index, batch.Texture.Version, batch.IsOpaque, corners.Count,
-            shape.Length, batch.ShapeBounds(index), Held: 0));
+            shape.Length, batch.ShapeBounds(index), batch.VisualOf(index), Held: 0));
         corners.AddRange(shape);
+    }
+
+    /// <summary>
+    /// Where a frame as drawn, with its held shapes, differs from the same scene captured afresh by more than shapes that
+    /// lie less than a pixel from where they are; null where it does not.
+    /// </summary>
+    public static string? Apart(DrawList drawn, DrawList afresh)
+    {
+        if (drawn.Batches.Length != afresh.Batches.Length)
+            return $"The frame has {drawn.Batches.Length} draw calls, and {afresh.Batches.Length} captured afresh.";
+        for (var b = 0; b < drawn.Batches.Length; b++)
+        {
+            var (batch, truth) = (drawn.Batches[b], afresh.Batches[b]);
+            if (batch.Texture != truth.Texture || batch.ShapeCount != truth.ShapeCount)
+                return $"Draw call {b} of the frame is not the one captured afresh.";
+            for (var i = 0; i < batch.ShapeCount; i++)
+            {
+                ReadOnlySpan<Vertex> shape = batch.Shape(i), fresh = truth.Shape(i);
+                if (shape.Length != fresh.Length
+                    || (!MemoryMarshal.AsBytes(shape).SequenceEqual(MemoryMarshal.AsBytes(fresh)) && !MovedByLessThanAPixel(fresh, shape)))
+                    return $"Shape {i} of draw call {b} ({batch.Texture.File ?? "painted"}) is drawn at {batch.ShapeBounds(i)}, and lies at {truth.ShapeBounds(i)}.";
+            }
+        }
+        return null;
     }
 
     void FindChanges(Vector2 window)
@@ -128,6 +155,7 @@ public sealed class FrameChanges
 
         // Of two shapes that swapped places, the later one now covers the other where they overlap, or is covered by it.
         near.Clear();
+        Array.Clear(drawnAnew);
         var latest = -1;
         for (var i = 0; i < shapes.Count; i++)
         {
@@ -135,7 +163,10 @@ public sealed class FrameChanges
             if (was < 0 && (was = FindNear(shapes[i], latest)) >= 0)
                 near.Add((i, was));
             else if (was < 0 || was < latest)
+            {
                 Mark(shapes[i].Bounds);
+                DrawnAnew(shapes[i].Visual);
+            }
             latest = Math.Max(latest, was);
         }
         for (var i = 0; i < lastShapes.Count; i++)
@@ -143,7 +174,7 @@ public sealed class FrameChanges
             if (!matched[i])
                 Mark(lastShapes[i].Bounds);
         }
-        HoldApart();
+        HoldWhole();
         Join(window);
         JoinNearby();
     }
@@ -220,52 +251,57 @@ public sealed class FrameChanges
     }
 
     /// <summary>
-    /// Whether the shape is the one drawn, moved by less than a pixel: every corner shows the same point of the texture in the
-    /// same colour, and all have moved alike. A shape that a clip or a cover cuts anew, or that grows, shrinks or turns, is
-    /// another shape, which must be drawn where it is.
+    /// Whether the shape is the one drawn, moved by less than a pixel: each corner lies less than a pixel from where it was
+    /// drawn, in the same colour, and the texture's points that the corners showed are shown less than a pixel from there.
+    /// A shape that a clip or a cover cuts anew by a pixel or more, or that grows, shrinks or turns by as much, is another
+    /// shape, which must be drawn where it is.
     /// </summary>
     static bool MovedByLessThanAPixel(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
     {
-        var moved = corners[0].Position - drawn[0].Position;
-        if (Math.Abs(moved.X) >= 1 - Rounding || Math.Abs(moved.Y) >= 1 - Rounding)
-            return false;
         for (var i = 0; i < corners.Length; i++)
         {
-            var apart = corners[i].Position - drawn[i].Position - moved;
-            if (corners[i].Color != drawn[i].Color || corners[i].Uv != drawn[i].Uv || Math.Abs(apart.X) > Rounding
-                || Math.Abs(apart.Y) > Rounding)
+            if (corners[i].Color != drawn[i].Color || !LessThanAPixel(corners[i].Position - drawn[i].Position))
+                return false;
+        }
+        var mapping = TextureMapping.Of(corners);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var now = mapping is { } map ? map.Window(drawn[i].Uv) : drawn[i].Uv == corners[i].Uv ? corners[i].Position : (Vector2?)null;
+            if (now is not { } shown || !LessThanAPixel(shown - drawn[i].Position))
                 return false;
         }
         return true;
     }
 
+    static bool LessThanAPixel(Vector2 moved) => Math.Abs(moved.X) < 1 - Rounding && Math.Abs(moved.Y) < 1 - Rounding;
+
     /// <summary>
-    /// Holds the shapes that moved by less than a pixel, but for any near something that is drawn again, since such a shape
-    /// may line up with it, as the pieces of a frame or the strips round a cover do: each that is let go is drawn again in
-    /// turn, which may let go others near it.
+    /// Holds the shapes that moved by less than a pixel, but for those of a visual that has a shape drawn anew, since the
+    /// pieces of one visual line up: the slices of a frame, the strips round a cover, the letters of a label.
     /// </summary>
-    void HoldApart()
+    void HoldWhole()
     {
-        for (var letGo = true; letGo;)
-        {
-            letGo = false;
-            for (var i = near.Count - 1; i >= 0; i--)
-            {
-                var (shape, was) = near[i];
-                if (!IsMarked(shapes[shape].Bounds) && !IsMarked(lastShapes[was].Bounds))
-                    continue;
-                Mark(shapes[shape].Bounds);
-                Mark(lastShapes[was].Bounds);
-                near.RemoveAt(i);
-                letGo = true;
-            }
-        }
         foreach (var (shape, was) in near)
         {
+            if (Redrawn(shapes[shape].Visual))
+            {
+                Mark(shapes[shape].Bounds);
+                Mark(lastShapes[was].Bounds);
+                continue;
+            }
             held.Add(Union(shapes[shape].Bounds, lastShapes[was].Bounds));
             Hold(shape, was);
         }
     }
+
+    void DrawnAnew(int visual)
+    {
+        if (drawnAnew.Length <= visual)
+            Array.Resize(ref drawnAnew, (visual + 1) * 2);
+        drawnAnew[visual] = true;
+    }
+
+    bool Redrawn(int visual) => visual < drawnAnew.Length && drawnAnew[visual];
 
     /// <summary>Draws the shape where it was drawn in the last frame, which the frame's list is changed to say too.</summary>
     void Hold(int index, int was)
@@ -282,17 +318,6 @@ public sealed class FrameChanges
         var (left, top, right, bottom) = TilesOf(bounds);
         for (var row = top; row <= bottom; row++)
             marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Fill(true);
-    }
-
-    bool IsMarked(Rect bounds)
-    {
-        var (left, top, right, bottom) = TilesOf(bounds);
-        for (var row = top; row <= bottom; row++)
-        {
-            if (marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Contains(true))
-                return true;
-        }
-        return false;
     }
 
     /// <summary>The squares that a shape's bounds touch, with the margin that a rasteriser may touch beside them.</summary>
@@ -352,7 +377,10 @@ public sealed class FrameChanges
         areas.Add(new Rect(new Vector2(run.First, run.Top) * Tile, Vector2.Min(new Vector2(run.End, bottom) * Tile, window)));
 
     /// <param name="Batch">Of this frame only, since a list's batches are used again.</param>
+    /// <param name="Visual">Which of the frame's visuals drew it.</param>
+    /// <param name="Visual">Which of the frame's visuals drew it.</param>
     /// <param name="Held">For how many frames in a row it has been held where it was drawn.</param>
     readonly record struct Shape(
-        int Key, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Held);
+        int Key, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Visual,
+        int Held);
 }

@@ -105,35 +105,45 @@ public sealed class FrameChangesTests : EmptySceneTest
     }
 
     /// <summary>
-    /// A shape that shrinks, as a popup's piece does at the end of its opening; one that comes out from under a clip, as a
-    /// sweet does from under the board's edge; and one that drifts beside an opaque picture that drifts with it, as the pieces
-    /// of a frame do. Each moves by less than a pixel a frame, and none may be drawn otherwise than where it is: a shrinking
-    /// shape held would be drawn as its old outline, a clipped one would leave out what the clip now shows, and a see-through
-    /// piece held beside an opaque one that is not would part from it.
+    /// A still picture cut round an opaque one in front that grows, as the board is round a popup that opens; a still picture
+    /// under a clip that shrinks; and a label that grows, as a popup's title does at the end of its opening, whose middle
+    /// letters move by less than a pixel and whose outer ones by more. Held where they were drawn, the strips would overlap
+    /// the cover or part from it, the clipped picture would show where the clip no longer does, and the letters would part.
     /// </summary>
     [Theory]
-    [InlineData("shrinking")]
-    [InlineData("clipped")]
-    [InlineData("beside an opaque one")]
+    [InlineData("cut round a growing cover")]
+    [InlineData("under a shrinking clip")]
+    [InlineData("the letters of a growing label")]
     public void A_shape_that_is_not_the_same_shape_moved_is_never_held(string kind)
     {
-        var parent = kind == "clipped" ? Canvas.Add(new Node("Clip").At(-100, -100)) : Canvas;
-        if (kind == "clipped")
-            parent.Attach(new UiPanel { ClipSize = new Vector2(200, 200) });
-        var opaque = kind == "beside an opaque one" ? Canvas.Add(new Image(Solid.Name).At(-100, -100).Scaled(0.1f)) : null;
-        var cloud = parent.Add(new Image(Cloud.Name).At(kind == "clipped" ? 100 : -100, kind == "clipped" ? 0 : -100).Scaled(0.5f));
+        var clip = new UiPanel { ClipSize = new Vector2(300, 300) };
+        var clipped = Canvas.Add(new Node("Clip").At(-100, -100));
+        clipped.Attach(clip);
+        Image? cover = null;
+        Label? title = null;
+        switch (kind)
+        {
+            case "cut round a growing cover":
+                Canvas.Add(new Image(Cloud.Name).At(0, -100).Scaled(2f));
+                cover = Canvas.Add(new Image(Solid.Name).At(0, -100).Scaled(0.2f));
+                break;
+            case "under a shrinking clip":
+                clipped.Add(new Image(Cloud.Name).Scaled(1.5f));
+                break;
+            default:
+                title = Canvas.Add(new Label("A title that grows", 40).At(0, -300));
+                break;
+        }
         Compare();
         Compare();
-        var step = PixelsToScreen(1 / 3f);
 
         for (var i = 0; i < 6; i++)
         {
-            if (kind == "shrinking")
-                cloud.Node.LocalScale *= 0.998f;
-            else
-                cloud.Node.LocalPosition += new Vector3(-step, kind == "beside an opaque one" ? step : 0, 0);
-            if (opaque is not null)
-                opaque.Node.LocalPosition += new Vector3(-step, step, 0);
+            if (cover is not null)
+                cover.Node.Scale *= 1.02f;
+            if (title is not null)
+                title.Node.Scale *= 1.01f;
+            clip.ClipSize -= new Vector2(PixelsToScreen(2), 0);
             Compare();
             AssertDrawnAsCaptured();
             Assert.Empty(changes.Held.ToArray());
