@@ -1,28 +1,19 @@
 namespace Wexmoor.Desktop;
 
 /// <summary>
-/// Decides where the last picture is kept, from the names alone: a window is never read back to find out, since what it holds
-/// after a frame is shown is not promised, and a driver may begin to swap buffers at any time without telling.
+/// Decides where the last picture is kept. A window is never read back to find out what it holds after a frame is shown,
+/// and no driver is trusted by its name: only a driver that tells how old the buffer that a frame draws into is keeps the
+/// picture in the window, since then it is known which of the last frames' changes that buffer lacks.
 /// </summary>
 public static class KeptPicture
 {
-    /// <summary>
-    /// The renderers of graphics drivers that rasterise in the processor. Through X11 and GLX they draw into a buffer of their
-    /// own and copy it into the window when a frame is shown, so that the buffer still holds the last picture. Through EGL
-    /// that has not been tried, so there the picture is kept in a texture.
-    /// </summary>
-    static readonly string[] CopyingRasterisers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
-
-    /// <param name="videoDriver">SDL's video driver, such as x11 or wayland.</param>
     /// <param name="renderer">SDL's renderer, such as opengl, vulkan or software.</param>
-    /// <param name="rasteriser">What the graphics driver calls its renderer, where it is an OpenGL one.</param>
-    public static PicturePlace Where(string? videoDriver, string? renderer, string? rasteriser)
+    /// <param name="toldAge">Whether the graphics driver tells the age of the window's buffers.</param>
+    public static PicturePlace Where(string? renderer, bool toldAge)
     {
         // SDL's own rasteriser places the edges of a triangle cut by a clip a little differently, which would show seams.
         if (renderer == "software")
             return PicturePlace.Nowhere;
-        var copies = videoDriver == "x11" && renderer == "opengl" && rasteriser is not null
-                     && Array.Exists(CopyingRasterisers, name => rasteriser.StartsWith(name, StringComparison.OrdinalIgnoreCase));
-        return copies ? PicturePlace.InWindow : PicturePlace.InTexture;
+        return toldAge ? PicturePlace.InWindow : PicturePlace.InTexture;
     }
 }

@@ -7,15 +7,18 @@ namespace Wexmoor.Desktop;
 
 /// <summary>
 /// Draws the scene into the window, one call for each batch. The last picture is kept, and only what changed since is drawn
-/// again: in the window itself where the graphics driver is known to keep what it showed, or else in a texture that is then
-/// copied whole into the window. A frame that changes nothing is not shown again. Frames are shown in step with the display
-/// where the driver can.
+/// again: in the window itself where the graphics driver tells how old each of its buffers is, or else in a texture that is
+/// then copied whole into the window. A frame that changes nothing is not shown again. Frames are shown in step with the
+/// display where the driver can.
 /// </summary>
 public sealed unsafe class Renderer : IDisposable
 {
     const byte Red = 0x15, Green = 0x0B, Blue = 0x30;
 
     const uint GlRenderer = 0x1F01;
+
+    /// <summary>A buffer older than this many frames shown is drawn whole.</summary>
+    const int OldestBuffer = 4;
 
     /// <summary>
     /// A window's buffer may follow a new size a frame or two later than SDL tells it, and lose what it held when it does:
@@ -25,8 +28,13 @@ public sealed unsafe class Renderer : IDisposable
 
     readonly SDL_Renderer* handle;
     readonly DrawList frame = new();
+    readonly DrawList afresh = new();
     readonly FrameChanges changes = new();
-    readonly List<nint> textures = [];
+    readonly List<nint> textures = [], afreshTextures = [];
+    readonly BufferAge? bufferAge;
+
+    /// <summary>What changed in each of the last frames shown, the latest first, for a buffer that holds an older one.</summary>
+    readonly List<Rect>[] changedBefore = [.. Enumerable.Range(0, OldestBuffer - 1).Select(_ => new List<Rect>())];
     readonly List<int> within = [];
 
     /// <summary>SDL's own rasteriser, its last resort where there is no graphics driver, cannot blend premultiplied triangles.</summary>
@@ -52,13 +60,14 @@ public sealed unsafe class Renderer : IDisposable
         var name = SDL_GetRendererName(handle);
         needsStraightAlpha = name == "software";
         var rasteriser = RasteriserName(name);
-        place = keepsPicture ? KeptPicture.Where(SDL_GetCurrentVideoDriver(), name, rasteriser) : PicturePlace.Nowhere;
+        bufferAge = BufferAge.Of(window.Handle, name);
+        place = keepsPicture ? KeptPicture.Where(name, bufferAge is not null) : PicturePlace.Nowhere;
         if (place == PicturePlace.InWindow && !inWindow)
             place = PicturePlace.InTexture;
         var inStep = SDL_SetRenderVSync(handle, 1);
         var kept = place switch
         {
-            PicturePlace.InWindow => "in the window",
+            PicturePlace.InWindow => $"in the window, whose buffers' age {bufferAge!.Through} tells",
             PicturePlace.InTexture => "in a texture",
             _ => "nowhere",
         };
@@ -81,48 +90,66 @@ public sealed unsafe class Renderer : IDisposable
 
         // A page that cannot be made is left out until it can, and then the frame is drawn whole again, since what is kept
         // lacks it.
-        pictureLost |= !UseTextures();
+        pictureLost |= !UseTextures(frame, textures);
         if (changes.Areas.Length > 0 || !shown)
             Show(changes.Areas);
         Textures.EndFrame();
     }
 
-    /// <summary>Draws the last frame again, whole, and shows it: for a harness that compares what the display shows.</summary>
-    public void ShowWhole()
-    {
-        UseTextures();
-        Show([new Rect(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height))]);
-    }
+    /// <summary>Where the picture is kept: nowhere, in the window or in a texture.</summary>
+    public PicturePlace Keeping => keeping;
+
+    /// <summary>Where the last frame held shapes where they were drawn before, in window pixels; see <see cref="FrameChanges.Held"/>.</summary>
+    public ReadOnlySpan<Rect> Held => changes.Held;
 
     /// <summary>
-    /// Where the picture is kept in a texture, draws the last frame again, whole, and tells in how many pixels that differs
-    /// from what was kept: none, unless something changed that the comparison of frames missed. The window itself is not
-    /// read back, since what it holds once a frame is shown is not promised.
+    /// What the last frame shown should look like, for a harness to compare with what is shown: the scene captured afresh and
+    /// drawn whole with nothing held, and the frame as it was drawn, with its held shapes, drawn whole. Where the frame's list
+    /// differs from the fresh capture by more than shapes held less than a pixel from where they are, it says where.
     /// </summary>
-    public int CountDifferences()
+    public (ShownPicture Afresh, ShownPicture Held, string? Apart) DrawAfresh()
+    {
+        afresh.Capture();
+        var apart = FrameChanges.Apart(frame, afresh);
+        UseTextures(afresh, afreshTextures);
+        UseTextures(frame, textures);
+        return (DrawWhole(afresh, afreshTextures), DrawWhole(frame, textures), apart);
+    }
+
+    ShownPicture DrawWhole(DrawList list, List<nint> textures)
+    {
+        var target = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+            pictureSize.Width, pictureSize.Height);
+        if (target is null)
+            throw new InvalidOperationException($"No texture can be made to draw the frame whole: {SDL_GetError()}");
+        try
+        {
+            SDL_SetRenderTarget(handle, target);
+            DrawWithin(list, textures, Whole, clearing: true);
+            SDL_SetRenderClipRect(handle, null);
+            return ReadPixels();
+        }
+        finally
+        {
+            SDL_SetRenderTarget(handle, null);
+            SDL_DestroyTexture(target);
+        }
+    }
+
+    /// <summary>The picture as it is kept in its texture, where it is kept in one.</summary>
+    public ShownPicture ReadKept()
     {
         if (keeping != PicturePlace.InTexture)
-            return 0;
+            throw new InvalidOperationException("The picture is not kept in a texture.");
         SDL_SetRenderTarget(handle, picture);
-        var kept = ReadPixels();
-        UseTextures();
-        DrawWithin(new Rect(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height)));
-        SDL_SetRenderClipRect(handle, null);
-        var drawnWhole = ReadPixels();
-        SDL_SetRenderTarget(handle, null);
-        if (drawnWhole is null || kept is null)
-            throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
-        var differences = 0;
-        for (var y = 0; y < pictureSize.Height; y++)
+        try
         {
-            var one = new ReadOnlySpan<uint>((byte*)drawnWhole->pixels + (y * drawnWhole->pitch), pictureSize.Width);
-            var other = new ReadOnlySpan<uint>((byte*)kept->pixels + (y * kept->pitch), pictureSize.Width);
-            for (var x = 0; x < one.Length; x++)
-                differences += one[x] == other[x] ? 0 : 1;
+            return ReadPixels();
         }
-        SDL_DestroySurface(drawnWhole);
-        SDL_DestroySurface(kept);
-        return differences;
+        finally
+        {
+            SDL_SetRenderTarget(handle, null);
+        }
     }
 
     /// <summary>For when the window has been covered or hidden, and the system has not kept what it showed.</summary>
@@ -143,12 +170,14 @@ public sealed unsafe class Renderer : IDisposable
         SDL_DestroyRenderer(handle);
     }
 
+    Rect Whole => new(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height));
+
     /// <summary>Keeps every page in the frame, drawn or not, and tells whether each could be made.</summary>
-    bool UseTextures()
+    bool UseTextures(DrawList list, List<nint> textures)
     {
         var all = true;
         textures.Clear();
-        foreach (var batch in frame.Batches)
+        foreach (var batch in list.Batches)
         {
             var texture = Textures.Use(batch.Texture);
             all &= texture is not null;
@@ -157,12 +186,33 @@ public sealed unsafe class Renderer : IDisposable
         return all;
     }
 
-    void Show(ReadOnlySpan<Rect> areas)
+    /// <summary>
+    /// Draws what changed into where the picture is kept, and shows it. A window's buffer that holds an older frame than the
+    /// last also has drawn again what changed in the frames shown since; one whose age is not known is drawn whole.
+    /// </summary>
+    void Show(ReadOnlySpan<Rect> changed)
     {
         SDL_SetRenderTarget(handle, picture);
-        foreach (var area in areas)
-            DrawWithin(area);
+        var age = keeping == PicturePlace.InWindow ? bufferAge!.Query() : 1;
+        if (age is < 1 or > OldestBuffer)
+        {
+            DrawWithin(frame, textures, Whole);
+        }
+        else
+        {
+            foreach (var area in changed)
+                DrawWithin(frame, textures, area);
+            for (var before = 0; before < age - 1; before++)
+            {
+                foreach (var area in changedBefore[before])
+                    DrawWithin(frame, textures, area);
+            }
+        }
         SDL_SetRenderClipRect(handle, null);
+        var oldest = changedBefore[^1];
+        Array.Copy(changedBefore, 0, changedBefore, 1, changedBefore.Length - 1);
+        (changedBefore[0] = oldest).Clear();
+        oldest.AddRange(changed);
         if (picture is not null)
         {
             SDL_SetRenderTarget(handle, null);
@@ -205,25 +255,34 @@ public sealed unsafe class Renderer : IDisposable
         return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
-    /// <summary>What the render target holds, as 32-bit pixels in the order of a texture's.</summary>
-    SDL_Surface* ReadPixels()
+    /// <summary>What the render target holds.</summary>
+    ShownPicture ReadPixels()
     {
         var read = SDL_RenderReadPixels(handle, null);
-        if (read is null || read->format == SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888)
-            return read;
-        var converted = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (read is not null && read->format != SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888)
+        {
+            var converted = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+            SDL_DestroySurface(read);
+            read = converted;
+        }
+        if (read is null)
+            throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
+        var pixels = new uint[read->w * read->h];
+        for (var y = 0; y < read->h; y++)
+            new ReadOnlySpan<uint>((byte*)read->pixels + (y * read->pitch), read->w).CopyTo(pixels.AsSpan(y * read->w));
+        var picture = new ShownPicture(read->w, read->h, pixels);
         SDL_DestroySurface(read);
-        return converted;
+        return picture;
     }
 
-    void DrawWithin(Rect area)
+    void DrawWithin(DrawList list, List<nint> textures, Rect area, bool clearing = false)
     {
         var clip = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Size.X, h = (int)area.Size.Y };
         var filled = new SDL_FRect { x = clip.x, y = clip.y, w = clip.w, h = clip.h };
         SDL_SetRenderDrawColor(handle, Red, Green, Blue, 0xFF);
 
         // Clearing costs a rasteriser far less than filling, but clears the whole target.
-        if ((clip.w, clip.h) == pictureSize || keeping == PicturePlace.Nowhere)
+        if (clearing || (clip.w, clip.h) == pictureSize || keeping == PicturePlace.Nowhere)
         {
             SDL_SetRenderClipRect(handle, null);
             SDL_RenderClear(handle);
@@ -234,7 +293,7 @@ public sealed unsafe class Renderer : IDisposable
             SDL_SetRenderDrawBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_NONE);
             SDL_RenderFillRect(handle, &filled);
         }
-        var batches = frame.Batches;
+        var batches = list.Batches;
         for (var i = 0; i < batches.Length; i++)
         {
             within.Clear();

@@ -10,6 +10,7 @@ public sealed class Batch
     readonly List<Rect> shapes = [];
     readonly List<(int Corner, int Index)> firsts = [];
     readonly List<bool> opaqueShapes = [];
+    readonly List<int> visuals = [];
 
     public Texture Texture { get; private set; } = null!;
 
@@ -32,6 +33,9 @@ public sealed class Batch
 
     /// <summary>Whether the shape covers what lies behind it with opaque pixels.</summary>
     public bool IsOpaqueShape(int index) => opaqueShapes[index];
+
+    /// <summary>Which of the frame's visuals drew the shape, counted from the back: the pieces of one share it.</summary>
+    public int VisualOf(int index) => visuals[index];
 
     /// <summary>In window pixels.</summary>
     public Rect ShapeBounds(int index) => shapes[index];
@@ -73,10 +77,12 @@ public sealed class Batch
         shapes.Clear();
         firsts.Clear();
         opaqueShapes.Clear();
+        visuals.Clear();
     }
 
-    internal void Add(ReadOnlySpan<Vertex> polygon, Rect bounds, bool opaque)
+    internal void Add(ReadOnlySpan<Vertex> polygon, Rect bounds, bool opaque, int visual)
     {
+        visuals.Add(visual);
         IsOpaque &= opaque;
         var first = vertices.Count;
         vertices.AddRange(polygon);

@@ -22,7 +22,7 @@ public sealed class DrawList
     readonly Canvas canvas;
     Placement[] placements = [];
     int[] cameraOf = [], coversInFront = [];
-    int count;
+    int count, visual;
 
     public DrawList() => canvas = new Canvas(this);
 
@@ -57,6 +57,7 @@ public sealed class DrawList
         for (var i = 0; i < total; i++)
         {
             ref readonly var placement = ref placements[i];
+            visual = i;
             try
             {
                 var masks = placement.IsMaskable ? Camera.Running[cameraOf[i]].Masks : [];
@@ -184,7 +185,7 @@ public sealed class DrawList
             var batch = batches[i];
             if (batch.Texture == texture)
             {
-                batch.Add(polygon, bounds, opaque);
+                batch.Add(polygon, bounds, opaque, visual);
                 return;
             }
             passed += batch.ShapeCount;
@@ -195,6 +196,6 @@ public sealed class DrawList
         if (count == batches.Count)
             batches.Add(new Batch());
         batches[count].Reset(texture);
-        batches[count++].Add(polygon, bounds, opaque);
+        batches[count++].Add(polygon, bounds, opaque, visual);
     }
 }

@@ -5,10 +5,12 @@ namespace Wexmoor.Runtime;
 
 /// <summary>
 /// Where a frame can differ from the one before it: around every shape that came, went, changed, or moved in front of or
-/// behind another. A host that keeps its last picture need draw no more than these areas. A shape whose every corner lies
-/// less than a pixel from where it was drawn, and that looks the same otherwise, as a drifting cloud does from one frame to
-/// the next, is held where it was: the frame is changed to draw it there, until it has moved by a pixel or stood for a while.
-/// An opaque shape is never held, since what lies behind it is cut round where it is.
+/// behind another. A host that keeps its last picture need draw no more than these areas. A see-through shape whose corners
+/// and texture all lie less than a pixel from where they were drawn, in the same colours, as a drifting cloud's do from one
+/// frame to the next, is held where it was: the frame is changed to draw it there, until it has moved by a pixel or stood for
+/// a while. It is held only with every other piece of its visual, so that the slices of a frame, the strips round a cover
+/// and the letters of a label never part: what is shown then differs from the frame drawn afresh only in where such shapes
+/// lie, by less than a pixel. An opaque shape is never held, since what lies behind it is cut round where it is.
 /// </summary>
 public sealed class FrameChanges
 {
@@ -35,8 +37,16 @@ public sealed class FrameChanges
 
     const int NearShapesTried = 64;
 
+    /// <summary>How much of a pixel rounding may take from a move.</summary>
+    const float Rounding = 1 / 64f;
+
     readonly Dictionary<int, int> firstWithKey = [];
     readonly List<Rect> areas = [];
+    readonly List<Rect> held = [];
+    readonly List<(int Shape, int Was)> near = [];
+
+    /// <summary>By the frame's visuals: whether one of its shapes is drawn anew.</summary>
+    bool[] drawnAnew = [];
     List<Vertex> corners = [], lastCorners = [];
     List<Shape> shapes = [], lastShapes = [];
     List<(int First, int End, int Top)> open = [], carried = [];
@@ -47,6 +57,12 @@ public sealed class FrameChanges
 
     /// <summary>The areas found by the last <see cref="Compare"/>, in window pixels: whole, apart and inside the window.</summary>
     public ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas);
+
+    /// <summary>
+    /// Where the last <see cref="Compare"/> held a shape where it was drawn: each around both where it was drawn and where it
+    /// is, in window pixels. Only there may what is shown differ from the frame drawn afresh.
+    /// </summary>
+    public ReadOnlySpan<Rect> Held => CollectionsMarshal.AsSpan(held);
 
     /// <summary>The share of the window that <see cref="Areas"/> cover.</summary>
     public double Share
@@ -72,6 +88,7 @@ public sealed class FrameChanges
         }
 
         areas.Clear();
+        held.Clear();
         var window = Screen.WindowSize;
         if (all || window != lastWindow)
             areas.Add(new Rect(Vector2.Zero, window));
@@ -91,8 +108,32 @@ public sealed class FrameChanges
         hash.Add(batch.IsOpaque);
         hash.AddBytes(MemoryMarshal.AsBytes(shape));
         shapes.Add(new Shape(hash.ToHashCode(), batch.Texture, batch, index, batch.Texture.Version, batch.IsOpaque, corners.Count,
-            shape.Length, batch.ShapeBounds(index), Held: 0));
+            shape.Length, batch.ShapeBounds(index), batch.VisualOf(index), Held: 0));
         corners.AddRange(shape);
+    }
+
+    /// <summary>
+    /// Where a frame as drawn, with its held shapes, differs from the same scene captured afresh by more than shapes that
+    /// lie less than a pixel from where they are; null where it does not.
+    /// </summary>
+    public static string? Apart(DrawList drawn, DrawList afresh)
+    {
+        if (drawn.Batches.Length != afresh.Batches.Length)
+            return $"The frame has {drawn.Batches.Length} draw calls, and {afresh.Batches.Length} captured afresh.";
+        for (var b = 0; b < drawn.Batches.Length; b++)
+        {
+            var (batch, truth) = (drawn.Batches[b], afresh.Batches[b]);
+            if (batch.Texture != truth.Texture || batch.ShapeCount != truth.ShapeCount)
+                return $"Draw call {b} of the frame is not the one captured afresh.";
+            for (var i = 0; i < batch.ShapeCount; i++)
+            {
+                ReadOnlySpan<Vertex> shape = batch.Shape(i), fresh = truth.Shape(i);
+                if (shape.Length != fresh.Length
+                    || (!MemoryMarshal.AsBytes(shape).SequenceEqual(MemoryMarshal.AsBytes(fresh)) && !MovedByLessThanAPixel(fresh, shape)))
+                    return $"Shape {i} of draw call {b} ({batch.Texture.File ?? "painted"}) is drawn at {batch.ShapeBounds(i)}, and lies at {truth.ShapeBounds(i)}.";
+            }
+        }
+        return null;
     }
 
     void FindChanges(Vector2 window)
@@ -113,14 +154,19 @@ public sealed class FrameChanges
         }
 
         // Of two shapes that swapped places, the later one now covers the other where they overlap, or is covered by it.
+        near.Clear();
+        Array.Clear(drawnAnew);
         var latest = -1;
         for (var i = 0; i < shapes.Count; i++)
         {
             var was = Find(shapes[i]);
             if (was < 0 && (was = FindNear(shapes[i], latest)) >= 0)
-                Hold(i, was);
-            if (was < 0 || was < latest)
+                near.Add((i, was));
+            else if (was < 0 || was < latest)
+            {
                 Mark(shapes[i].Bounds);
+                DrawnAnew(shapes[i].Visual);
+            }
             latest = Math.Max(latest, was);
         }
         for (var i = 0; i < lastShapes.Count; i++)
@@ -128,6 +174,7 @@ public sealed class FrameChanges
             if (!matched[i])
                 Mark(lastShapes[i].Bounds);
         }
+        HoldWhole();
         Join(window);
         JoinNearby();
     }
@@ -194,7 +241,7 @@ public sealed class FrameChanges
             var old = lastShapes[i];
             if (!matched[i] && old.Held < MostFramesHeld && old.Texture == shape.Texture && old.Version == shape.Version
                 && old.Opaque == shape.Opaque && old.Corners == shape.Corners
-                && LiesNear(own, CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)))
+                && MovedByLessThanAPixel(own, CollectionsMarshal.AsSpan(lastCorners).Slice(old.FirstCorner, old.Corners)))
             {
                 matched[i] = true;
                 return i;
@@ -204,25 +251,57 @@ public sealed class FrameChanges
     }
 
     /// <summary>
-    /// Whether every corner drawn shows its point of the texture less than a pixel from where the shape shows it now. That
-    /// holds a shape that a clip cuts, whose corners slide along the clip as it turns.
+    /// Whether the shape is the one drawn, moved by less than a pixel: each corner lies less than a pixel from where it was
+    /// drawn, in the same colour, and the texture's points that the corners showed are shown less than a pixel from there.
+    /// A shape that a clip or a cover cuts anew by a pixel or more, or that grows, shrinks or turns by as much, is another
+    /// shape, which must be drawn where it is.
     /// </summary>
-    static bool LiesNear(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
+    static bool MovedByLessThanAPixel(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vertex> drawn)
     {
         for (var i = 0; i < corners.Length; i++)
         {
-            if (corners[i].Color != drawn[i].Color)
+            if (corners[i].Color != drawn[i].Color || !LessThanAPixel(corners[i].Position - drawn[i].Position))
                 return false;
         }
         var mapping = TextureMapping.Of(corners);
         for (var i = 0; i < corners.Length; i++)
         {
             var now = mapping is { } map ? map.Window(drawn[i].Uv) : drawn[i].Uv == corners[i].Uv ? corners[i].Position : (Vector2?)null;
-            if (now is not { } shown || Math.Abs(shown.X - drawn[i].Position.X) >= 1 || Math.Abs(shown.Y - drawn[i].Position.Y) >= 1)
+            if (now is not { } shown || !LessThanAPixel(shown - drawn[i].Position))
                 return false;
         }
         return true;
     }
+
+    static bool LessThanAPixel(Vector2 moved) => Math.Abs(moved.X) < 1 - Rounding && Math.Abs(moved.Y) < 1 - Rounding;
+
+    /// <summary>
+    /// Holds the shapes that moved by less than a pixel, but for those of a visual that has a shape drawn anew, since the
+    /// pieces of one visual line up: the slices of a frame, the strips round a cover, the letters of a label.
+    /// </summary>
+    void HoldWhole()
+    {
+        foreach (var (shape, was) in near)
+        {
+            if (Redrawn(shapes[shape].Visual))
+            {
+                Mark(shapes[shape].Bounds);
+                Mark(lastShapes[was].Bounds);
+                continue;
+            }
+            held.Add(Union(shapes[shape].Bounds, lastShapes[was].Bounds));
+            Hold(shape, was);
+        }
+    }
+
+    void DrawnAnew(int visual)
+    {
+        if (drawnAnew.Length <= visual)
+            Array.Resize(ref drawnAnew, (visual + 1) * 2);
+        drawnAnew[visual] = true;
+    }
+
+    bool Redrawn(int visual) => visual < drawnAnew.Length && drawnAnew[visual];
 
     /// <summary>Draws the shape where it was drawn in the last frame, which the frame's list is changed to say too.</summary>
     void Hold(int index, int was)
@@ -236,12 +315,16 @@ public sealed class FrameChanges
 
     void Mark(Rect bounds)
     {
-        var (left, top) = (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)));
-        var (right, bottom) = (Math.Min(tiles.Columns - 1, (int)MathF.Floor((bounds.Max.X + Margin) / Tile)),
-            Math.Min(tiles.Rows - 1, (int)MathF.Floor((bounds.Max.Y + Margin) / Tile)));
+        var (left, top, right, bottom) = TilesOf(bounds);
         for (var row = top; row <= bottom; row++)
             marked.AsSpan((row * tiles.Columns) + left, Math.Max(0, right - left + 1)).Fill(true);
     }
+
+    /// <summary>The squares that a shape's bounds touch, with the margin that a rasteriser may touch beside them.</summary>
+    (int Left, int Top, int Right, int Bottom) TilesOf(Rect bounds) =>
+        (Math.Max(0, (int)MathF.Floor((bounds.Min.X - Margin) / Tile)), Math.Max(0, (int)MathF.Floor((bounds.Min.Y - Margin) / Tile)),
+            Math.Min(tiles.Columns - 1, (int)MathF.Floor((bounds.Max.X + Margin) / Tile)),
+            Math.Min(tiles.Rows - 1, (int)MathF.Floor((bounds.Max.Y + Margin) / Tile)));
 
     /// <summary>
     /// Gathers each row's runs of marked squares into areas: a run carries on an area of the row above that it overlaps,
@@ -294,7 +377,10 @@ public sealed class FrameChanges
         areas.Add(new Rect(new Vector2(run.First, run.Top) * Tile, Vector2.Min(new Vector2(run.End, bottom) * Tile, window)));
 
     /// <param name="Batch">Of this frame only, since a list's batches are used again.</param>
+    /// <param name="Visual">Which of the frame's visuals drew it.</param>
+    /// <param name="Visual">Which of the frame's visuals drew it.</param>
     /// <param name="Held">For how many frames in a row it has been held where it was drawn.</param>
     readonly record struct Shape(
-        int Key, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Held);
+        int Key, Texture Texture, Batch Batch, int Index, int Version, bool Opaque, int FirstCorner, int Corners, Rect Bounds, int Visual,
+        int Held);
 }

@@ -104,6 +104,87 @@ public sealed class FrameChangesTests : EmptySceneTest
         Assert.Empty(changes.Areas.ToArray());
     }
 
+    /// <summary>
+    /// A still picture cut round an opaque one in front that grows, as the board is round a popup that opens; a still picture
+    /// under a clip that shrinks; and a label that grows, as a popup's title does at the end of its opening, whose middle
+    /// letters move by less than a pixel and whose outer ones by more. Held where they were drawn, the strips would overlap
+    /// the cover or part from it, the clipped picture would show where the clip no longer does, and the letters would part.
+    /// </summary>
+    [Theory]
+    [InlineData("cut round a growing cover")]
+    [InlineData("under a shrinking clip")]
+    [InlineData("the letters of a growing label")]
+    public void A_shape_that_is_not_the_same_shape_moved_is_never_held(string kind)
+    {
+        var clip = new UiPanel { ClipSize = new Vector2(300, 300) };
+        var clipped = Canvas.Add(new Node("Clip").At(-100, -100));
+        clipped.Attach(clip);
+        Image? cover = null;
+        Label? title = null;
+        switch (kind)
+        {
+            case "cut round a growing cover":
+                Canvas.Add(new Image(Cloud.Name).At(0, -100).Scaled(2f));
+                cover = Canvas.Add(new Image(Solid.Name).At(0, -100).Scaled(0.2f));
+                break;
+            case "under a shrinking clip":
+                clipped.Add(new Image(Cloud.Name).Scaled(1.5f));
+                break;
+            default:
+                title = Canvas.Add(new Label("A title that grows", 40).At(0, -300));
+                break;
+        }
+        Compare();
+        Compare();
+
+        for (var i = 0; i < 6; i++)
+        {
+            if (cover is not null)
+                cover.Node.Scale *= 1.02f;
+            if (title is not null)
+                title.Node.Scale *= 1.01f;
+            clip.ClipSize -= new Vector2(PixelsToScreen(2), 0);
+            Compare();
+            AssertDrawnAsCaptured();
+            Assert.Empty(changes.Held.ToArray());
+        }
+    }
+
+    /// <summary>A cloud held where it was drawn is the one difference from the frame drawn afresh, and lies where it is told.</summary>
+    [Fact]
+    public void What_is_held_is_all_that_differs_from_the_frame_drawn_afresh()
+    {
+        var cloud = Canvas.Add(new Image(Cloud.Name).At(-100, -100).Scaled(0.5f));
+        Compare();
+        Compare();
+        cloud.Node.LocalPosition += new Vector3(PixelsToScreen(0.4f), 0, 0);
+        Compare();
+
+        var fresh = new DrawList();
+        fresh.Capture();
+        var held = Assert.Single(changes.Held.ToArray());
+        for (var b = 0; b < frame.Batches.Length; b++)
+        {
+            for (var i = 0; i < frame.Batches[b].ShapeCount; i++)
+            {
+                var (drawn, truth) = (frame.Batches[b].Shape(i).ToArray(), fresh.Batches[b].Shape(i).ToArray());
+                if (!drawn.SequenceEqual(truth))
+                    Assert.True(held.Contains(frame.Batches[b].ShapeBounds(i)) && held.Contains(fresh.Batches[b].ShapeBounds(i)));
+            }
+        }
+        Assert.Equal(0.4f, fresh.Batches[^1].Vertices[0].Position.X - FirstCorner().X, 0.01f);
+    }
+
+    /// <summary>The frame as it is drawn is the frame as it was captured: nothing in it is held.</summary>
+    void AssertDrawnAsCaptured()
+    {
+        var fresh = new DrawList();
+        fresh.Capture();
+        Assert.Equal(fresh.Batches.Length, frame.Batches.Length);
+        for (var b = 0; b < frame.Batches.Length; b++)
+            Assert.Equal(fresh.Batches[b].Vertices.ToArray(), frame.Batches[b].Vertices.ToArray());
+    }
+
     [Fact]
     public void A_new_window_size_is_all_new()
     {

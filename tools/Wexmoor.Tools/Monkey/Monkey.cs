@@ -29,7 +29,6 @@ public sealed partial class Monkey(long seed, bool windowed = false)
                     Pass(Pause());
                     watch.CheckProgress();
                 }
-                drawn?.CompareWithDisplay();
             }
             catch (Exception error)
             {

@@ -24,9 +24,9 @@ public static class MonkeyCommand
         var workers = new CountOption("--workers", "The processes that run side by side.", Environment.ProcessorCount);
         var windowed = new Option<bool>("--window")
         {
-            Description = "Also draws each frame in a real window, under Xvfb unless DISPLAY is set, and checks it against the same "
-                + "frame drawn whole: each frame where the picture is kept in a texture, as half the monkeys keep it, and now and "
-                + "then, as the display shows the window, in all of them.",
+            Description = "Also draws each frame in a real window, under Xvfb unless DISPLAY is set, and checks what the display "
+                + "shows of it, and the texture where the picture is kept in one, as half the monkeys keep it, against the scene "
+                + "captured afresh and drawn whole: in every frame.",
         };
         var command = new Command("monkey", "Taps, drags, presses the back key and suspends at random, across the whole game.")
         {
