@@ -17,7 +17,9 @@ public sealed class SharePop : BackClickPop
         if (Progress.sharechk)
             return;
         WorldMapUI.instance.Share_icon.Node.Active = false;
-        Progress.Set(ref Progress.sharechk, true);
+
+        // Stored only with the gold, when that is paid: a quit before then leaves the share on offer, not taken and unpaid.
+        Progress.sharechk = true;
         FaceBook_Manager.Instance.ShareLink();
     }
 

@@ -8,7 +8,7 @@ public sealed class FaceBook_Manager : Component
 
     int? chosenLanguage;
 
-    /// <summary>The stored flag cannot serve: the share popup sets it before it asks for the page.</summary>
+    /// <summary>The player's flag cannot serve: the share popup sets it before it asks for the page.</summary>
     bool shareRewarded;
 
     public FaceBook_Manager() => Instance = this;
@@ -39,8 +39,10 @@ public sealed class FaceBook_Manager : Component
 
     protected override void OnStart() => StartRoutine(Co_StartUp());
 
+    /// <summary>The flag and the gold are stored in one frame, so that no write of the store holds one without the other.</summary>
     static void PayShareGold()
     {
+        Progress.Set(ref Progress.sharechk, true);
         Progress.AddGold(ShareGold);
         Sound.Play(Sounds.Coin);
         WorldMapUI.instance.GoldRefresh();
