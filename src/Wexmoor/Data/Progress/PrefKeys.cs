@@ -58,6 +58,9 @@ public static class PrefKeys
     public const string SpecialPopupShown = "SpecialPopchk";
     public const string UserId = "uuid";
 
+    /// <summary>A hot-time window has paid, and its reward's popup has not yet opened.</summary>
+    public const string HotTimeRewardDue = "HotTimeRewardDue";
+
     /// <summary>The mails that have paid and whose deletion the server has not yet confirmed, as a JSON array of their ids.</summary>
     public const string PaidMails = "PaidMails";
 

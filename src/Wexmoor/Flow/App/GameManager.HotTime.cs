@@ -83,7 +83,10 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Makes a reward due for a window that has not paid today, unless another reward is due already.</summary>
+    /// <summary>
+    /// Makes a reward due for a window that has not paid today, unless another reward is due already. The window is stored as
+    /// paid, and the reward as due until its popup opens, in the same frame, so that a quit before the map loses neither.
+    /// </summary>
     /// <returns>Whether the time lies in a window at all.</returns>
     bool ClaimHotTime((int First, int Last)[] windows, DateTime now)
     {
@@ -92,14 +95,21 @@ public sealed partial class GameManager
         {
             dailyrewardchk = true;
             SetHotTimePaid(window, true);
+            SecurityPrefs.SetBool(PrefKeys.HotTimeRewardDue, true);
             OfferLateReward();
         }
         return window > 0;
     }
 
+    /// <summary>A reward that was due when the game last ended opens on the map, as one found at this boot does.</summary>
+    void RecallDueReward() => dailyrewardchk |= SecurityPrefs.GetBool(PrefKeys.HotTimeRewardDue);
+
+    /// <summary>The reward's popup has opened in hot-time mode, and has drawn the reward.</summary>
+    public void HotTimeRewardShown() => SecurityPrefs.SetBool(PrefKeys.HotTimeRewardDue, false);
+
     /// <summary>
-    /// A reward that falls due after the boot opens on the map as soon as nothing else is on it, since it is stored as paid
-    /// already: the shop may be open, or a stage under way, when the server tells of it.
+    /// A reward that falls due after the boot opens on the map as soon as nothing else is on it: the shop may be open, or a
+    /// stage under way, when the server tells of it.
     /// </summary>
     void OfferLateReward()
     {

@@ -63,7 +63,8 @@ public sealed class NetworkTimeTests : ServicesTest
         Game.Clock.Advance(TimeSpan.FromDays(1));
         Game.Restart();
         Assert.Equal(inWindow, RewardComes());
-
-        bool RewardComes() => Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 120);
     }
+
+    /// <summary>Until it shows, the reward stays due.</summary>
+    bool RewardComes() => Game.TryRunUntil(() => Popups.Get<DailyRewardPop>(Popups.DailyReward).IsRunning, frames: 120);
 }
