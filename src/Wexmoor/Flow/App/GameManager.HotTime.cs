@@ -72,14 +72,18 @@ public sealed partial class GameManager
         ClaimHotTime(BeginHotTimeDay(now) ? NewDayServerWindows : HotTimeWindows, now);
     }
 
+    /// <summary>
+    /// Stores the new day and its unpaid windows, but leaves the progress as it was loaded: the first start of a day still
+    /// reads the flags of the day before, and the new ones take effect at the next start.
+    /// </summary>
     /// <returns>Whether the day is a new one.</returns>
     bool BeginHotTimeDay(DateTime now)
     {
         if (m_GameData.HotTimeDay == now.Day)
             return false;
-        m_GameData.Set(ref m_GameData.HotTimeDay, now.Day);
+        SecurityPrefs.SetInt(PrefKeys.HotTimeDay, now.Day);
         for (var window = 1; window <= GameData.HotTimeCount; window++)
-            SetHotTimePaid(window, false);
+            SecurityPrefs.SetBool(PrefKeys.HotTimeHour(window), false);
         return true;
     }
 
