@@ -54,14 +54,14 @@ public sealed class PlaytestTests : IDisposable
         Assert.Matches("""^{"stage":9,"file":"no-such-stage.txt","seed":1,"outcome":"refused",.*"reason":".*missing""", lines[3]);
     }
 
-    /// <summary>A file whose name is no stage's number plays as stage 0, which has a record of its own.</summary>
+    /// <summary>A file whose name is no number of a stage that keeps a record plays as stage 0, which has a record of its own.</summary>
     [Fact]
     public void A_designers_file_plays_whatever_its_name()
     {
         var folder = Directory.CreateTempSubdirectory("wexmoor-designs-").FullName;
         try
         {
-            string[] files = [Path.Combine(folder, "my stage.txt"), Path.Combine(folder, "0.txt")];
+            string[] files = [.. new[] { "my stage.txt", "0.txt", "12345.txt", "-2.txt" }.Select(name => Path.Combine(folder, name))];
             foreach (var file in files)
                 File.Copy(Path.Combine(Host.ResourceFolder, "Data", "Stage", "29.txt"), file);
             var output = new StringWriter();
@@ -69,7 +69,8 @@ public sealed class PlaytestTests : IDisposable
             Console.SetOut(output);
             try
             {
-                PlaytestCommand.Create().Parse(["--file", files[0], "--file", files[1], "--plays", "2", "--json", "--workers", "1"]).Invoke();
+                PlaytestCommand.Create().Parse([.. files.SelectMany(file => new[] { "--file", file }), "--plays", "2", "--json", "--workers", "1"])
+                    .Invoke();
             }
             finally
             {
@@ -77,7 +78,7 @@ public sealed class PlaytestTests : IDisposable
             }
 
             var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            Assert.Equal(4, lines.Length);
+            Assert.Equal(8, lines.Length);
             Assert.All(lines, line => Assert.Matches("""^{"stage":0,"file":".+","seed":[12],"outcome":"(clear|fail)","movesUsed":[1-9]""", line));
         }
         finally
