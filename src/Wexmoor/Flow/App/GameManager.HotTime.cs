@@ -15,6 +15,12 @@ public sealed partial class GameManager
 
     bool askingNetworkTime;
 
+    /// <summary>
+    /// The windows that had paid on the day that the progress was loaded with, at the first start of a new day. The day's
+    /// flags are read at a start, so these wait for the next one.
+    /// </summary>
+    readonly HashSet<int> paidOnLoadedDay = [];
+
     /// <summary>The boot waits for these, within its patience.</summary>
     bool IsAskingServers => askingNetworkTime || NetWorkManager.instance.IsAsking;
 
@@ -72,18 +78,19 @@ public sealed partial class GameManager
         ClaimHotTime(BeginHotTimeDay(now) ? NewDayServerWindows : HotTimeWindows, now);
     }
 
-    /// <summary>
-    /// Stores the new day and its unpaid windows, but leaves the progress as it was loaded: the first start of a day still
-    /// reads the flags of the day before, and the new ones take effect at the next start.
-    /// </summary>
+    /// <summary>Stores the new day with its windows unpaid, keeping aside those that had paid on the day before.</summary>
     /// <returns>Whether the day is a new one.</returns>
     bool BeginHotTimeDay(DateTime now)
     {
         if (m_GameData.HotTimeDay == now.Day)
             return false;
-        SecurityPrefs.SetInt(PrefKeys.HotTimeDay, now.Day);
+        m_GameData.Set(ref m_GameData.HotTimeDay, now.Day);
         for (var window = 1; window <= GameData.HotTimeCount; window++)
-            SecurityPrefs.SetBool(PrefKeys.HotTimeHour(window), false);
+        {
+            if (m_GameData.HotTimeHour(window))
+                paidOnLoadedDay.Add(window);
+            SetHotTimePaid(window, false);
+        }
         return true;
     }
 
@@ -95,7 +102,7 @@ public sealed partial class GameManager
     bool ClaimHotTime((int First, int Last)[] windows, DateTime now)
     {
         var window = 1 + Array.FindIndex(windows, hours => now.Hour >= hours.First && now.Hour <= hours.Last);
-        if (window > 0 && !m_GameData.HotTimeHour(window) && !dailyrewardchk)
+        if (window > 0 && !m_GameData.HotTimeHour(window) && !paidOnLoadedDay.Contains(window) && !dailyrewardchk)
         {
             dailyrewardchk = true;
             SetHotTimePaid(window, true);
