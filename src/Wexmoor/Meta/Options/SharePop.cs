@@ -14,12 +14,9 @@ public sealed class SharePop : BackClickPop
     public void ButtonClick()
     {
         ExitClick();
-        if (Progress.sharechk)
+        if (FaceBook_Manager.Instance.IsShareTaken)
             return;
         WorldMapUI.instance.Share_icon.Node.Active = false;
-
-        // Stored only with the gold, when that is paid: a quit before then leaves the share on offer, not taken and unpaid.
-        Progress.sharechk = true;
         FaceBook_Manager.Instance.ShareLink();
     }
 
