@@ -60,6 +60,58 @@ public sealed class BoosterTests
         Assert.Equal((CashItem.None, 1, 1, null), (Hud.SelectCashItem, Progress.MyItemCnt[0], Hud.CashUseCnt[0], play[0, 0]));
     }
 
+    /// <summary>
+    /// A warp, a food exit and a bear den lie on an edge of their cell, over the hole beside it. The hammer is refused on a hole,
+    /// so a tap there that reached the marker's cell would spend it on that cell's block.
+    /// </summary>
+    [Theory]
+    [InlineData("R in1+G B / Y _ R / out1+B G Y", 1, 1)]
+    [InlineData("R _ B / Y out1+G R / in1+B G Y", 1, 0)]
+    [InlineData("R exit+G B / Y _ R / B G Y", 1, 1)]
+    [InlineData("R den+G B / Y _ R / B G Y", 1, 1)]
+    public void A_booster_plays_on_the_cell_under_the_pointer_beside_a_marker(string picture, int holeX, int holeY)
+    {
+        using var play = Play.Stage(picture);
+        var before = play.Blocks;
+        foreach (var cell in Enumerable.Range(0, 3).SelectMany(y => Enumerable.Range(0, 3).Select(x => play.Cell(x, y))))
+            Assert.All(PointsIn(cell), point => Assert.Equal(cell, CellUnder(point)));
+
+        play.Game.Tap(ControlNames.C_Item1);
+        play.Tap(holeX, holeY);
+        play.Game.Run(1);
+        play.Settle();
+        Assert.Equal((CashItem.Hammer, 2, before), (Hud.SelectCashItem, Progress.MyItemCnt[0], play.Blocks));
+    }
+
+    /// <summary>The interface covers a few of the holes at the bottom of the board, where a tap does not reach the board at all.</summary>
+    [Fact]
+    public void On_every_shipped_stage_a_tap_on_a_hole_reaches_that_hole()
+    {
+        using var game = HeadlessGame.Start(cleared: Campaign.LastStage);
+        List<string> passedOn = [];
+        foreach (var number in Enumerable.Range(1, Campaign.LastStage).Concat(Enumerable.Range(10001, 5)))
+        {
+            new BoardDriver(game).Begin(number, () => DataManager.LoadStageForPlay(number), seed: 1);
+            passedOn.AddRange(Match.m_ListBoard
+                .Where(cell => cell.IsHole && PointsIn(cell).Any(point => CellUnder(point) is { } reached && reached != cell))
+                .Select(cell => $"{cell} of stage {number}"));
+        }
+        Assert.Empty(passedOn);
+    }
+
+    /// <summary>The middle and the corners of a cell, a little inside its edges, where they lie on the picture.</summary>
+    static IEnumerable<Vector2> PointsIn(Board cell)
+    {
+        const float Inside = 0.45f * MatchDefine.BoardWidth;
+        var camera = Camera.Showing(cell.Node)!;
+        float[] offsets = [-Inside, 0, Inside];
+        return offsets.SelectMany(x => offsets.Select(y => camera.WorldToScreen(cell.Node.Position + new Vector3(x, y, 0))))
+            .Where(Screen.Picture.Contains);
+    }
+
+    static Board? CellUnder(Vector2 point) =>
+        Input.HitTest(point)?.Node is { } hit ? hit.Find<Item>()?.m_Board ?? hit.Find<Panel>()?.m_Board : null;
+
     [Fact]
     public void The_board_takes_no_swap_while_a_scene_plays()
     {
