@@ -47,6 +47,62 @@ public sealed class StoreFileTests : DataTest
         Assert.Contains(Logged, line => line.Contains("the backup's is used"));
     }
 
+    /// <summary>An entry stands whole when its name and its value are both in the text that is left.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(30, false)]
+    [InlineData(50, false)]
+    [InlineData(90, false)]
+    [InlineData(99.9, false)]
+    [InlineData(30, true)]
+    [InlineData(99.9, true)]
+    public void Of_a_store_cut_short_with_no_sound_backup_every_whole_entry_is_kept(double percent, bool mainMissing)
+    {
+        Open();
+        StoreReturningPlayer();
+        var whole = Whole(BackupFile, percent);
+        foreach (var (key, value) in mainMissing ? [] : Whole(MainFile, percent))
+            whole[key] = value;
+        var cut = Cut(MainFile, percent);
+        Cut(BackupFile, percent);
+        if (mainMissing)
+            File.Delete(MainFile);
+
+        var store = Open();
+        Assert.Equal(whole, whole.ToDictionary(entry => entry.Key, entry => store.GetString(entry.Key)));
+        Assert.Equal(whole.Count, store.Entries.Count);
+        store.Save();
+
+        var aside = Directory.GetFiles(folder, "*.damaged*").Select(Path.GetFileName).Order();
+        Assert.Equal(mainMissing ? [$"{FilePreferences.FileName}.bak.damaged1"]
+            : [$"{FilePreferences.FileName}.bak.damaged1", $"{FilePreferences.FileName}.damaged1"], aside);
+        if (!mainMissing)
+            Assert.Equal(cut, File.ReadAllBytes(MainFile + ".damaged1"));
+        Assert.Equal(whole.Count, Open().Entries.Count);
+        if (percent == 99.9)
+            Assert.Equal(ReturningPlayer with { StarsOf30 = 0 }, Progress());
+
+        static Dictionary<string, string> Whole(string file, double percent)
+        {
+            var text = File.ReadAllText(file);
+            var length = (int)(text.Length * percent / 100);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text)!.Where(entry =>
+            {
+                var written = $"{JsonSerializer.Serialize(entry.Key)}: {JsonSerializer.Serialize(entry.Value)}";
+                var at = text.IndexOf(written, StringComparison.Ordinal);
+                return at >= 0 && at + written.Length <= length;
+            }).ToDictionary();
+        }
+
+        static byte[] Cut(string file, double percent)
+        {
+            var content = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, content[..(int)(content.Length * percent / 100)]);
+            return content[..(int)(content.Length * percent / 100)];
+        }
+    }
+
     [Fact]
     public void A_store_of_the_format_that_players_have_loads_as_it_did()
     {
