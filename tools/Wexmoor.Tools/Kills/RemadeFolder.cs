@@ -71,7 +71,7 @@ static class RemadeFolder
         first.Tap(landmarks.Packs[0]);
         first.Await(() => false, first.Clock.Elapsed + Look);
         if (!bought || !first.Quit())
-            return (second, bought ? "FAULT: the first copy did not quit" : "FAULT: the first copy's shop did not open");
+            return (second, bought ? "FAULT: the first copy did not quit" : "FAULT: the first copy's log in the folder does not show its shop opening");
         if (first.ExitCode != 0)
             return (second, $"FAULT: the first copy ended with {first.ExitCode}");
         return (second, Held(home));
