@@ -114,7 +114,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             events.Pump();
             for (; frames > 0; frames--)
                 World.Step();
-            folder.Preferences.Tend();
+            folder.Tend();
             window.FollowPicture();
             renderer.Draw();
             var drawn = DateTime.Now;
@@ -151,6 +151,7 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
         {
             EventPump.WaitForEvent(MinimisedNap);
             events.Pump();
+            folder.Tend();
         }
         soundCard?.Pause(false);
         if (!events.CloseRequested)
