@@ -14,9 +14,9 @@ public static class PrizeLayout
     public static Node TwoButtons()
     {
         var pop = new TwoButtonPopup();
-        return Frame(pop, pop.OnCloseClickButton, noticeLines: 3, Ui.Row(262,
-            Button.Red.With(Texts.NoThanks, pop.OnCloseClickButton, 246).Named(ControlNames.Decline),
-            Button.Blue.With(Texts.Watch, pop.OnOKClickButton, 246, icon: "icon_video").Named(ControlNames.Ok)));
+        return Frame(pop, pop.OnCloseClickButton, noticeLines: 3, Ui.Row(282,
+            Button.Red.With(Texts.NoThanks, pop.OnCloseClickButton, 270).Named(ControlNames.Decline),
+            Button.Blue.With(Texts.Watch, pop.OnOKClickButton, 270, icon: "icon_video").Named(ControlNames.Ok)));
     }
 
     static Node Frame(OneButtonPopup pop, Action? close, int noticeLines, ISceneObject buttons)

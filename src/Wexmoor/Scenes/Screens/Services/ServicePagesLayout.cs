@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wexmoor.Scenes;
 
 /// <summary>The local games service's own screens, and the activity's page of other games.</summary>
@@ -72,5 +74,5 @@ public static class ServicePagesLayout
     static Image Icon(AchievementType type, float size) => Image.Fitted(AchievementIcons[(int)type], size);
 
     static Label Goal(GPGSAchivement row, float width) => Ui.Line(28, width, TextAlign.Left)
-        .Set(goal => goal.Text = string.Format(Texts.Get(Texts.AchievementStage + (int)row.type), row.value));
+        .Set(goal => goal.Text = string.Format(CultureInfo.InvariantCulture, Texts.Get(Texts.AchievementStage + (int)row.type), Texts.Figure(row.value)));
 }
