@@ -34,11 +34,11 @@ public static class TutorialLayout
 
     /// <summary>
     /// The buttons stand 200 apart, as wide as leaves them a narrow gap; their captions take more of them than most buttons' do, so
-    /// that a long word such as "Überspringen" is as large as its neighbour.
+    /// that a long word such as "Überspringen" is hardly smaller than its neighbour.
     /// </summary>
     static PushButton TalkButton(ButtonStyle style, Action onClick)
     {
-        const float ButtonWidth = 194, ButtonHeight = 68, CaptionMargin = 10;
+        const float ButtonWidth = 194, ButtonHeight = 68, CaptionMargin = 12;
         var button = style.With(out var caption, onClick, ButtonWidth, ButtonHeight);
         caption.Box = new Vector2(ButtonWidth - (2 * CaptionMargin), caption.Box!.Value.Y);
         return button;

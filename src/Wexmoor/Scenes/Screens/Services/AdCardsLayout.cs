@@ -44,7 +44,7 @@ public static class AdCardsLayout
             new Image("rays", 1300, 1300) { Color = Color.Hex(0xFFE9FF, 0.2f) }.At(0, 380).With(Tweener.Angle(0, -360, 40).Looping()),
             Image.Fitted("logo_title", 500).At(0, 410),
             Framed(600, 400, picture).At(0, 40),
-            Ui.Heading(36, 680, Palette.NightLine).Localized(Texts.AdSlogan).Coloured(Palette.Gold).At(0, -226),
+            Ui.Heading(36, 640, Palette.NightLine).Localized(Texts.AdSlogan).Coloured(Palette.Gold).At(0, -226),
             Tip(28, 640).At(0, -312),
             Mark().At(-282, 586),
             Button.Close(page.Close).Named(ControlNames.CloseAd).At(296, 578))
