@@ -20,6 +20,6 @@ public static class DailyRewardLayout
     }
 
     static Node Doubled() => new("Doubled",
-        new Image("tag_label", 236, 66),
-        Ui.Heading(30, 170, Palette.RibbonLine).Localized(Texts.RewardDoubled).At(0, 3));
+        new Image("tag_label", 290, 66),
+        Ui.Heading(30, 220, Palette.RibbonLine).Localized(Texts.RewardDoubled).At(0, 3));
 }
