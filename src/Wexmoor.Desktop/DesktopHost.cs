@@ -120,8 +120,8 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             var drawn = DateTime.Now;
             (longestFrame, lastPicture) = (Max(longestFrame, drawn - lastPicture), drawn);
             NoteStartUp(frameBegan);
-            if (events.IsMinimised)
-                SleepUntilRestored(soundCard);
+            if (events.IsHidden)
+                SleepUntilShown(soundCard);
         }
         World.Close();
     }
@@ -142,12 +142,12 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
 
     static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
-    void SleepUntilRestored(SoundCard? soundCard)
+    void SleepUntilShown(SoundCard? soundCard)
     {
         World.SetSuspended(true);
         soundCard?.Pause(true);
         folder.Preferences.Save();
-        while (events.IsMinimised && !events.CloseRequested)
+        while (events.IsHidden && !events.CloseRequested)
         {
             EventPump.WaitForEvent(MinimisedNap);
             events.Pump();
