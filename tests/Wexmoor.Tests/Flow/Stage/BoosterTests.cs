@@ -83,9 +83,43 @@ public sealed class BoosterTests
         Assert.Equal((CashItem.Hammer, 2, before), (Hud.SelectCashItem, Progress.MyItemCnt[0], play.Blocks));
     }
 
+    /// <summary>
+    /// A layer on four cells, among blocks whose colours tell which row and column a bomb shot through: red and yellow in the
+    /// layer's two rows, green and blue above and below its two columns. The layer as a whole takes the hit, and the bomb's lines
+    /// start from the quarter under the pointer, so that with a cake the quarter across from it is the one left whole.
+    /// </summary>
+    [Theory]
+    [InlineData("jewels", 1, 1, "R R G G")]
+    [InlineData("jewels", 2, 1, "R R B B")]
+    [InlineData("jewels", 1, 2, "Y Y G G")]
+    [InlineData("jewels", 2, 2, "Y Y B B")]
+    [InlineData("cake", 1, 1, "R R G G")]
+    [InlineData("cake", 2, 1, "R R B B")]
+    [InlineData("cake", 1, 2, "Y Y G G")]
+    [InlineData("cake", 2, 2, "Y Y B B")]
+    public void A_bomb_plays_on_the_quarter_under_the_pointer(string layer, int x, int y, string shot)
+    {
+        using var play = Play.Stage($"P G B O / R {layer} . R / Y . . Y / O G B P");
+        var before = play.Blocks;
+        foreach (var cell in Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 4).Select(column => play.Cell(column, row))))
+            Assert.All(PointsIn(cell), point => Assert.Equal(cell, CellUnder(point)));
+
+        play.Game.Tap(ControlNames.C_Item2);
+        play.Tap(x, y);
+        play.Game.RunUntil(() => !Hud.IsBoosterInUse);
+        play.Settle();
+        Assert.Equal(Colours(before), Colours($"{play.Blocks} {shot}"));
+
+        (int X, int Y)[] quarters = [(1, 1), (2, 1), (1, 2), (2, 2)], across = layer == "cake" ? [(3 - x, 3 - y)] : [];
+        Assert.Equal(across, quarters.Where(at => play.Cell(at.X, at.Y).GetPanel<CakePanel>() is { Defence: 3 }));
+        Assert.Equal(layer == "cake" ? null : 1, play.Cell(1, 1).GetPanel<JewelTreePanel>()?.JewelCnt);
+
+        static string Colours(string blocks) => string.Concat(blocks.Where(char.IsAsciiLetterUpper).Order());
+    }
+
     /// <summary>The interface covers a few of the holes at the bottom of the board, where a tap does not reach the board at all.</summary>
     [Fact]
-    public void On_every_shipped_stage_a_tap_on_a_hole_reaches_that_hole()
+    public void On_every_shipped_stage_a_tap_on_a_cell_reaches_that_cell()
     {
         using var game = HeadlessGame.Start(cleared: Campaign.LastStage);
         List<string> passedOn = [];
@@ -93,7 +127,7 @@ public sealed class BoosterTests
         {
             new BoardDriver(game).Begin(number, () => DataManager.LoadStageForPlay(number), seed: 1);
             passedOn.AddRange(Match.m_ListBoard
-                .Where(cell => cell.IsHole && PointsIn(cell).Any(point => CellUnder(point) is { } reached && reached != cell))
+                .Where(cell => PointsIn(cell).Any(point => CellUnder(point) is { } reached && reached != cell))
                 .Select(cell => $"{cell} of stage {number}"));
         }
         Assert.Empty(passedOn);
