@@ -114,14 +114,14 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
             events.Pump();
             for (; frames > 0; frames--)
                 World.Step();
-            folder.Preferences.Tend();
+            folder.Tend();
             window.FollowPicture();
             renderer.Draw();
             var drawn = DateTime.Now;
             (longestFrame, lastPicture) = (Max(longestFrame, drawn - lastPicture), drawn);
             NoteStartUp(frameBegan);
-            if (events.IsMinimised)
-                SleepUntilRestored(soundCard);
+            if (events.IsHidden)
+                SleepUntilShown(soundCard);
         }
         World.Close();
     }
@@ -142,15 +142,16 @@ sealed class DesktopHost(DataFolder folder, GameWindow window, Renderer renderer
 
     static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
-    void SleepUntilRestored(SoundCard? soundCard)
+    void SleepUntilShown(SoundCard? soundCard)
     {
         World.SetSuspended(true);
         soundCard?.Pause(true);
         folder.Preferences.Save();
-        while (events.IsMinimised && !events.CloseRequested)
+        while (events.IsHidden && !events.CloseRequested)
         {
             EventPump.WaitForEvent(MinimisedNap);
             events.Pump();
+            folder.Tend();
         }
         soundCard?.Pause(false);
         if (!events.CloseRequested)

@@ -19,6 +19,7 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     readonly string path;
     readonly Func<string, string, bool> passes;
+    readonly Func<bool>? mayWrite;
     long? changedAt;
     Task<bool> writing = Task.FromResult(true);
     bool failing;
@@ -31,21 +32,26 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     /// <summary>
     /// A value that fails its check, or that the backup holds and the file lacks, comes back from the backup, or else reads as
-    /// its default; an entry under a name that is no key's is dropped. A file that is missing, makes no sense or may not be read
-    /// gives way to its backup. Either way the damaged file is kept aside, the backup too if it was damaged, and the mended
-    /// store written in its place, at once if the disk allows.
+    /// its default; an entry under a name that is no key's is dropped. Of a file that makes no sense whole, as one cut short,
+    /// the entries that stand whole before the damage are taken as those of a damaged file, and of a backup that makes no
+    /// sense, those that stand whole in it stand in for it. A file that is missing or may not be read gives way to its backup.
+    /// Either way the damaged file is kept aside, the backup too if it was damaged, and the mended store written in its place,
+    /// at once if the disk allows.
     /// </summary>
     /// <param name="passes">Whether an entry is whole, given its key and its value; called on one thread at a time.</param>
-    /// <param name="readable">Whether the entries of a whole file can be read at all, with the settings of this run.</param>
+    /// <param name="readable">Whether the entries of a file can be read at all, with the settings of this run.</param>
+    /// <param name="mayWrite">Whether the folder may be written now; called before each write, on the thread that writes.</param>
     /// <exception cref="CannotRunException">The file cannot be read at all: mending it would lose everything.</exception>
-    public FilePreferences(string folder, Func<string, string, bool>? passes = null, Func<Dictionary<string, string>, bool>? readable = null)
+    public FilePreferences(string folder, Func<string, string, bool>? passes = null, Func<Dictionary<string, string>, bool>? readable = null,
+        Func<bool>? mayWrite = null)
     {
         path = Path.Combine(folder, FileName);
         this.passes = passes ?? ((_, _) => true);
+        this.mayWrite = mayWrite;
         SetAsideFolders();
         var main = Read(path);
         var backup = Read(Backup);
-        if ((main?.Values ?? backup?.Values) is { } deciding && readable?.Invoke(deciding) == false)
+        if ((main is { Entries.Count: > 0 } ? main : backup)?.Entries is { Count: > 0 } deciding && readable?.Invoke(deciding) == false)
         {
             throw new CannotRunException($"Its progress in {path} cannot be read with the settings it has now, "
                 + "as after a change of the Store settings. Put back the ones it was saved with.");
@@ -58,24 +64,30 @@ public sealed partial class FilePreferences : MemoryPreferences
         }
 
         var backupName = Path.GetFileName(Backup);
+        var older = backup?.Entries ?? [];
         if (backup is { Values: null })
         {
             Log.Error($"{backupName} cannot be read either and is kept as {AsideName(Backup)}.");
             File.Move(Backup, AsideName(Backup));
-            backup = null;
         }
-        if (main is null && backup is null)
+        if (main is null && older.Count == 0)
             return;
 
+        var whole = older.Count == 0 ? "there is no backup" : backup?.Values is null ? "what stands whole of its backup is used"
+            : "its backup is used";
         if (main?.Values is { } damaged)
-            Mend(FileName, damaged, backup?.Values ?? []);
+            Mend(FileName, damaged, older);
+        else if (main is { Entries.Count: > 0 })
+        {
+            Log.Error($"{FileName} cannot be read whole: what stands whole of it is kept, and for the rest {whole}.");
+            Mend(FileName, main.Entries, older);
+        }
         else
         {
-            var why = main is null ? "is missing" : "cannot be read";
-            Log.Error($"{FileName} {why}, and {(backup is null ? "there is no backup" : "its backup is used")}.");
-            Mend(backupName, backup?.Values ?? [], []);
+            Log.Error($"{FileName} {(main is null ? "is missing" : "cannot be read")}, and {whole}.");
+            Mend(backupName, older, []);
         }
-        if (backup?.Values is { } older && !older.All(Passes))
+        if (backup?.Values is { } sound && !sound.All(Passes))
         {
             // What passes of it is in the store now, and the next write would replace it.
             var aside = AsideName(Backup);
@@ -114,6 +126,23 @@ public sealed partial class FilePreferences : MemoryPreferences
         failing = !writing.Result;
     }
 
+    /// <summary>Writes everything again at the next tending, as into a folder that was made again.</summary>
+    public void WriteAgain() => OnChanged();
+
+    /// <summary>
+    /// Writes what the store holds into a file of its own beside the store, under a name that nothing else writes, once the
+    /// store cannot be written; gives that file.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file cannot be written.</exception>
+    public string KeepAside()
+    {
+        writing.Wait();
+        var aside = AtomicFile.FreeName(path, "unsaved");
+        AtomicFile.Write(aside, Snapshot());
+        return aside;
+    }
+
     /// <summary>Erasing everything is the one change that drops keys, so the backup goes with them.</summary>
     public override void DeleteAll()
     {
@@ -125,18 +154,46 @@ public sealed partial class FilePreferences : MemoryPreferences
 
     static string AsideName(string file) => AtomicFile.FreeName(file, "damaged");
 
+    static ReadOnlySpan<byte> Text(byte[] content) => content.AsSpan()[(content.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0)..];
+
     static Dictionary<string, string>? Parse(byte[] content)
     {
         try
         {
-            var stored = JsonSerializer.Deserialize(content.AsSpan()[(content.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0)..],
-                Json.Default.DictionaryStringString);
+            var stored = JsonSerializer.Deserialize(Text(content), Json.Default.DictionaryStringString);
             return stored is null || stored.ContainsValue(null!) ? null : stored;
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The entries whose name and value both stand whole before the first place where the text stops making sense, as where
+    /// it was cut short. Whether each is sound is for the check of entries to tell.
+    /// </summary>
+    static Dictionary<string, string> Salvage(byte[] content)
+    {
+        var found = new Dictionary<string, string>();
+        var reader = new Utf8JsonReader(Text(content));
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return found;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = reader.GetString()!;
+                if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                    break;
+                found[name] = reader.GetString()!;
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // The damage begins here.
+        }
+        return found;
     }
 
     /// <summary>Null when there is no such file.</summary>
@@ -230,6 +287,11 @@ public sealed partial class FilePreferences : MemoryPreferences
     /// <param name="fresh">Everything was erased: the file is replaced and the backup dropped.</param>
     bool Write(byte[] content, bool fresh)
     {
+        if (mayWrite?.Invoke() == false)
+        {
+            erased |= fresh;
+            return false;
+        }
         try
         {
             SetAsideFolders();
@@ -272,7 +334,12 @@ public sealed partial class FilePreferences : MemoryPreferences
         return stored.Values is { } values && IsWhole(values, Read(Backup));
     }
 
-    sealed record Stored(byte[] Content, Dictionary<string, string>? Values);
+    /// <param name="Values">The entries, or null when the file makes no sense whole.</param>
+    sealed record Stored(byte[] Content, Dictionary<string, string>? Values)
+    {
+        /// <summary>The entries, or those that stand whole in a file that makes no sense whole.</summary>
+        public Dictionary<string, string> Entries => field ??= Values ?? Salvage(Content);
+    }
 
     [JsonSourceGenerationOptions(WriteIndented = true)]
     [JsonSerializable(typeof(Dictionary<string, string>))]

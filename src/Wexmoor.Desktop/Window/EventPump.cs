@@ -6,8 +6,12 @@ namespace Wexmoor.Desktop;
 /// <summary>Turns SDL's events into the game's. A finger arrives as the left mouse button.</summary>
 sealed unsafe class EventPump(GameWindow window, Renderer renderer)
 {
+    bool minimised, occluded;
+
     public bool CloseRequested { get; private set; }
-    public bool IsMinimised { get; private set; }
+
+    /// <summary>Whether the window is minimised or wholly covered, so that nothing of it shows.</summary>
+    public bool IsHidden => minimised || occluded;
 
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
 
@@ -22,17 +26,29 @@ sealed unsafe class EventPump(GameWindow window, Renderer renderer)
                     CloseRequested = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    IsMinimised = true;
+                    minimised = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    IsMinimised = false;
+                    (minimised, occluded) = (false, false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                    occluded = true;
                     break;
                 case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                     renderer.Textures.DropAll();
                     renderer.DrawAllAgain(texturesLost: true);
                     break;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST:
+                    renderer.MakeAgain();
+                    break;
                 case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                     renderer.DrawAllAgain();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when occluded:
+                    // Nothing was drawn while it was covered.
+                    occluded = false;
+                    renderer.DrawAllAgain();
+                    renderer.ShowAgain();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     renderer.ShowAgain();

@@ -26,12 +26,16 @@ public sealed unsafe class Renderer : IDisposable
     /// </summary>
     const int SettlingFrames = 3;
 
-    readonly SDL_Renderer* handle;
+    readonly SDL_Window* window;
+    SDL_Renderer* handle;
+
+    /// <summary>One pixel of the background, stretched over an area to be drawn again.</summary>
+    SDL_Texture* filler;
     readonly DrawList frame = new();
     readonly DrawList afresh = new();
     readonly FrameChanges changes = new();
     readonly List<nint> textures = [], afreshTextures = [];
-    readonly BufferAge? bufferAge;
+    BufferAge? bufferAge;
 
     /// <summary>What changed in each of the last frames shown, the latest first, for a buffer that holds an older one.</summary>
     readonly List<Rect>[] changedBefore = [.. Enumerable.Range(0, OldestBuffer - 1).Select(_ => new List<Rect>())];
@@ -41,7 +45,7 @@ public sealed unsafe class Renderer : IDisposable
     readonly bool needsStraightAlpha;
 
     /// <summary>Where the picture is kept while it can be.</summary>
-    readonly PicturePlace place;
+    PicturePlace place;
 
     /// <summary>Where it is kept now: nowhere after a texture for it could not be made.</summary>
     PicturePlace keeping;
@@ -54,9 +58,8 @@ public sealed unsafe class Renderer : IDisposable
     /// <param name="inWindow">False to keep the picture in a texture even where the window would keep it.</param>
     public Renderer(GameWindow window, bool keepsPicture = true, bool inWindow = true)
     {
-        handle = SDL_CreateRenderer(window.Handle, (byte*)null);
-        if (handle is null)
-            throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
+        this.window = window.Handle;
+        handle = Made(window.Handle);
         var name = SDL_GetRendererName(handle);
         needsStraightAlpha = name == "software";
         var rasteriser = RasteriserName(name);
@@ -74,6 +77,7 @@ public sealed unsafe class Renderer : IDisposable
         Log.Info($"Drawing with {name} ({rasteriser ?? "no name"}), the picture kept {kept}, "
                  + $"{(inStep ? "in step with the display" : "paced alone")}");
         Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
+        filler = Filler(handle);
         Measure();
     }
 
@@ -118,8 +122,7 @@ public sealed unsafe class Renderer : IDisposable
 
     ShownPicture DrawWhole(DrawList list, List<nint> textures)
     {
-        var target = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-            pictureSize.Width, pictureSize.Height);
+        var target = SDL_CreateTexture(handle, PictureFormat(), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, pictureSize.Width, pictureSize.Height);
         if (target is null)
             throw new InvalidOperationException($"No texture can be made to draw the frame whole: {SDL_GetError()}");
         try
@@ -163,14 +166,79 @@ public sealed unsafe class Renderer : IDisposable
             pictureSize = default;
     }
 
+    /// <summary>
+    /// For when the graphics device is gone, which no texture survives: the renderer is made again, the pages are loaded again as
+    /// they are next drawn, and the next frame is drawn whole.
+    /// </summary>
+    public void MakeAgain()
+    {
+        Textures.DropAll();
+        if (picture is not null)
+            SDL_DestroyTexture(picture);
+        picture = null;
+        SDL_DestroyTexture(filler);
+        SDL_DestroyRenderer(handle);
+        handle = Made(window);
+        SDL_SetRenderVSync(handle, 1);
+        Textures.DrawWith(handle);
+        filler = Filler(handle);
+
+        // What a new device promises of its buffers is asked again: the old one's drawable is gone.
+        bufferAge = BufferAge.Of(window, SDL_GetRendererName(handle));
+        if (place == PicturePlace.InWindow && bufferAge is null)
+            place = PicturePlace.InTexture;
+        foreach (var changed in changedBefore)
+            changed.Clear();
+        (pictureSize, pictureLost, shown) = (default, true, false);
+        Log.Info($"Drawing again with {SDL_GetRendererName(handle)}, since the graphics device was lost");
+    }
+
     public void Dispose()
     {
         if (picture is not null)
             SDL_DestroyTexture(picture);
+        SDL_DestroyTexture(filler);
         SDL_DestroyRenderer(handle);
     }
 
     Rect Whole => new(Vector2.Zero, new Vector2(pictureSize.Width, pictureSize.Height));
+
+    /// <exception cref="CannotRunException">Nothing can draw into the window.</exception>
+    static SDL_Renderer* Made(SDL_Window* window)
+    {
+        var made = SDL_CreateRenderer(window, (byte*)null);
+        if (made is null)
+            throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
+        return made;
+    }
+
+    /// <summary>
+    /// An area is filled from a texture rather than with a colour: SDL's vulkan renderer draws a colour with no sampler bound, and
+    /// Mesa's software Vulkan driver (lavapipe, as in Debian 12) reads that missing sampler when it binds the draw's
+    /// descriptors, and ends the process with a segmentation fault.
+    /// </summary>
+    static SDL_Texture* Filler(SDL_Renderer* renderer)
+    {
+        var pixel = 0xFF000000u | ((uint)Blue << 16) | ((uint)Green << 8) | Red;
+        var made = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 1, 1);
+        if (made is null)
+            throw new CannotRunException($"Nothing can draw into its window: {SDL_GetError()}");
+        SDL_UpdateTexture(made, null, (nint)(&pixel), sizeof(uint));
+        SDL_SetTextureBlendMode(made, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(made, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return made;
+    }
+
+    /// <summary>
+    /// The renderer's own first texture format, for the picture's texture. SDL's vulkan renderer makes a target's render passes
+    /// in the format of the window's swap chain, which its first format is, whatever the target's own: a target of another
+    /// format breaks Vulkan's rules on every frame (VUID-VkFramebufferCreateInfo-pAttachments-00880).
+    /// </summary>
+    SDL_PixelFormat PictureFormat()
+    {
+        var formats = (SDL_PixelFormat*)SDL_GetPointerProperty(SDL_GetRendererProperties(handle), SDL_PROP_RENDERER_TEXTURE_FORMATS_POINTER, 0);
+        return formats is null || *formats == SDL_PixelFormat.SDL_PIXELFORMAT_UNKNOWN ? SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 : *formats;
+    }
 
     /// <summary>Keeps every page in the frame, drawn or not, and tells whether each could be made.</summary>
     bool UseTextures(DrawList list, List<nint> textures)
@@ -234,7 +302,7 @@ public sealed unsafe class Renderer : IDisposable
         (pictureSize, pictureLost, keeping, settling) = (size, true, place, SettlingFrames);
         if (place != PicturePlace.InTexture)
             return;
-        picture = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+        picture = SDL_CreateTexture(handle, PictureFormat(), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
             size.Item1, size.Item2);
         if (picture is null)
         {
@@ -290,8 +358,7 @@ public sealed unsafe class Renderer : IDisposable
         else
         {
             SDL_SetRenderClipRect(handle, &clip);
-            SDL_SetRenderDrawBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_NONE);
-            SDL_RenderFillRect(handle, &filled);
+            SDL_RenderTexture(handle, filler, null, &filled);
         }
         var batches = list.Batches;
         for (var i = 0; i < batches.Length; i++)

@@ -14,7 +14,7 @@ public sealed unsafe class TextureStore
     const long BudgetPixels = 21 << 20;
     const int BytesPerPixel = 4;
 
-    readonly SDL_Renderer* renderer;
+    SDL_Renderer* renderer;
     readonly SKAlphaType alpha;
     readonly Dictionary<Texture, nint> loaded = [];
     readonly PageKeeping keeping = new(BudgetPixels);
@@ -86,6 +86,9 @@ public sealed unsafe class TextureStore
             keeping.Forget(texture);
         }
     }
+
+    /// <summary>For a renderer made again: every texture of the last one is dropped first.</summary>
+    internal void DrawWith(SDL_Renderer* made) => renderer = made;
 
     static void UploadPainted(SDL_Texture* handle, Texture texture, int top, int bottom)
     {

@@ -19,6 +19,16 @@ static class DesktopProgram
         return Process.Start(start)!;
     }
 
+    public static bool AwaitBooted(string home) => SpinWait.SpinUntil(() => Logged(home).Contains(Milestones.Booted), Patience);
+
+    /// <summary>Sends the signal, and waits for the game to end.</summary>
+    public static bool Signal(Process game, string signal)
+    {
+        using (var kill = Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
+            kill.WaitForExit();
+        return game.WaitForExit(Patience);
+    }
+
     /// <summary>The log as it stands, while the game writes it.</summary>
     public static string Logged(string home)
     {

@@ -24,13 +24,11 @@ public sealed class QuitSignalTests : IDisposable
         using var game = DesktopProgram.Start(home);
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => DesktopProgram.Logged(home).Contains(Milestones.Booted), DesktopProgram.Patience));
+            Assert.True(DesktopProgram.AwaitBooted(home));
             // Moved away at once and then removed, since the game may write into it while it is being emptied.
             Directory.Move(home, $"{home}.gone");
             Directory.Delete($"{home}.gone", recursive: true);
-            using (var kill = System.Diagnostics.Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
-                kill.WaitForExit();
-            Assert.True(game.WaitForExit(DesktopProgram.Patience));
+            Assert.True(DesktopProgram.Signal(game, signal));
         }
         finally
         {

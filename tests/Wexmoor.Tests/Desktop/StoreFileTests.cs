@@ -47,6 +47,62 @@ public sealed class StoreFileTests : DataTest
         Assert.Contains(Logged, line => line.Contains("the backup's is used"));
     }
 
+    /// <summary>An entry stands whole when its name and its value are both in the text that is left.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(30, false)]
+    [InlineData(50, false)]
+    [InlineData(90, false)]
+    [InlineData(99.9, false)]
+    [InlineData(30, true)]
+    [InlineData(99.9, true)]
+    public void Of_a_store_cut_short_with_no_sound_backup_every_whole_entry_is_kept(double percent, bool mainMissing)
+    {
+        Open();
+        StoreReturningPlayer();
+        var whole = Whole(BackupFile, percent);
+        foreach (var (key, value) in mainMissing ? [] : Whole(MainFile, percent))
+            whole[key] = value;
+        var cut = Cut(MainFile, percent);
+        Cut(BackupFile, percent);
+        if (mainMissing)
+            File.Delete(MainFile);
+
+        var store = Open();
+        Assert.Equal(whole, whole.ToDictionary(entry => entry.Key, entry => store.GetString(entry.Key)));
+        Assert.Equal(whole.Count, store.Entries.Count);
+        store.Save();
+
+        var aside = Directory.GetFiles(folder, "*.damaged*").Select(Path.GetFileName).Order();
+        Assert.Equal(mainMissing ? [$"{FilePreferences.FileName}.bak.damaged1"]
+            : [$"{FilePreferences.FileName}.bak.damaged1", $"{FilePreferences.FileName}.damaged1"], aside);
+        if (!mainMissing)
+            Assert.Equal(cut, File.ReadAllBytes(MainFile + ".damaged1"));
+        Assert.Equal(whole.Count, Open().Entries.Count);
+        if (percent == 99.9)
+            Assert.Equal(ReturningPlayer with { StarsOf30 = 0 }, Progress());
+
+        static Dictionary<string, string> Whole(string file, double percent)
+        {
+            var text = File.ReadAllText(file);
+            var length = (int)(text.Length * percent / 100);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text)!.Where(entry =>
+            {
+                var written = $"{JsonSerializer.Serialize(entry.Key)}: {JsonSerializer.Serialize(entry.Value)}";
+                var at = text.IndexOf(written, StringComparison.Ordinal);
+                return at >= 0 && at + written.Length <= length;
+            }).ToDictionary();
+        }
+
+        static byte[] Cut(string file, double percent)
+        {
+            var content = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, content[..(int)(content.Length * percent / 100)]);
+            return content[..(int)(content.Length * percent / 100)];
+        }
+    }
+
     [Fact]
     public void A_store_of_the_format_that_players_have_loads_as_it_did()
     {
@@ -216,6 +272,87 @@ public sealed class StoreFileTests : DataTest
         Assert.Equal(5, SecurityPrefs.GetInt(PrefKeys.Gold));
     }
 
+    /// <summary>
+    /// The folder of a returning player is removed under the real program and made again, and a second copy is started on it:
+    /// it must refuse, and the first copy's progress be what the folder holds afterwards.
+    /// </summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("with the progress copied back")]
+    [InlineData("by the game")]
+    public async Task No_second_copy_plays_beside_the_first_on_its_folder_made_again(string madeAgain)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Open();
+        StoreReturningPlayer();
+        var gone = folder + ".gone";
+        using var first = DesktopProgram.Start(folder);
+        try
+        {
+            Assert.True(DesktopProgram.AwaitBooted(folder));
+            Directory.Move(folder, gone);
+            if (madeAgain == "by the game")
+                SpinWait.SpinUntil(() => File.Exists(MainFile), TimeSpan.FromSeconds(10));
+            else
+                Directory.CreateDirectory(folder);
+            if (madeAgain == "with the progress copied back")
+            {
+                foreach (var file in (string[])[MainFile, BackupFile])
+                    File.Copy(Path.Combine(gone, Path.GetFileName(file)), file, overwrite: true);
+            }
+            Directory.Delete(gone, recursive: true);
+
+            using var second = DesktopProgram.Start(folder);
+            var said = second.StandardError.ReadToEndAsync();
+            var refused = second.WaitForExit(DesktopProgram.Patience);
+            second.Kill();
+            Assert.True(refused, "the second copy plays");
+            Assert.Equal(1, second.ExitCode);
+            Assert.Contains("already running", await said);
+            Assert.True(DesktopProgram.Signal(first, "TERM"));
+            Assert.Equal(0, first.ExitCode);
+        }
+        finally
+        {
+            first.Kill();
+        }
+
+        Open();
+        Assert.Equal(ReturningPlayer, Progress());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+        Assert.Contains("is held again", DesktopProgram.Logged(folder));
+    }
+
+    [Fact]
+    public void A_player_whose_store_and_backup_were_cut_short_plays_on_with_what_stands_whole_of_them()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Open();
+        StoreReturningPlayer();
+        foreach (var file in (string[])[MainFile, BackupFile])
+        {
+            var content = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, content[..(int)(content.Length * 0.999)]);
+        }
+
+        using var game = DesktopProgram.Start(folder);
+        try
+        {
+            Assert.True(DesktopProgram.AwaitBooted(folder));
+            Assert.True(DesktopProgram.Signal(game, "TERM"));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        Open();
+        Assert.Equal(ReturningPlayer with { StarsOf30 = 0 }, Progress());
+        Assert.Equal(2, Directory.GetFiles(folder, "*.damaged1").Length);
+    }
+
     static Profile ReturningPlayer => new(123456, false, 30, 5, 3);
 
     /// <summary>Stores a win count of 1 and then of 2, so that the backup turns over to hold the first.</summary>
@@ -234,12 +371,12 @@ public sealed class StoreFileTests : DataTest
         return new(data.MyGold, data.GamePlayFirst, data.CurrentStage, data.MyItemCnt[1], data.SSD_GetData(30).BestStartCnt);
     }
 
-    /// <summary>A player on stage 30, saved twice, so that the backup holds all of it too.</summary>
+    /// <summary>A player on stage 30, who has had the starting gift, saved twice, so that the backup holds all of it too.</summary>
     static void StoreReturningPlayer()
     {
         var data = new GameData();
         data.LoadData_Prefs(isGoogleSave: false);
-        (data.MyGold, data.GamePlayFirst, data.CurrentStage, data.MyItemCnt[1]) = (123456, false, 30, 5);
+        (data.MyGold, data.GamePlayFirst, data.CurrentStage, data.MyItemCnt[1], data.reservationGold) = (123456, false, 30, 5, true);
         data.SaveData_Prefs();
         data.SSD_Save(30, new SSD { BestStartCnt = 3, BestScore = 9000 });
         SecurityPrefs.Save();

@@ -54,6 +54,39 @@ public sealed class PlaytestTests : IDisposable
         Assert.Matches("""^{"stage":9,"file":"no-such-stage.txt","seed":1,"outcome":"refused",.*"reason":".*missing""", lines[3]);
     }
 
+    /// <summary>A file whose name is no number of a stage that keeps a record plays as stage 0, which has a record of its own.</summary>
+    [Fact]
+    public void A_designers_file_plays_whatever_its_name()
+    {
+        var folder = Directory.CreateTempSubdirectory("wexmoor-designs-").FullName;
+        try
+        {
+            string[] files = [.. new[] { "my stage.txt", "0.txt", "12345.txt", "-2.txt" }.Select(name => Path.Combine(folder, name))];
+            foreach (var file in files)
+                File.Copy(Path.Combine(Host.ResourceFolder, "Data", "Stage", "29.txt"), file);
+            var output = new StringWriter();
+            var console = Console.Out;
+            Console.SetOut(output);
+            try
+            {
+                PlaytestCommand.Create().Parse([.. files.SelectMany(file => new[] { "--file", file }), "--plays", "2", "--json", "--workers", "1"])
+                    .Invoke();
+            }
+            finally
+            {
+                Console.SetOut(console);
+            }
+
+            var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(8, lines.Length);
+            Assert.All(lines, line => Assert.Matches("""^{"stage":0,"file":".+","seed":[12],"outcome":"(clear|fail)","movesUsed":[1-9]""", line));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_turn_that_never_ends_and_a_crash_are_faults_and_spoil_no_later_play()
     {

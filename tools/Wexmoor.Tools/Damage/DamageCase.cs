@@ -14,6 +14,12 @@ public enum DamageTarget
 
     /// <summary>The data folder's <c>settings.json</c> of the sample's returning player; <c>Name</c> is what it holds.</summary>
     Setting,
+
+    /// <summary>The sample's <c>preferences.json</c> and its backup both cut short; <c>Name</c> is the share of each left, in per cent.</summary>
+    CutStore,
+
+    /// <summary>The sample's <c>preferences.json</c> removed and its backup cut short; <c>Name</c> is the share left, in per cent.</summary>
+    CutBackup,
 }
 
 /// <param name="Label">How the report names it: a path, or the name of a stored value.</param>

@@ -100,6 +100,13 @@ public static class DamageCommand
             foreach (var damage in Damages.For(name))
                 yield return new(DamageTarget.DataFolder, name, damage, $"data folder/{name}");
         }
+        foreach (var share in CutShares)
+        {
+            yield return new(DamageTarget.CutStore, share, Damage.Truncated,
+                $"data folder/{DamagedInstall.PreferencesName} and its backup cut at {share} %");
+            yield return new(DamageTarget.CutBackup, share, Damage.Truncated,
+                $"data folder/{DamagedInstall.PreferencesName} missing and its backup cut at {share} %");
+        }
         foreach (var settings in ReturningPlayersSettings)
             yield return new(DamageTarget.Setting, settings, Damage.Wrong, $"data folder/{DamagedInstall.SettingsName} {settings}");
         foreach (var (key, name) in sample.Names.OrderBy(entry => entry.Value, StringComparer.Ordinal))
@@ -108,6 +115,9 @@ public static class DamageCommand
                 yield return new(DamageTarget.Stored, key, damage, $"stored/{name}");
         }
     }
+
+    /// <summary>Where the store is cut, in per cent of its length, with no sound backup to mend it from.</summary>
+    static readonly string[] CutShares = ["0", "1", "30", "50", "90", "99.9"];
 
     /// <summary>Settings that a player may write by hand, each wrong in its own way.</summary>
     static readonly string[] ReturningPlayersSettings =
@@ -152,6 +162,7 @@ public static class DamageCommand
     {
         { Target: DamageTarget.Stored } => "stored values",
         { Target: DamageTarget.Setting } => $"data folder {DamagedInstall.SettingsName}",
+        { Target: DamageTarget.CutStore or DamageTarget.CutBackup } => $"data folder {DamagedInstall.PreferencesName} cut, no sound backup",
         { Target: DamageTarget.DataFolder, Name: var name } => $"data folder {name}",
         { Stage: not null } => "stages",
         { Name: var name } when name.StartsWith("Baked/Art/", StringComparison.Ordinal) =>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Wexmoor.Tools;
 
 /// <summary>
@@ -32,6 +35,8 @@ public sealed class DamagedInstall : IDisposable
             DamageTarget.Shipped => Path.Combine(Resources, damage.Name),
             DamageTarget.Stored => Path.Combine(Home, PreferencesName),
             DamageTarget.Setting => Path.Combine(Home, SettingsName),
+            DamageTarget.CutBackup => Path.Combine(Home, PreferencesName + ".bak"),
+            DamageTarget.CutStore => Path.Combine(Home, PreferencesName),
             _ => Path.Combine(Home, damage.Name),
         };
         if (damage.Target == DamageTarget.Stored)
@@ -43,6 +48,11 @@ public sealed class DamagedInstall : IDisposable
         }
         else if (damage.Target == DamageTarget.Setting)
             File.WriteAllText(DamagedFile, damage.Name);
+        else if (damage.Target is DamageTarget.CutStore or DamageTarget.CutBackup)
+        {
+            Whole = Cut(double.Parse(damage.Name, CultureInfo.InvariantCulture) / 100, damage.Target == DamageTarget.CutBackup);
+            StartsAnew = !Whole.Keys.Any(key => sample.Names.GetValueOrDefault(key) == PrefKeys.FirstPlay);
+        }
         else if (Damages.Apply(damage.Damage, File.ReadAllBytes(DamagedFile)) is { } content)
             File.WriteAllBytes(DamagedFile, content);
         else
@@ -61,6 +71,15 @@ public sealed class DamagedInstall : IDisposable
 
     /// <summary>The value that the store must find again, from the backup, when its damage is one that can be told.</summary>
     public string? Kept { get; }
+
+    /// <summary>
+    /// Of a store cut short, the entries whose name and value both stand whole in what is left of the file or of its backup,
+    /// which the game must keep.
+    /// </summary>
+    public IReadOnlyDictionary<string, string>? Whole { get; }
+
+    /// <summary>What is left of the store no longer says that the first play is over, so the game must begin one.</summary>
+    public bool StartsAnew { get; }
 
     /// <summary>
     /// Whether a refusal names what it must: the damaged file, or for settings the store that they cannot read, since the
@@ -85,6 +104,30 @@ public sealed class DamagedInstall : IDisposable
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
+
+    /// <summary>Cuts the store and its backup, or removes the store and cuts the backup; gives what stands whole of them.</summary>
+    Dictionary<string, string> Cut(double share, bool backupAlone)
+    {
+        var whole = new Dictionary<string, string>();
+        foreach (var file in Progress.Reverse().Select(name => Path.Combine(Home, name)))
+        {
+            if (backupAlone && file == Path.Combine(Home, PreferencesName))
+            {
+                File.Delete(file);
+                continue;
+            }
+            var text = File.ReadAllText(file);
+            var length = (int)(text.Length * share);
+            File.WriteAllText(file, text[..length]);
+            foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(text)!)
+            {
+                var written = $"{JsonSerializer.Serialize(key)}: {JsonSerializer.Serialize(value)}";
+                if (text.IndexOf(written, StringComparison.Ordinal) is var at and >= 0 && at + written.Length <= length)
+                    whole[key] = value;
+            }
+        }
+        return whole;
+    }
 
     static void LinkTree(string from, string to, string? leaveOut)
     {

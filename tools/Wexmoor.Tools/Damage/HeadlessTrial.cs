@@ -26,7 +26,11 @@ public static class HeadlessTrial
                 Host.Preferences = DataFolder.OpenStore(install.Home);
                 if (install.Kept is { } kept && Host.Preferences.GetString(install.Case.Name) != kept)
                     lost = "the value is lost, though its backup holds it";
+                if (install.Whole is { } whole && whole.Count(entry => Host.Preferences.GetString(entry.Key) != entry.Value) is > 0 and var missing)
+                    lost = $"{missing} of the {whole.Count} entries that stand whole in what is left are lost";
             });
+            if (lost is null && install.StartsAnew)
+                return FirstPlay(install, game);
             var wrong = lost ?? WrongProgress() ?? WrongShop(game);
             var refused = wrong is null && IsStageRefused(game, install.Case.Stage ?? FirstStage);
             var stack = game.Logged.FirstOrDefault(line => line.Line.Contains("\n   at ", StringComparison.Ordinal)).Line;
@@ -60,6 +64,16 @@ public static class HeadlessTrial
     }
 
     static DamageResult Fault(DamagedInstall install, string detail) => new(install.Case, Verdict.Fault, detail);
+
+    /// <summary>A first play goes straight into stage 1, with the starting gift paid.</summary>
+    static DamageResult FirstPlay(DamagedInstall install, HeadlessGame game)
+    {
+        game.RunUntil(() => HeadlessGame.TopPopup is Popups.Mission or Popups.Notice, StageStartFrames, $"stage {FirstStage} to start");
+        return GameManager.Instance.GetGameState() != GAMESTATE.ThreeMatch || HeadlessGame.TopPopup != Popups.Mission
+            ? Fault(install, "what is left of the store holds no first play's end, and yet stage 1 does not begin")
+            : Progress.MyGold < GameManager.StartingGold ? Fault(install, $"a first play begins with {Progress.MyGold} gold")
+            : new(install.Case, Verdict.PlayedOn, $"a first play, since {install.Whole!.Count} entries stand whole and its end is not one");
+    }
 
     static string FirstLine(string text) => text.Split('\n')[0].Trim();
 

@@ -11,20 +11,42 @@ sealed class KilledGame : IDisposable
 
     readonly string home;
     readonly Process process;
+    readonly List<string> said = [];
     string? window;
     (int Width, int Height) size;
 
-    public KilledGame(string program, string home)
+    /// <param name="another">Another copy runs on the folder, whose log must stay.</param>
+    public KilledGame(string program, string home, bool another = false)
     {
         this.home = home;
-        File.Delete(Path.Combine(home, DataFolder.LogName));
+        if (!another)
+            File.Delete(Path.Combine(home, DataFolder.LogName));
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment[DataFolder.Variable], start.Environment["SDL_AUDIO_DRIVER"]) = (home, "dummy");
         process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (said)
+                    said.Add(text);
+        };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         Clock.Start();
     }
+
+    /// <summary>What the game wrote on its standard error.</summary>
+    public string Said
+    {
+        get
+        {
+            lock (said)
+                return string.Join('\n', said);
+        }
+    }
+
+    /// <summary>The exit code, once the game has ended.</summary>
+    public int ExitCode => process.ExitCode;
 
     /// <summary>Runs from the start of the process.</summary>
     public Stopwatch Clock { get; } = new();
@@ -68,6 +90,13 @@ sealed class KilledGame : IDisposable
         }
         process.WaitForExit();
         return at;
+    }
+
+    /// <summary>SIGTERM, on which the game saves and quits as when its window is closed; false if it has not ended in time.</summary>
+    public bool Quit()
+    {
+        Output("kill", "-TERM", $"{process.Id}");
+        return process.WaitForExit(Patience);
     }
 
     public void Dispose()

@@ -21,27 +21,32 @@ public static class KillsCommand
         {
             Description = "The published program. Without it the game is published from the source tree into a scratch folder.",
         };
+        var remade = new Option<bool>("--remade")
+        {
+            Description = "In place of the kills, removes the data folder under the running game and makes it again, empty, with "
+                + "the progress copied back, or by the game itself, starts a second copy on it, buys in the first copy's shop, "
+                + "and checks that the second copy refuses and that the first copy's progress is what the folder holds after it quits.",
+        };
         var command = new Command("kills",
             "Kills the published game with SIGKILL at random moments in a real window, under Xvfb unless DISPLAY is set, and "
             + "compares its store with the file as it stood every tenth of a second. Needs Xvfb and xdotool.")
         {
-            kills, seed, game,
+            kills, seed, game, remade,
         };
-        command.SetAction(given => Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(game)?.FullName));
+        command.SetAction(given => Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(game)?.FullName, given.GetValue(remade)));
         return command;
     }
 
-    static int Run(int kills, int seed, string? program)
+    static int Run(int kills, int seed, string? program, bool remade)
     {
         using var scratch = new ScratchFolder();
         program ??= Publish(scratch.Path);
         using var display = XDisplay.Open();
         var landmarks = Landmarks.Find();
+        if (remade)
+            return RemadeFolder.Run(program, scratch.Path, landmarks);
         var home = Directory.CreateDirectory(Path.Combine(scratch.Path, "home")).FullName;
-        var profile = new FilePreferences(home);
-        foreach (var (key, value) in landmarks.Profile)
-            profile.SetString(key, value);
-        profile.Save();
+        StoreProfile(home, landmarks);
 
         var dice = new Random(seed);
         List<KillRecord> records = [];
@@ -56,6 +61,15 @@ public static class KillsCommand
                 + (last.Reset ? ", the player was reset" : ""));
         }
         return Report(records);
+    }
+
+    /// <summary>The returning player whom the harness plays, as the only progress of the folder.</summary>
+    internal static void StoreProfile(string home, Landmarks landmarks)
+    {
+        var profile = new FilePreferences(home);
+        foreach (var (key, value) in landmarks.Profile)
+            profile.SetString(key, value);
+        profile.Save();
     }
 
     static KillRecord KillOnce(string program, string home, KillPhase intended, Landmarks landmarks, Random dice)
@@ -114,7 +128,7 @@ public static class KillsCommand
     }
 
     /// <summary>The map may still glide to the frontier after the boot, so a tap that opens nothing is tried again.</summary>
-    static bool TapUntil(KilledGame game, Vector2 point, int popup)
+    internal static bool TapUntil(KilledGame game, Vector2 point, int popup)
     {
         for (var tries = 0; tries < 6 && !game.HasEnded; tries++)
         {
@@ -126,7 +140,7 @@ public static class KillsCommand
     }
 
     /// <summary>A player who has seen their stages cleared and their first play ended must never see them again.</summary>
-    static bool IsReset(FilePreferences store)
+    internal static bool IsReset(FilePreferences store)
     {
         var before = Host.Preferences;
         Host.Preferences = store;

@@ -61,11 +61,14 @@ public static class PlaytestCommand
         return results.Exists(result => result.IsFault) ? 1 : 0;
     }
 
-    /// <summary>A file is played under the number that is its name, or else as stage 0.</summary>
+    /// <summary>
+    /// A file is played under the number that is its name, if a stage of that number can keep a record, or else as stage 0.
+    /// </summary>
     static IEnumerable<(int Number, string? File)> StagesToPlay(int[] numbers, string[] files) =>
     [
         .. (numbers.Length + files.Length == 0 ? ShippedStages() : numbers).Select(number => (number, (string?)null)),
-        .. files.Select(file => (NumberOf(file), (string?)file)),
+        .. files.Select(file => (NumberOf(file) is var number && PrefKeys.Hidden.Contains(PrefKeys.StageRecord(number)) ? number : 0,
+            (string?)file)),
     ];
 
     static IEnumerable<int> ShippedStages() =>

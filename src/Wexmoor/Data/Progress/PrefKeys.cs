@@ -58,6 +58,9 @@ public static class PrefKeys
     public const string SpecialPopupShown = "SpecialPopchk";
     public const string UserId = "uuid";
 
+    /// <summary>A hot-time window has paid, and its reward's popup has not yet opened.</summary>
+    public const string HotTimeRewardDue = "HotTimeRewardDue";
+
     /// <summary>The mails that have paid and whose deletion the server has not yet confirmed, as a JSON array of their ids.</summary>
     public const string PaidMails = "PaidMails";
 
@@ -87,7 +90,8 @@ public static class PrefKeys
 
     /// <summary>
     /// Every key that the game may hide in the store, so that an entry under any other name is known to be damaged. A record
-    /// is named for every stage number it may be kept under, which costs a check nothing.
+    /// is named for every stage number it may be kept under, which costs a check nothing; stage 0 is a stage file that is played
+    /// under no number of its own.
     /// </summary>
     public static IReadOnlySet<string> Hidden { get; } = typeof(PrefKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(field => field.IsLiteral && field.FieldType == typeof(string)).Select(field => (string)field.GetRawConstantValue()!)
@@ -96,6 +100,6 @@ public static class PrefKeys
         .Concat(Enumerable.Range(1, GameData.PackageCount).Select(PackageBought))
         .Concat(Enumerable.Range(1, GameData.HotTimeCount).Select(HotTimeHour))
         .Concat(Enumerable.Range(1, GameData.BoosterCount).Select(ItemTutorial))
-        .Concat(Enumerable.Range(1, LastRecordedStage).Select(StageRecord))
+        .Concat(Enumerable.Range(0, LastRecordedStage + 1).Select(StageRecord))
         .ToHashSet();
 }

@@ -7,7 +7,8 @@ namespace Wexmoor.Data;
 /// The text of its own name, which its button shows. A language with a name is written: it shows its own column and is offered in
 /// the language popup. The others show English.
 /// </param>
-public sealed record LanguageRow(TableDataManager.Language Language, string Code, int? Column, int? Name)
+/// <param name="Thousands">The mark that sets the thousands of a figure apart in its texts, as in "10,000".</param>
+public sealed record LanguageRow(TableDataManager.Language Language, string Code, int? Column, int? Name, char Thousands = ',')
 {
     public bool Written => Name is not null;
 }

@@ -16,8 +16,8 @@ public static class LanguageTable
         new(Language.JA, "ja", Column: 2, Texts.LanguageJapanese),
         new(Language.ZH_TW, "zh_TW", Column: 3, Texts.LanguageTraditionalChinese),
         new(Language.ZH_CN, "zh_CN", Column: 4, Texts.LanguageSimplifiedChinese),
-        new(Language.DE, "de", Column: 5, Texts.LanguageGerman),
-        new(Language.FR, "fr", Column: 6, Texts.LanguageFrench),
+        new(Language.DE, "de", Column: 5, Texts.LanguageGerman, Thousands: '.'),
+        new(Language.FR, "fr", Column: 6, Texts.LanguageFrench, Thousands: '\u00A0'),
         new(Language.RU, "ru", Column: 7, Name: null),
         new(Language.HI, "hi", Column: 8, Name: null),
         new(Language.PL, "pl", Column: 9, Name: null),
@@ -42,6 +42,9 @@ public static class LanguageTable
         return null;
     }
 
-    /// <summary>The column that a language's texts come from: its own if it is written, and otherwise English.</summary>
-    public static int TextColumn(Language language) => (Of(language) is { Written: true } row ? row : English).Column!.Value;
+    /// <summary>The language whose texts a language shows: itself if it is written, and otherwise English.</summary>
+    public static LanguageRow Shown(Language language) => Of(language) is { Written: true } row ? row : English;
+
+    /// <summary>The column that a language's texts come from.</summary>
+    public static int TextColumn(Language language) => Shown(language).Column!.Value;
 }

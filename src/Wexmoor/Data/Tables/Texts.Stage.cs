@@ -24,4 +24,7 @@ public static partial class Texts
     public const int JellyEaterHint = 1030;
     public const int StageRefused = 1031;
     public const int TapToStart = 1032;
+
+    /// <summary>The result's way on to the next stage; <see cref="Next"/> turns the pages of a lesson or of how to play.</summary>
+    public const int ResultNext = 1033;
 }

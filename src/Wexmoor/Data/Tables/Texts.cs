@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wexmoor.Data;
 
 /// <summary>The row ids of <c>Table/Text</c>. This file holds the words and buttons that many screens share.</summary>
@@ -25,4 +27,8 @@ public static partial class Texts
 
     /// <summary>The text in the current language.</summary>
     public static string Get(int id) => Singleton<TableDataManager>.Instance.GetLocalizeText(id);
+
+    /// <summary>A figure for a text in the current language, its thousands set apart as that language does.</summary>
+    public static string Figure(long value) => value.ToString("#,0", CultureInfo.InvariantCulture)
+        .Replace(',', LanguageTable.Shown(Singleton<TableDataManager>.Instance.currentLanguage).Thousands);
 }

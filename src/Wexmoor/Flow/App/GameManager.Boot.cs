@@ -115,6 +115,7 @@ public sealed partial class GameManager
         LoadWorld();
         GameDataLoad();
         GameSetting();
+        RecallDueReward();
     }
 
     void LoadLanguage()

@@ -15,6 +15,12 @@ public sealed partial class GameManager
 
     bool askingNetworkTime;
 
+    /// <summary>
+    /// The windows that had paid on the day that the progress was loaded with, at the first start of a new day. The day's
+    /// flags are read at a start, so these wait for the next one.
+    /// </summary>
+    readonly HashSet<int> paidOnLoadedDay = [];
+
     /// <summary>The boot waits for these, within its patience.</summary>
     bool IsAskingServers => askingNetworkTime || NetWorkManager.instance.IsAsking;
 
@@ -72,6 +78,7 @@ public sealed partial class GameManager
         ClaimHotTime(BeginHotTimeDay(now) ? NewDayServerWindows : HotTimeWindows, now);
     }
 
+    /// <summary>Stores the new day with its windows unpaid, keeping aside those that had paid on the day before.</summary>
     /// <returns>Whether the day is a new one.</returns>
     bool BeginHotTimeDay(DateTime now)
     {
@@ -79,27 +86,41 @@ public sealed partial class GameManager
             return false;
         m_GameData.Set(ref m_GameData.HotTimeDay, now.Day);
         for (var window = 1; window <= GameData.HotTimeCount; window++)
+        {
+            if (m_GameData.HotTimeHour(window))
+                paidOnLoadedDay.Add(window);
             SetHotTimePaid(window, false);
+        }
         return true;
     }
 
-    /// <summary>Makes a reward due for a window that has not paid today, unless another reward is due already.</summary>
+    /// <summary>
+    /// Makes a reward due for a window that has not paid today, unless another reward is due already. The window is stored as
+    /// paid, and the reward as due until its popup opens, in the same frame, so that a quit before the map loses neither.
+    /// </summary>
     /// <returns>Whether the time lies in a window at all.</returns>
     bool ClaimHotTime((int First, int Last)[] windows, DateTime now)
     {
         var window = 1 + Array.FindIndex(windows, hours => now.Hour >= hours.First && now.Hour <= hours.Last);
-        if (window > 0 && !m_GameData.HotTimeHour(window) && !dailyrewardchk)
+        if (window > 0 && !m_GameData.HotTimeHour(window) && !paidOnLoadedDay.Contains(window) && !dailyrewardchk)
         {
             dailyrewardchk = true;
             SetHotTimePaid(window, true);
+            SecurityPrefs.SetBool(PrefKeys.HotTimeRewardDue, true);
             OfferLateReward();
         }
         return window > 0;
     }
 
+    /// <summary>A reward that was due when the game last ended opens on the map, as one found at this boot does.</summary>
+    void RecallDueReward() => dailyrewardchk |= SecurityPrefs.GetBool(PrefKeys.HotTimeRewardDue);
+
+    /// <summary>The reward's popup has opened in hot-time mode, and has drawn the reward.</summary>
+    public void HotTimeRewardShown() => SecurityPrefs.SetBool(PrefKeys.HotTimeRewardDue, false);
+
     /// <summary>
-    /// A reward that falls due after the boot opens on the map as soon as nothing else is on it, since it is stored as paid
-    /// already: the shop may be open, or a stage under way, when the server tells of it.
+    /// A reward that falls due after the boot opens on the map as soon as nothing else is on it: the shop may be open, or a
+    /// stage under way, when the server tells of it.
     /// </summary>
     void OfferLateReward()
     {

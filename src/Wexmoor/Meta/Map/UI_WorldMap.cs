@@ -17,7 +17,7 @@ public sealed class UI_WorldMap : UI_Base
         AdMob_Manager.Instance.AdMob_Banner_Hide();
         Game.m_specialmissionchk = Game.m_specialmissionstart = Game.m_adsRewardchk = false;
         Popup_Manager.INSTANCE.Init();
-        WorldMapUI.instance.Share_icon.Node.Active = !Progress.sharechk;
+        WorldMapUI.instance.Share_icon.Node.Active = !FaceBook_Manager.Instance.IsShareTaken;
         if (!TimeManager.Instance.timemanagerInitchk)
             TimeManager.Instance.Init();
 

@@ -14,10 +14,9 @@ public sealed class SharePop : BackClickPop
     public void ButtonClick()
     {
         ExitClick();
-        if (Progress.sharechk)
+        if (FaceBook_Manager.Instance.IsShareTaken)
             return;
         WorldMapUI.instance.Share_icon.Node.Active = false;
-        Progress.Set(ref Progress.sharechk, true);
         FaceBook_Manager.Instance.ShareLink();
     }
 

@@ -39,6 +39,7 @@ public sealed class DailyRewardPop : BackClickPop
             return;
         }
         DailyRewardSetting();
+        Game.HotTimeRewardShown();
         StartRoutine(WaitingForAD());
     }
 

@@ -5,6 +5,9 @@ public static class FoodTruckLayout
 {
     const float LawnY = -178, ButtonsY = -490;
 
+    /// <summary>Three of them just span the screen, with room for "Glücksstunde".</summary>
+    const float YardButtonWidth = 230;
+
     /// <summary>On the lawn. The first two stand where the yard's introduction puts them.</summary>
     static readonly (float X, float Y)[] Places = [(-100, 0), (100, 0), (-220, -146), (0, -146), (220, -146)];
 
@@ -29,10 +32,10 @@ public static class FoodTruckLayout
             Button.Blue.Round("icon_help", yard.tutorialturcksetting).Named(ControlNames.Help).At(300, 578),
             Button.Picture("menu_sale", 104, yard.supersalepop).Named(ControlNames.Sale).At(296, -60).Out(out yard.SuperSaleIcon)
                 .Containing(Ui.Figure(22, 110).At(0, -56).Out(out yard.saletime)),
-            Ui.Row(226,
-                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, 216, 76).Named(ControlNames.Album),
-                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, 216, 76).Named(ControlNames.TruckSale),
-                Button.Green.With(Texts.TruckShop, yard.truckshopClick, 216, 76).Named(ControlNames.TruckShop).Out(out yard.m_truckshop))
+            Ui.Row(YardButtonWidth + 6,
+                Button.Gold.With(Texts.TruckAlbumTitle, yard.MoveToAlbum, YardButtonWidth, 76).Named(ControlNames.Album),
+                Button.Gold.With(Texts.TruckSaleTitle, yard.supersalepop, YardButtonWidth, 76).Named(ControlNames.TruckSale),
+                Button.Green.With(Texts.TruckShop, yard.truckshopClick, YardButtonWidth, 76).Named(ControlNames.TruckShop).Out(out yard.m_truckshop))
                 .At(0, ButtonsY)).Node;
     }
 

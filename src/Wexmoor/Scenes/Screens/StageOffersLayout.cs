@@ -6,7 +6,7 @@ public static class StageOffersLayout
     /// <summary>The skip button moves at a height of 650; its holder brings it down between the board and the boosters.</summary>
     const float SkipButtonShift = -1072;
 
-    const float SkipWidth = 250, SkipGrowth = (SkipWidth - 200) / 2;
+    const float SkipWidth = 264, SkipGrowth = (SkipWidth - 200) / 2;
 
     public static Node Build()
     {

@@ -32,8 +32,8 @@ public static partial class StageScreenLayout
 
     static Node ScorePlate(UI_ThreeMatch screen) => Plate("Score", side: -1,
         new Node("Stage",
-            TabText(86).Aligned(TextAlign.Right).Localized(Texts.StageWord).At(-29, 0),
-            TabText(52).Aligned(TextAlign.Left).At(47, 0).Out(out screen.Stage)),
+            TabText(100).Aligned(TextAlign.Right).Localized(Texts.StageWord).At(-30, 0),
+            TabText(52).Aligned(TextAlign.Left).At(53, 0).Out(out screen.Stage)),
         Ui.Bold(38, 210).At(0, 20).Out(out screen.ScoreLabel),
         new Node("Gauge",
             new Image("bar_back", UI_ThreeMatch.GaugeWidth + 10, 26),

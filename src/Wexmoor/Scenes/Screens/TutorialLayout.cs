@@ -29,11 +29,20 @@ public static class TutorialLayout
         new Node("Wick", Wick()).At(0, WickY - TutorialManager.CharacterRise).Out(out tutorial.Character),
         new Image("speech_bubble", 640, 184),
         Ui.Paragraph(29, 570).At(0, 14).Out(out tutorial.talk),
-        Button.Grey.With(out _, tutorial.OnClick_Skip, ButtonWidth, 68).Named(ControlNames.Skip).OutNode(out tutorial.Btn_Skip),
-        Button.Green.With(out _, tutorial.OnClick_Next, ButtonWidth, 68).Named(ControlNames.Next).OutNode(out tutorial.Btn_Next));
+        TalkButton(Button.Grey, tutorial.OnClick_Skip).Named(ControlNames.Skip).OutNode(out tutorial.Btn_Skip),
+        TalkButton(Button.Green, tutorial.OnClick_Next).Named(ControlNames.Next).OutNode(out tutorial.Btn_Next));
 
-    /// <summary>The buttons stand 200 apart; as wide as leaves them a narrow gap, for a long word such as "Überspringen".</summary>
-    const float ButtonWidth = 192;
+    /// <summary>
+    /// The buttons stand 200 apart, as wide as leaves them a narrow gap; their captions take more of them than most buttons' do, so
+    /// that a long word such as "Überspringen" is hardly smaller than its neighbour.
+    /// </summary>
+    static PushButton TalkButton(ButtonStyle style, Action onClick)
+    {
+        const float ButtonWidth = 194, ButtonHeight = 68, CaptionMargin = 12;
+        var button = style.With(out var caption, onClick, ButtonWidth, ButtonHeight);
+        caption.Box = new Vector2(ButtonWidth - (2 * CaptionMargin), caption.Box!.Value.Y);
+        return button;
+    }
 
     static Image Wick()
     {

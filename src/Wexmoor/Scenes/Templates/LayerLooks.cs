@@ -48,7 +48,6 @@ public static class LayerLooks
             .Zip(sockets, (jewel, at) => new Image(jewel).At(at.X * Unit, at.Y * Unit))
             .ToArray();
         return new JewelTreePanel { m_ListJewel = jewels }
-            .With(new HitArea(2 * CellSize, 2 * CellSize) { Centre = new(Half, -Half) })
             .Containing(new Image("panel_jewel_tree").At(Half * Unit, -Half * Unit).Containing(jewels));
     }
 

@@ -51,6 +51,8 @@ public static class LayerTemplates
         Layer(Creator_Key_TimeBomb, Solid, () => Spawner("key_timebomb")),
     ];
 
+    static bool SitsOnEdge(PanelType kind) => kind is Warp_In or Warp_Out or FoodArrive or JellyBearStart;
+
     static IEnumerable<PanelObj> Quarters(PanelType first, LayerTraits traits, Func<char, Panel> look, int hit = 0) =>
         "abcd".Select((quarter, index) => Layer(first + index, traits, () => look(quarter), hit));
 
@@ -69,8 +71,11 @@ public static class LayerTemplates
         layer.TogetherMission = traits.HasFlag(AllowsGoals);
 
         // A booster can be aimed at any layer, even one that no hit can harm (where the hammer is refused), but a cage must not
-        // keep the pointer from its block.
-        if (layer.Node.Find<HitArea>() is null)
+        // keep the pointer from its block. A marker on the cell's edge takes no pointer: an area around it would reach half into
+        // the next cell, and the cell's own floor or hole takes the pointer where the marker lies on it. A jewel tree's area lies
+        // on its first cell only, for the same reason: over its other three cells their floors take the pointer, and the booster
+        // plays there, on a cell that stacks the same tree.
+        if (layer.Node.Find<HitArea>() is null && !SitsOnEdge(kind))
             layer.With(new HitArea(CellSize, CellSize) { Order = -1 });
         return layer;
     }));

@@ -8,7 +8,7 @@ public sealed class FaceBook_Manager : Component
 
     int? chosenLanguage;
 
-    /// <summary>The stored flag cannot serve: the share popup sets it before it asks for the page.</summary>
+    /// <summary>The gold is on its way, and the player's flag is stored only when it comes.</summary>
     bool shareRewarded;
 
     public FaceBook_Manager() => Instance = this;
@@ -21,6 +21,9 @@ public sealed class FaceBook_Manager : Component
         get => chosenLanguage ?? (int)Tables.currentLanguage;
         set => chosenLanguage = value;
     }
+
+    /// <summary>The share's gold has been paid, or is on its way.</summary>
+    public bool IsShareTaken => shareRewarded || Progress.sharechk;
 
     /// <summary>Opens the share page. The gold is paid once, whether or not the player shares anything.</summary>
     public void ShareLink()
@@ -39,8 +42,10 @@ public sealed class FaceBook_Manager : Component
 
     protected override void OnStart() => StartRoutine(Co_StartUp());
 
+    /// <summary>The flag and the gold are stored in one frame, so that no write of the store holds one without the other.</summary>
     static void PayShareGold()
     {
+        Progress.Set(ref Progress.sharechk, true);
         Progress.AddGold(ShareGold);
         Sound.Play(Sounds.Coin);
         WorldMapUI.instance.GoldRefresh();

@@ -60,6 +60,92 @@ public sealed class BoosterTests
         Assert.Equal((CashItem.None, 1, 1, null), (Hud.SelectCashItem, Progress.MyItemCnt[0], Hud.CashUseCnt[0], play[0, 0]));
     }
 
+    /// <summary>
+    /// A warp, a food exit and a bear den lie on an edge of their cell, over the hole beside it. The hammer is refused on a hole,
+    /// so a tap there that reached the marker's cell would spend it on that cell's block.
+    /// </summary>
+    [Theory]
+    [InlineData("R in1+G B / Y _ R / out1+B G Y", 1, 1)]
+    [InlineData("R _ B / Y out1+G R / in1+B G Y", 1, 0)]
+    [InlineData("R exit+G B / Y _ R / B G Y", 1, 1)]
+    [InlineData("R den+G B / Y _ R / B G Y", 1, 1)]
+    public void A_booster_plays_on_the_cell_under_the_pointer_beside_a_marker(string picture, int holeX, int holeY)
+    {
+        using var play = Play.Stage(picture);
+        var before = play.Blocks;
+        foreach (var cell in Enumerable.Range(0, 3).SelectMany(y => Enumerable.Range(0, 3).Select(x => play.Cell(x, y))))
+            Assert.All(PointsIn(cell), point => Assert.Equal(cell, CellUnder(point)));
+
+        play.Game.Tap(ControlNames.C_Item1);
+        play.Tap(holeX, holeY);
+        play.Game.Run(1);
+        play.Settle();
+        Assert.Equal((CashItem.Hammer, 2, before), (Hud.SelectCashItem, Progress.MyItemCnt[0], play.Blocks));
+    }
+
+    /// <summary>
+    /// A layer on four cells, among blocks whose colours tell which row and column a bomb shot through: red and yellow in the
+    /// layer's two rows, green and blue above and below its two columns. The layer as a whole takes the hit, and the bomb's lines
+    /// start from the quarter under the pointer, so that with a cake the quarter across from it is the one left whole.
+    /// </summary>
+    [Theory]
+    [InlineData("jewels", 1, 1, "R R G G")]
+    [InlineData("jewels", 2, 1, "R R B B")]
+    [InlineData("jewels", 1, 2, "Y Y G G")]
+    [InlineData("jewels", 2, 2, "Y Y B B")]
+    [InlineData("cake", 1, 1, "R R G G")]
+    [InlineData("cake", 2, 1, "R R B B")]
+    [InlineData("cake", 1, 2, "Y Y G G")]
+    [InlineData("cake", 2, 2, "Y Y B B")]
+    public void A_bomb_plays_on_the_quarter_under_the_pointer(string layer, int x, int y, string shot)
+    {
+        using var play = Play.Stage($"P G B O / R {layer} . R / Y . . Y / O G B P");
+        var before = play.Blocks;
+        foreach (var cell in Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 4).Select(column => play.Cell(column, row))))
+            Assert.All(PointsIn(cell), point => Assert.Equal(cell, CellUnder(point)));
+
+        play.Game.Tap(ControlNames.C_Item2);
+        play.Tap(x, y);
+        play.Game.RunUntil(() => !Hud.IsBoosterInUse);
+        play.Settle();
+        Assert.Equal(Colours(before), Colours($"{play.Blocks} {shot}"));
+
+        (int X, int Y)[] quarters = [(1, 1), (2, 1), (1, 2), (2, 2)], across = layer == "cake" ? [(3 - x, 3 - y)] : [];
+        Assert.Equal(across, quarters.Where(at => play.Cell(at.X, at.Y).GetPanel<CakePanel>() is { Defence: 3 }));
+        Assert.Equal(layer == "cake" ? null : 1, play.Cell(1, 1).GetPanel<JewelTreePanel>()?.JewelCnt);
+
+        static string Colours(string blocks) => string.Concat(blocks.Where(char.IsAsciiLetterUpper).Order());
+    }
+
+    /// <summary>The interface covers a few of the holes at the bottom of the board, where a tap does not reach the board at all.</summary>
+    [Fact]
+    public void On_every_shipped_stage_a_tap_on_a_cell_reaches_that_cell()
+    {
+        using var game = HeadlessGame.Start(cleared: Campaign.LastStage);
+        List<string> passedOn = [];
+        foreach (var number in Enumerable.Range(1, Campaign.LastStage).Concat(Enumerable.Range(10001, 5)))
+        {
+            new BoardDriver(game).Begin(number, () => DataManager.LoadStageForPlay(number), seed: 1);
+            passedOn.AddRange(Match.m_ListBoard
+                .Where(cell => PointsIn(cell).Any(point => CellUnder(point) is { } reached && reached != cell))
+                .Select(cell => $"{cell} of stage {number}"));
+        }
+        Assert.Empty(passedOn);
+    }
+
+    /// <summary>The middle and the corners of a cell, a little inside its edges, where they lie on the picture.</summary>
+    static IEnumerable<Vector2> PointsIn(Board cell)
+    {
+        const float Inside = 0.45f * MatchDefine.BoardWidth;
+        var camera = Camera.Showing(cell.Node)!;
+        float[] offsets = [-Inside, 0, Inside];
+        return offsets.SelectMany(x => offsets.Select(y => camera.WorldToScreen(cell.Node.Position + new Vector3(x, y, 0))))
+            .Where(Screen.Picture.Contains);
+    }
+
+    static Board? CellUnder(Vector2 point) =>
+        Input.HitTest(point)?.Node is { } hit ? hit.Find<Item>()?.m_Board ?? hit.Find<Panel>()?.m_Board : null;
+
     [Fact]
     public void The_board_takes_no_swap_while_a_scene_plays()
     {

@@ -144,18 +144,30 @@ public sealed class OptionsTests
         Assert.Equal(afterRestart, HeadlessGame.TopPopup);
     }
 
-    [Fact]
-    public void Sharing_pays_once_and_its_icon_stays_hidden()
+    /// <summary>The gold comes five seconds after the button; a restart before then leaves the share on offer.</summary>
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(4.5f, true)]
+    public void Sharing_pays_once_and_its_icon_stays_hidden(float secondsBeforeRestart, bool offeredAgain)
     {
         using var game = HeadlessGame.Start(cleared: 5, prepare: _ => GameSettings.Current.Links.SharePages[1] = "https://moor.test/share");
-        game.Tap(WorldMapUI.instance.Share_icon);
-        game.AwaitPopup(Popups.Share);
-        var button = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.Share)!);
-        game.Tap(button);
-        game.Tap(button);
-        game.Run(6);
+        Share(secondsBeforeRestart);
+        Assert.Equal((offeredAgain ? 5000 : 6000, offeredAgain), (StoredGold, WorldMapUI.instance.Share_icon.Node.Active));
+        if (!offeredAgain)
+            return;
 
-        game.Restart();
-        Assert.Equal((6000, false), (Gold, WorldMapUI.instance.Share_icon.Node.Active));
+        Share(6);
+        Assert.Equal((6000, false), (StoredGold, WorldMapUI.instance.Share_icon.Node.Active));
+
+        void Share(float seconds)
+        {
+            game.Tap(WorldMapUI.instance.Share_icon);
+            game.AwaitPopup(Popups.Share);
+            var button = HeadlessApp.PointOf(HeadlessApp.Tappable(ControlNames.Share)!);
+            game.Tap(button);
+            game.Tap(button);
+            game.Run(seconds);
+            game.Restart();
+        }
     }
 }

@@ -60,10 +60,27 @@ public sealed class NetworkTimeTests : ServicesTest
         var hud = WorldMapUI.instance;
         Assert.Equal((inWindow, false), (hud.supersaleicon.Node.ActiveInScene, hud.supersaletime.Node.ActiveInScene));
 
+        // The first start of a day stores the day's flags, but reads those it loaded: the window paid yesterday waits a start.
         Game.Clock.Advance(TimeSpan.FromDays(1));
         Game.Restart();
+        Assert.False(RewardComes());
+        Game.Restart();
         Assert.Equal(inWindow, RewardComes());
-
-        bool RewardComes() => Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 120);
     }
+
+    [Fact]
+    public void A_window_that_did_not_pay_the_day_before_pays_at_the_first_start_of_a_day()
+    {
+        Boot(hour: 3);
+        Assert.True(RewardComes());
+
+        Game.Clock.Advance(TimeSpan.FromHours(32));
+        Game.Restart();
+        Assert.True(RewardComes());
+        Game.Restart();
+        Assert.False(RewardComes());
+    }
+
+    /// <summary>Until it shows, the reward stays due.</summary>
+    bool RewardComes() => Game.TryRunUntil(() => Popups.Get<DailyRewardPop>(Popups.DailyReward).IsRunning, frames: 120);
 }

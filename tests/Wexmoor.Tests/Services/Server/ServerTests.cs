@@ -227,11 +227,15 @@ public sealed class ServerTests : ServicesTest
         Assert.False(Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 120));
     }
 
-    /// <summary>The reward is stored as paid when the reply comes, so it must open before the game can be closed.</summary>
+    /// <summary>
+    /// The reward is stored as paid when the reply comes, and as due until it has opened, so a restart before then keeps it;
+    /// once it has opened, a restart does not bring it again.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hot_time_that_the_server_tells_of_after_the_boot_opens_its_reward_as_soon_as_the_map_is_free(bool shopOpen)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_hot_time_that_the_server_tells_of_after_the_boot_opens_its_reward_as_soon_as_the_map_is_free(bool shopOpen, bool restarted)
     {
         serverClock.Now = new DateTimeOffset(2026, 3, 10, 13, 0, 0, TimeSpan.Zero);
         misbehave = body => body.Contains("getCurrentTime") ? Held(server.Answer(body), TimeSpan.FromSeconds(20)) : server.Answer(body);
@@ -254,9 +258,15 @@ public sealed class ServerTests : ServicesTest
         {
             Assert.False(Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 60));
             Assert.True(Progress.HotTimeHour2);
-            Game.Press(Key.Escape);
+            if (restarted)
+                Game.Restart();
+            else
+                Game.Press(Key.Escape);
         }
         Game.AwaitPopup(Popups.DailyReward, frames: 90);
+
+        Game.Restart();
+        Assert.False(Game.TryRunUntil(() => Popups.IsOpen(Popups.DailyReward), frames: 120));
     }
 
     /// <summary>Each fault has the line that every failure writes, and one that names the request and the reason.</summary>

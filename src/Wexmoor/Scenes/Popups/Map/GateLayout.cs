@@ -6,7 +6,7 @@ public static class GateLayout
     {
         var pop = new GateWayPop();
         return Popup.Child(pop, Depths.Popup, (600, 780), pop.BackButtonClick,
-            Ui.Ribbon(out pop.title, 470),
+            Ui.Ribbon(out pop.title, 500),
             Ui.Inset(480, 220,
                 new Image("map_gate").At(-100, 0),
                 Image.Fitted("star_on", 120).At(130, 34),

@@ -37,7 +37,7 @@ public static class TruckPopupLayouts
         return Popup.Parent(pop, Depths.Popup, (600, 690), pop.ExitClick,
             Ui.Ribbon(title, 470),
             Ui.Inset(480, 280, new Image(picture, 378, 260)).At(0, 112),
-            Ui.Paragraph(28, 440).Localized(info).At(0, -104),
+            Ui.Paragraph(28, 470).Localized(info).At(0, -104),
             Button.Green.With(Texts.Ok, pop.ExitClick).Named(ControlNames.Ok).At(0, -232));
     }
 }

@@ -7,7 +7,7 @@ public static class BannedLayout
     {
         var pop = new NormalPop();
         return Popup.Parent(pop, Depths.Notice, (620, 680), pop.ExitClick,
-            Ui.Ribbon(Texts.BannedTitle),
+            Ui.Ribbon(Texts.BannedTitle, 560),
             Image.Fitted("mascot_sad", 230).At(0, 150),
             Explanation().At(0, -65),
             Button.Red.With(Texts.Quit, NetWorkManager.GameQuit, icon: "icon_exit").Named(ControlNames.Quit).At(0, -225));

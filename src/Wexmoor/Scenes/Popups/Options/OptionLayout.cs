@@ -2,7 +2,7 @@ namespace Wexmoor.Scenes;
 
 public static class OptionLayout
 {
-    const float Width = 540, HalfWidth = 264, Column = 138, ButtonHeight = 80;
+    const float Width = 566, HalfWidth = 278, Column = 144, ButtonHeight = 80;
 
     public static Node Build()
     {
@@ -64,8 +64,14 @@ public static class OptionLayout
         return button;
     }
 
-    static PushButton Link(out Label caption, Action onClick, string icon) =>
-        Button.Blue.With(out caption, onClick, HalfWidth, ButtonHeight, icon);
+    /// <summary>A long name, as Korean gives the privacy policy, takes two lines rather than shrinking on one.</summary>
+    static PushButton Link(out Label caption, Action onClick, string icon)
+    {
+        const float TwoLines = ButtonHeight * 0.84f;
+        var button = Button.Blue.With(out caption, onClick, HalfWidth, ButtonHeight, icon);
+        caption.Box = new Vector2(caption.Box!.Value.X, TwoLines);
+        return button;
+    }
 
     static Label SmallPrint() => Ui.Line(19, 500).Coloured(Palette.FadedInk);
 }

@@ -2,12 +2,12 @@ namespace Wexmoor.Scenes;
 
 public static class DailyRewardLayout
 {
-    const float ButtonWidth = 284;
+    const float ButtonWidth = 306;
 
     public static Node Build()
     {
         var pop = new DailyRewardPop();
-        return Popup.Parent(pop, Depths.Reward, (640, 660), close: null,
+        return Popup.Parent(pop, Depths.Reward, (680, 660), close: null,
             Wares.Showcase(440, Image.Fitted("menu_truck", 210).Out(out pop.DailyRewardSpr)).At(0, 70),
             Ui.Ribbon(out pop.title),
             Ui.Bold(52, 480, Palette.Berry).At(0, -86).Out(out pop.DailyRewardLabel),
@@ -20,6 +20,6 @@ public static class DailyRewardLayout
     }
 
     static Node Doubled() => new("Doubled",
-        new Image("tag_label", 236, 66),
-        Ui.Heading(30, 170, Palette.RibbonLine).Localized(Texts.RewardDoubled).At(0, 3));
+        new Image("tag_label", 290, 66),
+        Ui.Heading(30, 220, Palette.RibbonLine).Localized(Texts.RewardDoubled).At(0, 3));
 }

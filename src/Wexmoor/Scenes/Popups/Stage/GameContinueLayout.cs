@@ -22,7 +22,7 @@ public static class GameContinueLayout
             Ui.Ribbon(out pop.title, 480),
             new Node("Gifts", pop.continuelist).At(0, 140),
             Wares.Twinkles(280).At(0, 140),
-            Ui.Paragraph(out pop.infotxt, 30, 500, lines: 2).At(0, -28),
+            Ui.Paragraph(out pop.infotxt, 30, 560, lines: 2).At(0, -28),
             Ways(pop).At(0, -146),
             Button.Red.With(Texts.ContinueGiveUp, pop.Click_EndGame, 214, 76).Named(ControlNames.GiveUp).At(-113, -262),
             Button.Gold.With(Texts.PauseRestart, pop.replayclick, 214, 76).Named(ControlNames.Replay).At(113, -262));

@@ -9,7 +9,7 @@ public static class ItemBuyLayout
         pop.itemeffectlist.AddRange(Enumerable.Range(0, GameData.BoosterCount)
             .Select(booster => Image.Fitted(Prizes.BoosterSprite(booster), 170).Breathing().Node));
         return Popup.Child(pop, Depths.Popup, size: (600, 700), pop.BackButtonClick,
-            Ui.Ribbon(out pop.titletxt, 480),
+            Ui.Ribbon(out pop.titletxt),
             new Node("Pack",
             [
                 Ui.Sunburst(300),

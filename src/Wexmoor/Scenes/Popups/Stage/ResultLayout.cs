@@ -32,7 +32,7 @@ public static class ResultLayout
             Earnings(pop).At(0, -80),
             VideoBonus(pop).At(0, -188),
             Button.Gold.Round("icon_replay", pop.restartclick, 104).Named(ControlNames.Restart).At(-196, -298).PoppingIn().OutNode(out pop.restart),
-            Button.Green.With(Texts.Next, pop.AgePop, 376, 104, "icon_play").Named(ControlNames.Next).At(62, -298).PoppingIn()
+            Button.Green.With(Texts.ResultNext, pop.AgePop, 376, 104, "icon_play").Named(ControlNames.Next).At(62, -298).PoppingIn()
                 .OutNode(out pop.nextlevel),
             NewBest().At(0, 78).Out(out pop.newscore),
             GoldBoxBannerLayout.Build().At(0, -478).Out(out pop.banner),

@@ -12,13 +12,13 @@ public static class AdCardsLayout
 
     public static Node Banner() => new Node("AdBanner",
         new Image("ad_banner"),
-        Tip(28, 410).At(60, 0),
-        Mark().At(308, 18).Scaled(0.8f)).At(0, -Bottom - (BannerHeight / 2) - 3).Scaled(BannerScale).Hidden().FadingIn();
+        Tip(28, 400).At(52, 0),
+        Mark().At(297, 18).Scaled(0.8f)).At(0, -Bottom - (BannerHeight / 2) - 3).Scaled(BannerScale).Hidden().FadingIn();
 
     public static Node Rectangle() => new Node("AdRectangle",
         Framed(510, 340, new Image("ad_picture", 510, 340)),
         Ui.Heading(28, 380, Palette.BlueLine, lines: 2).Localized(Texts.AdSlogan).At(-34, 126),
-        Mark().At(212, 142).Scaled(0.8f)).At(0, Bottom + 216).Hidden().FadingIn();
+        Mark().At(201, 142).Scaled(0.8f)).At(0, Bottom + 216).Hidden().FadingIn();
 
     public static OverlayPage Interstitial()
     {
@@ -46,7 +46,7 @@ public static class AdCardsLayout
             Framed(600, 400, picture).At(0, 40),
             Ui.Heading(36, 640, Palette.NightLine).Localized(Texts.AdSlogan).Coloured(Palette.Gold).At(0, -226),
             Tip(28, 640).At(0, -312),
-            Mark().At(-296, 586),
+            Mark().At(-282, 586),
             Button.Close(page.Close).Named(ControlNames.CloseAd).At(296, 578))
         .Containing(footer);
 
@@ -56,7 +56,8 @@ public static class AdCardsLayout
 
     static Label Tip(float size, float width) => Ui.Heading(size, width, Palette.NightLine, lines: 2).With(new AdTip());
 
-    static Image Mark() => new Image("rounded", 80, 44) { Color = Palette.Gold }.Containing(Ui.Line(24, 68).Localized(Texts.AdMark));
+    /// <summary>Wide enough for the longest word of the languages, "Anzeige".</summary>
+    static Image Mark() => new Image("rounded", 108, 44) { Color = Palette.Gold }.Containing(Ui.Line(24, 96).Localized(Texts.AdMark));
 
     /// <summary>The six blocks, each swelling at a pace of its own.</summary>
     static Node Sweets() => Ui.Row(92, [.. Enumerable.Range(1, 6).Select(kind =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wexmoor.Scenes;
 
 /// <summary>The local games service's own screens, and the activity's page of other games.</summary>
@@ -66,11 +68,12 @@ public static class ServicePagesLayout
 
     static Image AchievementCard(GPGSAchivement row, bool unlocked) => new Image(unlocked ? "card_gold" : "card", RowWidth, 98).Containing(
         Icon(row.type, 64).Set(icon => icon.Alpha = unlocked ? 1 : 0.45f).At(-218, 3),
-        Goal(row, 350).Set(goal => goal.Color = unlocked ? Palette.Ink : Palette.FadedInk).At(5, 3),
+        Goal(row, 370, lines: 2).Set(goal => goal.Color = unlocked ? Palette.Ink : Palette.FadedInk).At(5, 3),
         (unlocked ? new Image("checkmark") : new Image("icon_lock", 44, 44) { Color = Palette.FadedInk }).At(220, 3));
 
     static Image Icon(AchievementType type, float size) => Image.Fitted(AchievementIcons[(int)type], size);
 
-    static Label Goal(GPGSAchivement row, float width) => Ui.Line(28, width, TextAlign.Left)
-        .Set(goal => goal.Text = string.Format(Texts.Get(Texts.AchievementStage + (int)row.type), row.value));
+    /// <summary>A long goal, as German gives a score, takes a second line in the list rather than shrinking on one.</summary>
+    static Label Goal(GPGSAchivement row, float width, int lines = 1) => Ui.Paragraph(28, width, lines).Aligned(TextAlign.Left)
+        .Set(goal => goal.Text = string.Format(CultureInfo.InvariantCulture, Texts.Get(Texts.AchievementStage + (int)row.type), Texts.Figure(row.value)));
 }
