@@ -36,6 +36,7 @@ public sealed unsafe class Renderer : IDisposable
     readonly FrameChanges changes = new();
     readonly List<nint> textures = [], afreshTextures = [];
     BufferAge? bufferAge;
+    PictureCopy? copy;
 
     /// <summary>What changed in each of the last frames shown, the latest first, for a buffer that holds an older one.</summary>
     readonly List<Rect>[] changedBefore = [.. Enumerable.Range(0, OldestBuffer - 1).Select(_ => new List<Rect>())];
@@ -78,6 +79,7 @@ public sealed unsafe class Renderer : IDisposable
                  + $"{(inStep ? "in step with the display" : "paced alone")}");
         Textures = new TextureStore(handle, needsStraightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         filler = Filler(handle);
+        copy = PictureCopy.Of(name);
         Measure();
     }
 
@@ -177,6 +179,7 @@ public sealed unsafe class Renderer : IDisposable
             SDL_DestroyTexture(picture);
         picture = null;
         SDL_DestroyTexture(filler);
+        copy?.Forget();
         SDL_DestroyRenderer(handle);
         handle = Made(window);
         SDL_SetRenderVSync(handle, 1);
@@ -185,6 +188,7 @@ public sealed unsafe class Renderer : IDisposable
 
         // What a new device promises of its buffers is asked again: the old one's drawable is gone.
         bufferAge = BufferAge.Of(window, SDL_GetRendererName(handle));
+        copy = PictureCopy.Of(SDL_GetRendererName(handle));
         if (place == PicturePlace.InWindow && bufferAge is null)
             place = PicturePlace.InTexture;
         foreach (var changed in changedBefore)
@@ -198,6 +202,7 @@ public sealed unsafe class Renderer : IDisposable
         if (picture is not null)
             SDL_DestroyTexture(picture);
         SDL_DestroyTexture(filler);
+        copy?.Forget();
         SDL_DestroyRenderer(handle);
     }
 
@@ -284,7 +289,8 @@ public sealed unsafe class Renderer : IDisposable
         if (picture is not null)
         {
             SDL_SetRenderTarget(handle, null);
-            SDL_RenderTexture(handle, picture, null, null);
+            if (copy?.Copy(handle, picture, pictureSize.Width, pictureSize.Height) != true)
+                SDL_RenderTexture(handle, picture, null, null);
         }
         SDL_RenderPresent(handle);
         shown = true;

@@ -185,6 +185,20 @@ public sealed class FrameChangesTests : EmptySceneTest
             Assert.Equal(fresh.Batches[b].Vertices.ToArray(), frame.Batches[b].Vertices.ToArray());
     }
 
+    /// <summary>A letter painted for the first time changes the page that every text draws from, so each is drawn again.</summary>
+    [Fact]
+    public void A_page_painted_anew_is_drawn_again_wherever_it_is_used()
+    {
+        var other = Canvas.Add(new Label("Other", 40).At(0, -300));
+        Compare();
+        Compare();
+        other.Text = "Quiz";
+        Compare();
+
+        var still = Vector2.Transform(new Vector2(0, 400), Screen.ToPixels);
+        Assert.Contains(changes.Areas.ToArray(), area => area.Contains(still));
+    }
+
     [Fact]
     public void A_new_window_size_is_all_new()
     {
