@@ -40,7 +40,7 @@ static class WindowBench
             yield return new("  share of it drawn again in each frame", drawnAgain, "× the window");
             yield return new("Game in a stage: resident memory", stage.Megabytes, "MB", AtMost: bareMemory + MostMegabytesMore);
         }
-        using var map = Game(returningPlayer);
+        using var map = Game(returningPlayer, quiet: true);
         var boot = map.MillisecondsTo(Milestones.Booted) - map.MillisecondsTo(Milestones.LogoEnded);
         yield return new("From the logo's end to the map", boot ?? double.PositiveInfinity, "ms", AtMost: 1000);
         yield return new("Game on the map: processor", map.PerCentOfCore(), "% of a core", AtMost: MostProcessor * bareProcessor);
@@ -76,9 +76,10 @@ static class WindowBench
         return (overdraw, drawnAgain);
     }
 
-    static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), BareWindow.Argument);
+    static WindowedRun Bare() => new("Wexmoor.Tools", new Dictionary<string, string>(), quiet: false, BareWindow.Argument);
 
-    static WindowedRun Game(Dictionary<string, string> profile) => new("Wexmoor.Desktop", profile);
+    /// <param name="quiet">Whether the offers that open by themselves on the map wait, so that the map is measured whatever the hour.</param>
+    static WindowedRun Game(Dictionary<string, string> profile, bool quiet = false) => new("Wexmoor.Desktop", profile, quiet);
 
     static double? FirstFrame(Func<WindowedRun> start) => Enumerable.Range(0, Starts).Select(_ =>
     {

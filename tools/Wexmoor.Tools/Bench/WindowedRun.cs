@@ -14,12 +14,15 @@ sealed class WindowedRun : IDisposable
     readonly Process process;
 
     /// <param name="project">One that was built with this tool, and so has its output beside the tool's own.</param>
-    public WindowedRun(string project, IReadOnlyDictionary<string, string> profile, params string[] arguments)
+    /// <param name="quiet">With no offer that opens by itself, whatever the hour.</param>
+    public WindowedRun(string project, IReadOnlyDictionary<string, string> profile, bool quiet, params string[] arguments)
     {
         var store = new FilePreferences(home);
         foreach (var (key, value) in profile)
             store.SetString(key, value);
         store.Save();
+        if (quiet)
+            QuietProfile.PostponeOffers(home);
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(own.FullName, "..", "..", project, own.Name, project + (OperatingSystem.IsWindows() ? ".exe" : ""));
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };

@@ -49,7 +49,7 @@ static class RemadeFolder
     {
         Directory.CreateDirectory(home);
         KillsCommand.StoreProfile(home, landmarks);
-        PostponeOffers(home);
+        QuietProfile.PostponeOffers(home);
         using var first = new KilledGame(program, home);
         if (!first.Await(() => first.Booted, Patience))
             return ("FAULT: the first copy did not boot", "");
@@ -75,24 +75,6 @@ static class RemadeFolder
         if (first.ExitCode != 0)
             return (second, $"FAULT: the first copy ended with {first.ExitCode}");
         return (second, Held(home));
-    }
-
-    /// <summary>
-    /// The daily reward and the other offers wait for tomorrow, and today's hot-time gifts are paid, so that no popup covers
-    /// the shop's icon.
-    /// </summary>
-    static void PostponeOffers(string home)
-    {
-        var (store, before) = (new FilePreferences(home), Host.Preferences);
-        Host.Preferences = store;
-        var tomorrow = DateTime.Now.AddDays(1).ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
-        foreach (var date in PrefKeys.Plain)
-            store.SetString(date, tomorrow);
-        SecurityPrefs.SetInt(PrefKeys.HotTimeDay, DateTime.Now.Day);
-        foreach (var window in Enumerable.Range(1, GameData.HotTimeCount))
-            SecurityPrefs.SetBool(PrefKeys.HotTimeHour(window), true);
-        store.Save();
-        Host.Preferences = before;
     }
 
     static void MakeAgain(string home, Way way)
