@@ -15,16 +15,21 @@ public static class ShotsCommand
         };
         command.SetAction(given =>
         {
-            var code = given.GetRequiredValue(language);
-            foreach (var (index, name) in Tour.Of(code).Concat(Mechanics(code)).Concat(Workshop()).Index())
+            foreach (var (index, name) in Screens(given.GetRequiredValue(language)).Concat(Sprites()).Index())
             {
-                var file = Path.Combine(given.GetRequiredValue(folder).FullName, $"{index + 1:000}-{name}.png");
+                var file = Path.Combine(given.GetRequiredValue(folder).FullName, FileName(index, name));
                 Screenshot.Save(file);
                 Console.Error.WriteLine(file);
             }
         });
         return command;
     }
+
+    /// <summary>Every screen and popup of the game, the editor's too, each named as the game stands still at it.</summary>
+    public static IEnumerable<string> Screens(string language) => Tour.Of(language).Concat(Mechanics(language)).Concat(Editor());
+
+    /// <summary>What the picture of the screen so named, and so many others after it, is called.</summary>
+    public static string FileName(int index, string name) => $"{index + 1:000}-{name}.png";
 
     /// <summary>Each stage that is the first to show some kind of block or layer.</summary>
     static IEnumerable<string> Mechanics(string language)
@@ -44,7 +49,7 @@ public static class ShotsCommand
         }
     }
 
-    static IEnumerable<string> Workshop()
+    static IEnumerable<string> Editor()
     {
         const int ShownStage = 200;
         using var app = new HeadlessApp();
@@ -52,6 +57,11 @@ public static class ShotsCommand
         app.Launch(GameScenes.All, GameScenes.Editor, seed: 1);
         app.Step();
         yield return "editor";
+    }
+
+    static IEnumerable<string> Sprites()
+    {
+        using var app = new HeadlessApp();
         app.Launch(new Dictionary<string, Func<Node>> { ["Sheet"] = SpriteSheet.Build }, "Sheet", seed: 1);
         yield return "sprites";
     }
