@@ -26,22 +26,33 @@ public static class ShotsCommand
     }
 
     /// <summary>Every screen and popup of the game, the editor's too, each named as the game stands still at it.</summary>
-    public static IEnumerable<string> Screens(string language) => Tour.Of(language).Concat(Mechanics(language)).Concat(Editor());
+    public static IEnumerable<string> Screens(string language) => Parts(language).SelectMany(part => part);
+
+    /// <summary>The screens in parts, each of which begins a game of its own.</summary>
+    public static IEnumerable<IEnumerable<string>> Parts(string language) =>
+        [.. Tour.Legs(language), .. Enumerable.Range(0, MechanicParts).Select(part => Mechanics(language, part)), Editor()];
+
+    /// <summary>The stages of the mechanics are walked in so many parts, so that a walk that draws them can be shared out.</summary>
+    const int MechanicParts = 4;
 
     /// <summary>What the picture of the screen so named, and so many others after it, is called.</summary>
     public static string FileName(int index, string name) => $"{index + 1:000}-{name}.png";
 
-    /// <summary>Each stage that is the first to show some kind of block or layer.</summary>
-    static IEnumerable<string> Mechanics(string language)
+    /// <summary>Of the stages that are each the first to show some kind of block or layer, those of that part.</summary>
+    static IEnumerable<string> Mechanics(string language, int part)
     {
         using var game = Tour.Boot(language);
         var board = new BoardDriver(game);
         HashSet<Enum> seen = [ItemType.None, ItemType.Normal, PanelType.Default_Full, PanelType.Default_Empty, DROP_DIR.U, DROP_DIR.List];
+        List<(int Number, Stage Stage, Enum First)> firsts = [];
         for (var number = 1; number <= Campaign.LastStage; number++)
         {
             var stage = DataManager.LoadStageForPlay(number);
-            if (stage.Kinds.Where(seen.Add).ToList() is not [var first, ..])
-                continue;
+            if (stage.Kinds.Where(seen.Add).ToList() is [var first, ..])
+                firsts.Add((number, stage, first));
+        }
+        foreach (var (_, (number, stage, first)) in firsts.Index().Where(one => one.Index * MechanicParts / firsts.Count == part))
+        {
             board.Begin(number, () => stage, seed: 1);
             board.Settle();
             game.Run(Tour.RippleSeconds);

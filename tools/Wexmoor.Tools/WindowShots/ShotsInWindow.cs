@@ -11,8 +11,8 @@ public sealed record ShownShot(int Index, string Name, int Pixels, int Worst, bo
 /// <summary>
 /// Walks the shots with every frame drawn in a real window, as the desktop host draws it, and compares what the display shows
 /// of the window, once it has settled, with the shot of the same frame. The shot is painted from a capture of its own, so
-/// nothing that the window holds from one frame to the next is in it. Each walk draws a share of the shots, in runs: a run
-/// draws every frame from the shot before its first, beginning with a whole picture, and the shots between runs are walked
+/// nothing that the window holds from one frame to the next is in it. The shots come in parts that each boot a game of their
+/// own, and a walk draws a share of the parts: every frame of each, beginning with a whole picture, while it walks the others
 /// without a window.
 /// </summary>
 sealed class ShotsInWindow : IDisposable
@@ -26,13 +26,11 @@ sealed class ShotsInWindow : IDisposable
     /// <summary>The default renderer, with nothing kept: each frame drawn whole, as a check that the comparison itself holds.</summary>
     public const string Whole = "whole";
 
-    public const int RunLength = 8;
-
     /// <summary>Long enough for a new window size to be taken, and then for every shape held where it was drawn to be let go.</summary>
     const int MostSettlingFrames = 4 * FrameChanges.MostFramesHeld;
 
     /// <summary>The display is given a little time to show what the window last sent it, and more before a difference is believed.</summary>
-    static readonly TimeSpan Shown = TimeSpan.FromMilliseconds(100), ShownLate = TimeSpan.FromMilliseconds(500);
+    static readonly TimeSpan Shown = TimeSpan.FromMilliseconds(100), ShownLate = TimeSpan.FromMilliseconds(250);
 
     readonly GameWindow window;
     readonly Renderer renderer;
@@ -60,15 +58,21 @@ sealed class ShotsInWindow : IDisposable
     /// <param name="folder">Where the window's picture, the shot and their difference go, for each shot that differs.</param>
     public IEnumerable<ShownShot> Walk(string language, string folder)
     {
-        drawing = Owns(0);
-        foreach (var (index, name) in ShotsCommand.Screens(language).Index())
+        var owned = Share(language);
+        var index = 0;
+        foreach (var (number, shots) in ShotsCommand.Parts(language).Index())
         {
+            drawing = owned.Contains(number);
             if (drawing)
-                yield return Compare(index, name, folder);
-            drawing = Owns(index + 1);
-            if (drawing && !Owns(index))
                 renderer.DrawAllAgain();
+            foreach (var name in shots)
+            {
+                if (drawing)
+                    yield return Compare(index, name, folder);
+                index++;
+            }
         }
+        drawing = false;
     }
 
     public void Dispose()
@@ -78,7 +82,35 @@ sealed class ShotsInWindow : IDisposable
         window.Dispose();
     }
 
-    bool Owns(int index) => index / RunLength % part.Shares == part.Share;
+    /// <summary>
+    /// The parts that this walk draws. The parts are walked once without a window to count their frames, and each walk in
+    /// turn takes the longest part left while it has the fewest frames to draw.
+    /// </summary>
+    HashSet<int> Share(string language)
+    {
+        var frames = 0;
+        void Count() => frames++;
+        HeadlessApp.Stepped += Count;
+        List<(int Number, int Frames)> parts = [];
+        foreach (var (number, shots) in ShotsCommand.Parts(language).Index())
+        {
+            var before = frames;
+            var settling = shots.Count() * FrameChanges.MostFramesHeld;
+            parts.Add((number, frames - before + settling));
+        }
+        HeadlessApp.Stepped -= Count;
+
+        var loads = new int[part.Shares];
+        HashSet<int> owned = [];
+        foreach (var (number, length) in parts.OrderByDescending(one => one.Frames).ThenBy(one => one.Number))
+        {
+            var least = Array.IndexOf(loads, loads.Min());
+            loads[least] += length;
+            if (least == part.Share)
+                owned.Add(number);
+        }
+        return owned;
+    }
 
     void Stepped()
     {

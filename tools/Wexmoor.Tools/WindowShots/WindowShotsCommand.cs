@@ -36,7 +36,7 @@ public static class WindowShotsCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var workers = new CountOption("--workers", "The processes that run side by side, each on an Xvfb of its own.",
-            Math.Max(2, Environment.ProcessorCount / 2));
+            Environment.ProcessorCount);
         var command = new Command("window-shots",
             "Opens every screen and popup of the shots in a real window, lets it settle, and compares what the display shows "
             + "of the window with the shot of the same frame, for each renderer.")
