@@ -9,6 +9,8 @@ var root = new RootCommand("The team's command line for Wexmoor Fantasy.")
     PlaytestCommand.Create(),
     PlaytestCommand.CreateWorker(),
     ShotsCommand.Create(),
+    WindowShotsCommand.Create(),
+    WindowShotsCommand.CreateWorker(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     MonkeyCommand.CreateWorker(),

@@ -21,9 +21,10 @@ sealed class XDisplay : IDisposable
     }
 
     /// <summary>An Xvfb for one process that the caller starts on it, whatever DISPLAY says.</summary>
-    public static XDisplay OfItsOwn()
+    /// <param name="width">The screen's width in pixels, and below its height.</param>
+    public static XDisplay OfItsOwn(int width = 1280, int height = 860)
     {
-        var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x860x24"])
+        var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -31,6 +32,22 @@ sealed class XDisplay : IDisposable
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.");
         return new(server) { Name = $":{number.Trim()}" };
+    }
+
+    /// <summary>What the display of DISPLAY shows of a window, as a PNG.</summary>
+    /// <param name="window">The window's X11 number.</param>
+    public static byte[] Grab(long window)
+    {
+        using var grab = Process.Start(new ProcessStartInfo("import", ["-silent", "-window", $"{window}", "-depth", "8", "png:-"])
+        {
+            RedirectStandardOutput = true,
+        }) ?? throw new IOException("The window cannot be grabbed.");
+        using var picture = new MemoryStream();
+        grab.StandardOutput.BaseStream.CopyTo(picture);
+        grab.WaitForExit();
+        if (grab.ExitCode != 0 || picture.Length == 0)
+            throw new IOException($"The window cannot be grabbed: import ended with {grab.ExitCode}.");
+        return picture.ToArray();
     }
 
     /// <summary>As DISPLAY names it: null for the display that DISPLAY already named.</summary>

@@ -53,12 +53,16 @@ public class HeadlessApp : IDisposable
         World.Start(scenes, first, seed);
     }
 
+    /// <summary>Called after each frame that an app plays, where a window's host would draw it.</summary>
+    public static event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(FrameSpan);
             World.Step();
+            Stepped?.Invoke();
         }
     }
 

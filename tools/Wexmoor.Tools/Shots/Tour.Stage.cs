@@ -30,11 +30,17 @@ public static partial class Tour
 
     const int LastStartPage = 10;
 
-    /// <summary>Every page of every lesson, each shown alone over its own stage as it stands when the stage begins.</summary>
-    static IEnumerable<string> Lessons(HeadlessGame game)
+    /// <summary>The lessons are walked in so many legs, so that a walk that draws them can be shared out.</summary>
+    const int LessonParts = 3;
+
+    /// <summary>
+    /// Every page of that part of the lessons, each shown alone over its own stage as it stands when the stage begins.
+    /// </summary>
+    static IEnumerable<string> Lessons(HeadlessGame game, int part)
     {
         var tutorial = TutorialManager.Instance;
-        foreach (var lesson in tutorial.List_TutoInfo.GroupBy(page => page.m_Stage))
+        var lessons = tutorial.List_TutoInfo.GroupBy(page => page.m_Stage).ToList();
+        foreach (var (_, lesson) in lessons.Index().Where(lesson => lesson.Index * LessonParts / lessons.Count == part))
         {
             Popup_Manager.INSTANCE.Init();
             Game.SetGameState(GAMESTATE.ThreeMatch);

@@ -24,16 +24,25 @@ public static partial class Tour
         return game;
     }
 
-    public static IEnumerable<string> Of(string language)
+    public static IEnumerable<string> Of(string language) => Legs(language).SelectMany(leg => leg);
+
+    /// <summary>The tour in legs, each of which boots a game of its own when it begins.</summary>
+    public static IEnumerable<IEnumerable<string>> Legs(string language)
     {
         Func<HeadlessGame, IEnumerable<string>>[] legs =
-            [Opening, Map, Yard, HowToPlay, Outside, FirstLesson, Lessons, Offers, Balloon, Clear, Fail];
-        foreach (var leg in legs)
-        {
-            using var game = Boot(language);
-            foreach (var name in leg(game))
-                yield return name;
-        }
+        [
+            Opening, Map, Yard, HowToPlay, Outside, FirstLesson,
+            .. Enumerable.Range(0, LessonParts).Select(part => (Func<HeadlessGame, IEnumerable<string>>)(game => Lessons(game, part))),
+            Offers, Balloon, Clear, Fail,
+        ];
+        return legs.Select(leg => Walk(leg, language));
+    }
+
+    static IEnumerable<string> Walk(Func<HeadlessGame, IEnumerable<string>> leg, string language)
+    {
+        using var game = Boot(language);
+        foreach (var name in leg(game))
+            yield return name;
     }
 
     static IEnumerable<string> Opening(HeadlessGame game)
