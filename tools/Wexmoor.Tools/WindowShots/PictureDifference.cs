@@ -33,15 +33,14 @@ sealed class PictureDifference
         }
         for (var i = 0; i < this.shot.Length; i += 4)
         {
-            var most = MostAt(i);
-            Pixels += most > Fuzz ? 1 : 0;
-            Worst = Math.Max(Worst, most);
+            Pixels += Differs(i) ? 1 : 0;
+            Worst = Math.Max(Worst, MostAt(i, i));
         }
     }
 
     public bool SameSize { get; }
 
-    /// <summary>The pixels that differ by more than <see cref="Fuzz"/>: all of them where the sizes differ.</summary>
+    /// <summary>The pixels that differ by more than <see cref="Fuzz"/>, from the shot and from its pixels above and below: all of them where the sizes differ.</summary>
     public int Pixels { get; }
 
     /// <summary>The most by which a channel differs.</summary>
@@ -59,15 +58,27 @@ sealed class PictureDifference
         var marked = new byte[shot.Length];
         for (var i = 0; i < shot.Length; i += 4)
         {
-            (marked[i], marked[i + 1], marked[i + 2], marked[i + 3]) = MostAt(i) > Fuzz
+            (marked[i], marked[i + 1], marked[i + 2], marked[i + 3]) = Differs(i)
                 ? ((byte)255, (byte)0, (byte)0, (byte)255)
                 : ((byte)(shot[i] / 3), (byte)(shot[i + 1] / 3), (byte)(shot[i + 2] / 3), (byte)255);
         }
         return SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul), marked);
     }
 
-    /// <summary>The most by which a channel of the pixel that begins at that byte differs.</summary>
-    int MostAt(int i) => Math.Max(Math.Abs(shown[i] - shot[i]), Math.Max(Math.Abs(shown[i + 1] - shot[i + 1]), Math.Abs(shown[i + 2] - shot[i + 2])));
+    /// <summary>
+    /// Whether the pixel that begins at that byte differs from the shot's there, and from the shot's above and below it too:
+    /// an edge that lies on the middle of a row of pixels falls on one row or the next as the rasteriser breaks the tie, and
+    /// one that draws into a texture counts its rows the other way up from one that draws into the window.
+    /// </summary>
+    bool Differs(int i)
+    {
+        var row = size.Width * 4;
+        return MostAt(i, i) > Fuzz && (i < row || MostAt(i, i - row) > Fuzz) && (i + row >= shot.Length || MostAt(i, i + row) > Fuzz);
+    }
+
+    /// <summary>The most by which a channel of the window's pixel that begins at one byte differs from the shot's at another.</summary>
+    int MostAt(int i, int inShot) =>
+        Math.Max(Math.Abs(shown[i] - shot[inShot]), Math.Max(Math.Abs(shown[i + 1] - shot[inShot + 1]), Math.Abs(shown[i + 2] - shot[inShot + 2])));
 
     static byte[] RgbaOf(SKBitmap picture)
     {

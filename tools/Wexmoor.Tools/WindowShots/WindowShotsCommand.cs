@@ -115,7 +115,8 @@ public static class WindowShotsCommand
             table.AddRow([Path.GetFileNameWithoutExtension(ShotsCommand.FileName(row.Key.Index, row.Key.Name)), .. cells]);
         }
         AnsiConsole.Write(table);
-        Console.WriteLine($"A pixel differs where a channel differs by more than {PictureDifference.Fuzz}; a shot differs where more than "
+        Console.WriteLine($"A pixel differs where a channel differs by more than {PictureDifference.Fuzz}, from the shot's pixel and from those "
+            + $"above and below it; a shot differs where more than "
             + $"{PictureDifference.MostPixels} pixels do.");
         foreach (var way in renderers)
         {
