@@ -63,6 +63,7 @@ public sealed unsafe class Renderer : IDisposable
         handle = Made(window.Handle);
         var name = SDL_GetRendererName(handle);
         needsStraightAlpha = name == "software";
+        frame.CutsRoundCovers = afresh.CutsRoundCovers = !needsStraightAlpha;
         var rasteriser = RasteriserName(name);
         bufferAge = BufferAge.Of(window.Handle, name);
         place = keepsPicture ? KeptPicture.Where(name, bufferAge is not null) : PicturePlace.Nowhere;
@@ -400,10 +401,16 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
+    /// <summary>
+    /// SDL's own rasteriser leaves a line between two triangles that share an edge between whole pixels, so every corner is
+    /// put on a whole pixel for it: its pieces then meet, a slice of a frame with the next and a cell with its neighbour.
+    /// </summary>
     void DrawInRuns(Batch batch, SDL_Texture* texture)
     {
         foreach (var (addsLight, corners) in batch.StraightRuns(within))
         {
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = corners[i] with { Position = new Vector2(MathF.Round(corners[i].Position.X), MathF.Round(corners[i].Position.Y)) };
             SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(addsLight ? SDL_BLENDMODE_ADD : SDL_BLENDMODE_BLEND));
             fixed (Vertex* vertices = corners)
                 SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, corners.Length, null, 0);

@@ -26,6 +26,12 @@ public sealed class DrawList
 
     public DrawList() => canvas = new Canvas(this);
 
+    /// <summary>
+    /// Whether a large picture is drawn only round the opaque covers in front of it. A rasteriser that does not meet the edges
+    /// of one polygon with the next exactly, as SDL's own does not, leaves a line between the strips, so its host turns it off.
+    /// </summary>
+    public bool CutsRoundCovers { get; set; } = true;
+
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches)[..count];
 
     /// <summary>How many times over the triangles would cover the window: what a rasteriser shades, transparent pixels too.</summary>
@@ -148,7 +154,7 @@ public sealed class DrawList
             }
 
             // Only a picture's bounds are tight enough to be worth cutting round a cover.
-            if (placement.Visual is Image && !beyondClip
+            if (CutsRoundCovers && placement.Visual is Image && !beyondClip
                 && seen.Size.X * seen.Size.Y >= LeastSplitShare * Screen.Picture.Size.X * Screen.Picture.Size.Y)
             {
                 for (var i = 0; i < covers.Length; i++)
