@@ -21,10 +21,11 @@ public sealed class FrameChanges
     public const int Tile = 4;
 
     /// <summary>
-    /// About what a pass over the draw calls costs, in pixels drawn, as measured with a software rasteriser: joining areas
-    /// more eagerly draws more of the window again than the passes save, and joining less adds to the driver's memory.
+    /// About what a pass over the draw calls costs, in pixels drawn, as measured with a software rasteriser that keeps the
+    /// picture in a texture: joining areas more eagerly draws more of the window again than the passes save, and joining
+    /// less adds to the driver's memory and its passes.
     /// </summary>
-    const int PassPixels = 2048;
+    const int PassPixels = 512;
 
     /// <summary>A rasteriser may touch a pixel beside a shape's edge.</summary>
     const float Margin = 1;
