@@ -128,6 +128,10 @@ public sealed unsafe class Renderer : IDisposable
         var target = SDL_CreateTexture(handle, PictureFormat(), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, pictureSize.Width, pictureSize.Height);
         if (target is null)
             throw new InvalidOperationException($"No texture can be made to draw the frame whole: {SDL_GetError()}");
+
+        // Laid out as the picture is, since a rasteriser may round a blend differently in another order of channels.
+        if (keeping == PicturePlace.InTexture)
+            copy?.LayOut(window, handle, target, pictureSize.Width, pictureSize.Height);
         try
         {
             SDL_SetRenderTarget(handle, target);
@@ -319,6 +323,7 @@ public sealed unsafe class Renderer : IDisposable
         }
         SDL_SetTextureBlendMode(picture, (SDL_BlendMode)SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        copy?.LayOut(window, handle, picture, size.Item1, size.Item2);
     }
 
     /// <summary>What the graphics driver calls its renderer, where SDL draws through OpenGL.</summary>

@@ -10,12 +10,19 @@ namespace Wexmoor.Desktop;
 public sealed unsafe record ShownPicture(int Width, int Height, uint[] Pixels)
 {
     const uint Colour = 0x00FF_FFFF;
+
+    /// <summary>
+    /// How far a channel may stray: a rasteriser in the processor blends a shape by another route where it is drawn clipped to
+    /// an area than where it is drawn whole, and rounds each blend on the way a step apart, a few steps over a stack of
+    /// see-through shapes.
+    /// </summary>
+    const int Rounding = 4;
     const int ZPixmap = 2;
 
     static int xError;
 
     /// <summary>
-    /// In how many pixels this differs in colour from what it should show: <paramref name="afresh"/>, but where shapes are
+    /// In how many pixels this differs in colour, by more than rounding, from what it should show: <paramref name="afresh"/>, but where shapes are
     /// held a little apart from where they are, <paramref name="held"/>. All of them where the sizes differ.
     /// </summary>
     public int CountDifferences(ShownPicture afresh, ShownPicture held, ReadOnlySpan<Rect> holding)
@@ -40,8 +47,16 @@ public sealed unsafe record ShownPicture(int Width, int Height, uint[] Pixels)
         return this with { Pixels = marked };
     }
 
-    bool Differs(ShownPicture afresh, ShownPicture held, ReadOnlySpan<Rect> holding, int i) =>
-        ((Pixels[i] ^ (Within(holding, i % Width, i / Width) ? held : afresh).Pixels[i]) & Colour) != 0;
+    bool Differs(ShownPicture afresh, ShownPicture held, ReadOnlySpan<Rect> holding, int i)
+    {
+        var (shown, meant) = (Pixels[i], (Within(holding, i % Width, i / Width) ? held : afresh).Pixels[i]);
+        for (var shift = 0; shift < 24; shift += 8)
+        {
+            if (Math.Abs((int)((shown >> shift) & 0xFF) - (int)((meant >> shift) & 0xFF)) > Rounding)
+                return true;
+        }
+        return false;
+    }
 
     public void Save(string path)
     {
