@@ -416,10 +416,67 @@ public sealed unsafe class Renderer : IDisposable
         {
             for (var i = 0; i < corners.Length; i++)
                 corners[i] = corners[i] with { Position = new Vector2(MathF.Round(corners[i].Position.X), MathF.Round(corners[i].Position.Y)) };
+            SpanTexels(corners, batch.Texture);
             SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(addsLight ? SDL_BLENDMODE_ADD : SDL_BLENDMODE_BLEND));
             fixed (Vertex* vertices = corners)
-                SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, corners.Length, null, 0);
+            {
+                // SDL's rasteriser copies two triangles that make an upright rectangle as a rectangle of the texture, upright
+                // too; a sprite turned a quarter is drawn a triangle at a time, which it cannot take for such a pair.
+                var from = 0;
+                for (var first = 0; first < corners.Length; first += 3)
+                {
+                    if (!Turned(corners.AsSpan(first, 3)))
+                        continue;
+                    if (first > from)
+                        SDL_RenderGeometry(handle, texture, (SDL_Vertex*)(vertices + from), first - from, null, 0);
+                    SDL_RenderGeometry(handle, texture, (SDL_Vertex*)(vertices + first), 3, null, 0);
+                    from = first + 3;
+                }
+                if (corners.Length > from)
+                    SDL_RenderGeometry(handle, texture, (SDL_Vertex*)(vertices + from), corners.Length - from, null, 0);
+            }
         }
+    }
+
+    /// <summary>
+    /// A triangle that stretches a single row or column of texels, as the edge of a sliced sprite may, reads nothing from its
+    /// texture in SDL's own rasteriser, which then draws it in its plain colour. It is given the width of that one texel
+    /// instead, within the texel, which shows the same texels.
+    /// </summary>
+    internal static void SpanTexels(Vertex[] corners, Texture texture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        for (var first = 0; first + 2 < corners.Length; first += 3)
+        {
+            var (a, b, c) = (corners[first].Uv, corners[first + 1].Uv, corners[first + 2].Uv);
+            var spread = Vector2.Max(Vector2.Max(a, b), c) - Vector2.Min(Vector2.Min(a, b), c);
+            var flat = (X: spread.X == 0, Y: spread.Y == 0);
+            if (!flat.X && !flat.Y)
+                continue;
+            var texel = Vector2.Clamp(new Vector2(MathF.Floor(a.X * size.X), MathF.Floor(a.Y * size.Y)), Vector2.Zero, size - Vector2.One);
+            var (near, far) = ((texel + new Vector2(0.01f)) / size, (texel + new Vector2(0.99f)) / size);
+            for (var i = 0; i < 3; i++)
+            {
+                var uv = corners[first + i].Uv;
+                var spanned = i == 2 ? far : near;
+                corners[first + i] = corners[first + i] with { Uv = new Vector2(flat.X ? spanned.X : uv.X, flat.Y ? spanned.Y : uv.Y) };
+            }
+        }
+    }
+
+    /// <summary>Whether a triangle shows its texture's columns across the window's rows rather than down its columns.</summary>
+    internal static bool Turned(ReadOnlySpan<Vertex> triangle)
+    {
+        var (across, down) = (triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
+        var (acrossUv, downUv) = (triangle[1].Uv - triangle[0].Uv, triangle[2].Uv - triangle[0].Uv);
+        var area = (across.X * down.Y) - (across.Y * down.X);
+        if (area == 0)
+            return false;
+
+        // How far the texture moves for a pixel to the right and a pixel down.
+        var right = ((acrossUv * down.Y) - (downUv * across.Y)) / area;
+        var below = ((downUv * across.X) - (acrossUv * down.X)) / area;
+        return Math.Abs(right.X) < Math.Abs(below.X) && Math.Abs(below.Y) < Math.Abs(right.Y);
     }
 
     void Measure()

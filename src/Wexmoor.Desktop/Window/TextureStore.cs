@@ -90,13 +90,25 @@ public sealed unsafe class TextureStore
     /// <summary>For a renderer made again: every texture of the last one is dropped first.</summary>
     internal void DrawWith(SDL_Renderer* made) => renderer = made;
 
+    /// <summary>
+    /// A painted page goes up a band of rows at a time, through a buffer of this many bytes at most: the pool would keep a
+    /// buffer for a whole page, megabytes of it, for as long as the game runs.
+    /// </summary>
+    const int UploadBand = 256 << 10;
+
     static void UploadPainted(SDL_Texture* handle, Texture texture, int top, int bottom)
     {
-        var rgba = ArrayPool<byte>.Shared.Rent((bottom - top) * texture.Width * BytesPerPixel);
-        texture.CopyRows(top, bottom, rgba);
-        var rows = new SDL_Rect { x = 0, y = top, w = texture.Width, h = bottom - top };
-        fixed (byte* first = rgba)
-            SDL_UpdateTexture(handle, &rows, (nint)first, texture.Width * BytesPerPixel);
+        var pitch = texture.Width * BytesPerPixel;
+        var bandRows = Math.Max(1, UploadBand / pitch);
+        var rgba = ArrayPool<byte>.Shared.Rent(Math.Min(bottom - top, bandRows) * pitch);
+        for (var from = top; from < bottom; from += bandRows)
+        {
+            var to = Math.Min(bottom, from + bandRows);
+            texture.CopyRows(from, to, rgba);
+            var rows = new SDL_Rect { x = 0, y = from, w = texture.Width, h = to - from };
+            fixed (byte* first = rgba)
+                SDL_UpdateTexture(handle, &rows, (nint)first, pitch);
+        }
         ArrayPool<byte>.Shared.Return(rgba);
     }
 
