@@ -51,14 +51,28 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Where it is kept now: nowhere after a texture for it could not be made.</summary>
     PicturePlace keeping;
     SDL_Texture* picture;
+
+    /// <summary>
+    /// Where the picture is kept in several textures drawn in turn, as a window's buffers are: each with the frames shown
+    /// since it was last drawn, 0 while it has not been.
+    /// </summary>
+    readonly (nint Texture, int Age)[] turns;
+    int turn;
     (int Width, int Height) pictureSize;
     int settling;
     bool pictureLost = true, shown;
 
     /// <param name="keepsPicture">False to draw every frame whole, straight into the window.</param>
     /// <param name="inWindow">False to keep the picture in a texture even where the window would keep it.</param>
-    public Renderer(GameWindow window, bool keepsPicture = true, bool inWindow = true)
+    /// <param name="buffers">
+    /// More than one to keep the picture in that many textures, drawn in turn and each told its age as a window's buffers are,
+    /// for a harness where no driver tells the age of the window's own.
+    /// </param>
+    public Renderer(GameWindow window, bool keepsPicture = true, bool inWindow = true, int buffers = 1)
     {
+        if (buffers is < 1 or > OldestBuffer)
+            throw new ArgumentOutOfRangeException(nameof(buffers), $"A picture is kept in 1 to {OldestBuffer} buffers.");
+        turns = new (nint, int)[buffers];
         this.window = window.Handle;
         handle = Made(window.Handle);
         var name = SDL_GetRendererName(handle);
@@ -67,13 +81,13 @@ public sealed unsafe class Renderer : IDisposable
         var rasteriser = RasteriserName(name);
         bufferAge = BufferAge.Of(window.Handle, name);
         place = keepsPicture ? KeptPicture.Where(name, bufferAge is not null) : PicturePlace.Nowhere;
-        if (place == PicturePlace.InWindow && !inWindow)
+        if (place == PicturePlace.InWindow && (!inWindow || buffers > 1))
             place = PicturePlace.InTexture;
         var inStep = SDL_SetRenderVSync(handle, 1);
         var kept = place switch
         {
             PicturePlace.InWindow => $"in the window, whose buffers' age {bufferAge!.Through} tells",
-            PicturePlace.InTexture => "in a texture",
+            PicturePlace.InTexture => buffers > 1 ? $"in {buffers} textures drawn in turn" : "in a texture",
             _ => "nowhere",
         };
         Log.Info($"Drawing with {name} ({rasteriser ?? "no name"}), the picture kept {kept}, "
@@ -180,9 +194,7 @@ public sealed unsafe class Renderer : IDisposable
     public void MakeAgain()
     {
         Textures.DropAll();
-        if (picture is not null)
-            SDL_DestroyTexture(picture);
-        picture = null;
+        DropPicture();
         SDL_DestroyTexture(filler);
         copy?.Forget();
         SDL_DestroyRenderer(handle);
@@ -204,8 +216,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
-        if (picture is not null)
-            SDL_DestroyTexture(picture);
+        DropPicture();
         SDL_DestroyTexture(filler);
         copy?.Forget();
         SDL_DestroyRenderer(handle);
@@ -270,8 +281,16 @@ public sealed unsafe class Renderer : IDisposable
     /// </summary>
     void Show(ReadOnlySpan<Rect> changed)
     {
-        SDL_SetRenderTarget(handle, picture);
         var age = keeping == PicturePlace.InWindow ? bufferAge!.Query() : 1;
+        if (keeping == PicturePlace.InTexture && turns.Length > 1)
+        {
+            turn = (turn + 1) % turns.Length;
+            picture = (SDL_Texture*)turns[turn].Texture;
+            age = turns[turn].Age;
+            for (var i = 0; i < turns.Length; i++)
+                turns[i].Age = i == turn ? 1 : turns[i].Age == 0 ? 0 : turns[i].Age + 1;
+        }
+        SDL_SetRenderTarget(handle, picture);
         if (age is < 1 or > OldestBuffer)
         {
             DrawWithin(frame, textures, Whole);
@@ -307,23 +326,37 @@ public sealed unsafe class Renderer : IDisposable
         var size = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
         if (size == pictureSize)
             return;
-        if (picture is not null)
-            SDL_DestroyTexture(picture);
-        picture = null;
+        DropPicture();
         (pictureSize, pictureLost, keeping, settling) = (size, true, place, SettlingFrames);
         if (place != PicturePlace.InTexture)
             return;
-        picture = SDL_CreateTexture(handle, PictureFormat(), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
-            size.Item1, size.Item2);
-        if (picture is null)
+        for (var i = 0; i < turns.Length; i++)
         {
-            keeping = PicturePlace.Nowhere;
-            Log.Warning($"The picture cannot be kept at {size.Item1} by {size.Item2} pixels, so each frame is drawn whole: {SDL_GetError()}");
-            return;
+            var made = SDL_CreateTexture(handle, PictureFormat(), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Item1, size.Item2);
+            if (made is null)
+            {
+                DropPicture();
+                keeping = PicturePlace.Nowhere;
+                Log.Warning($"The picture cannot be kept at {size.Item1} by {size.Item2} pixels, so each frame is drawn whole: {SDL_GetError()}");
+                return;
+            }
+            SDL_SetTextureBlendMode(made, (SDL_BlendMode)SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(made, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            copy?.LayOut(window, handle, made, size.Item1, size.Item2);
+            turns[i] = ((nint)made, 0);
         }
-        SDL_SetTextureBlendMode(picture, (SDL_BlendMode)SDL_BLENDMODE_NONE);
-        SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        copy?.LayOut(window, handle, picture, size.Item1, size.Item2);
+        picture = (SDL_Texture*)turns[turn = 0].Texture;
+    }
+
+    void DropPicture()
+    {
+        for (var i = 0; i < turns.Length; i++)
+        {
+            if (turns[i].Texture != 0)
+                SDL_DestroyTexture((SDL_Texture*)turns[i].Texture);
+            turns[i] = default;
+        }
+        picture = null;
     }
 
     /// <summary>What the graphics driver calls its renderer, where SDL draws through OpenGL.</summary>

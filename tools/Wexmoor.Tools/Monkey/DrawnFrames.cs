@@ -15,7 +15,8 @@ sealed class DrawnFrames : IDisposable
     readonly Renderer renderer;
 
     /// <param name="inWindow">Whether the picture is kept in the window, where it can be, or in a texture.</param>
-    public DrawnFrames(bool inWindow) => renderer = new Renderer(window, inWindow: inWindow);
+    /// <param name="buffers">More than one to keep it in that many textures drawn in turn, each told its age.</param>
+    public DrawnFrames(bool inWindow, int buffers = 1) => renderer = new Renderer(window, inWindow: inWindow, buffers: buffers);
 
     public int Drawn { get; private set; }
 

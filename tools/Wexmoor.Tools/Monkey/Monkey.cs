@@ -19,7 +19,7 @@ public sealed partial class Monkey(long seed, bool windowed = false)
         var cleared = ProfileOf(seed);
         var (actions, fault) = (0, (string?)null);
         using (game = HeadlessGame.Start(cleared, seed))
-        using (drawn = windowed ? new DrawnFrames(inWindow: seed % 4 < 2) : null)
+        using (drawn = windowed ? new DrawnFrames(inWindow: seed % 4 < 2, buffers: seed % 4 == 3 ? 3 : 1) : null)
         {
             try
             {

@@ -25,7 +25,8 @@ public static class MonkeyCommand
         var windowed = new Option<bool>("--window")
         {
             Description = "Also draws each frame in a real window, under Xvfb unless DISPLAY is set, and checks what the display "
-                + "shows of it, and the texture where the picture is kept in one, as half the monkeys keep it, against the scene "
+                + "shows of it, and the texture where the picture is kept in one, as half the monkeys keep it (one in four in three "
+                + "textures drawn in turn, as a window's buffers are, each told its age), against the scene "
                 + "captured afresh and drawn whole: in every frame.",
         };
         var command = new Command("monkey", "Taps, drags, presses the back key and suspends at random, across the whole game.")
