@@ -88,12 +88,18 @@ public sealed class AtlasBakerTests : IDisposable
     {
         Source("Board/Layers/cells.svg", Square("cell", "red") + Square("cell_dark", "blue"));
         Source("Board/jam.svg", Square("jam", "green") + """<svg id="ground" width="400" height="400"><rect width="400" height="400"/></svg>""");
+        Source("Board/Blocks/sweets.svg", Square("sweet", "red"));
+        Source("Board/Blocks/sweets_extra.svg", Square("other_sweet", "red"));
+        Source("Board/Effects/pops.svg", Square("pop", "blue"));
         Bake();
 
         var index = JsonNode.Parse(File.ReadAllText(Baked("atlas.json")))!;
         string PageOf(string sprite) => (string)index["pages"]![(int)index["sprites"]![sprite]!["page"]!]!["file"]!;
         Assert.Equal(["Board-Layers-cells0.png", "Board-Layers-cells0.png", "Board-jam1.png", "Board-jam0.png"],
             new[] { "cell", "cell_dark", "jam", "ground" }.Select(PageOf));
+        // The sweets and the effects of their matches are drawn among one another, so they share a page.
+        Assert.Equal(["Board-Play0.png", "Board-Play0.png", "Board-Blocks-sweets_extra0.png"],
+            new[] { "sweet", "pop", "other_sweet" }.Select(PageOf));
         Assert.Equal(SKColors.Green, Pixel("Board-jam1.png", 3, 3));
     }
 

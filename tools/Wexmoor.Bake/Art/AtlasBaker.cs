@@ -17,6 +17,13 @@ public static class AtlasBaker
     /// <summary>Between a sheet's name and the rest of its pages' names.</summary>
     public const char SheetSeparator = '-';
 
+    /// <summary>
+    /// Drawings that a frame draws among one another share pages, since a batch of one page cannot be carried past a shape of
+    /// another that lies under it: the sweets of a stage and the bursts, shards and sparks of their matches. A name stands for
+    /// every drawing whose name begins with it.
+    /// </summary>
+    static readonly (string Pages, string[] Drawings)[] DrawnTogether = [("Board-Play", ["Board-Blocks-sweets", "Board-Effects"])];
+
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -52,11 +59,22 @@ public static class AtlasBaker
         return sprites;
     }
 
-    /// <summary>Board/Layers/cells.svg gives Board-Layers-cells, whose pages are Board-Layers-cells0.png and on.</summary>
-    static string PagesNameOf(string file, string artFolder) =>
-        Path.GetRelativePath(artFolder, Path.ChangeExtension(file, null)).Split(Path.DirectorySeparatorChar) is [_, _, ..] and var parts
+    /// <summary>
+    /// Board/Layers/cells.svg gives Board-Layers-cells, whose pages are Board-Layers-cells0.png and on, unless it is drawn
+    /// together with other drawings.
+    /// </summary>
+    static string PagesNameOf(string file, string artFolder)
+    {
+        var drawing = Path.GetRelativePath(artFolder, Path.ChangeExtension(file, null)).Split(Path.DirectorySeparatorChar) is [_, _, ..] and var parts
             ? string.Join(SheetSeparator, parts)
             : throw new BakeException(file, "a template belongs in a sheet's folder");
+        foreach (var (pages, drawings) in DrawnTogether)
+        {
+            if (drawings.Any(name => drawing == name || drawing.StartsWith(name + SheetSeparator, StringComparison.Ordinal)))
+                return pages;
+        }
+        return drawing;
+    }
 
     static byte[] IndexOf(List<(string File, AtlasPage Page)> pages) => JsonSerializer.SerializeToUtf8Bytes(new
     {
